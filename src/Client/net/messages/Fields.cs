@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Alderwake.Client.Net;
+
+/// <summary>
+/// A text cut at one separator and read by position. A field that is missing or empty gives the fallback;
+/// one that should be a number and is not throws <see cref="FormatException"/>, which drops the line.
+/// </summary>
+public readonly struct Fields
+{
+    readonly string[] parts;
+
+    Fields(string whole, string[] parts)
+    {
+        Whole = whole;
+        this.parts = parts;
+    }
+
+    /// <summary>The text before it was cut.</summary>
+    public string Whole { get; }
+
+    /// <summary>How many fields there are, the empty ones included. An empty text has none.</summary>
+    public int Count => parts.Length;
+
+    /// <summary>The field as it stands, even if empty. A missing one drops the line.</summary>
+    public string this[int index] =>
+        Reaches(index) ? parts[index] : throw new FormatException($"Field {index} is missing.");
+
+    public static Fields Split(string? text, char separator) =>
+        string.IsNullOrEmpty(text) ? new("", []) : new(text, text.Split(separator));
+
+    /// <summary>A whole server line, cut at '|'.</summary>
+    public static Fields OfLine(string line) => Split(line, MsgConstant.FirstChar);
+
+    public static int ParseInt(ReadOnlySpan<char> text) =>
+        int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+
+    public static float ParseFloat(ReadOnlySpan<char> text) =>
+        float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+            ? number
+            : throw new FormatException("A number must be finite.");
+
+    /// <summary>Whether the field is there, even if empty.</summary>
+    public bool Reaches(int index) => (uint)index < (uint)parts.Length;
+
+    /// <summary>Whether the field is there and not empty.</summary>
+    public bool Has(int index) => Reaches(index) && parts[index].Length > 0;
+
+    public string Text(int index, string fallback = "") => Has(index) ? parts[index] : fallback;
+
+    public string? TextOrNull(int index) => Has(index) ? parts[index] : null;
+
+    public int Int(int index, int fallback = 0) => Has(index) ? ParseInt(parts[index]) : fallback;
+
+    public long Long(int index, long fallback = 0) =>
+        Has(index) ? long.Parse(parts[index], NumberStyles.Integer, CultureInfo.InvariantCulture) : fallback;
+
+    public float Float(int index, float fallback = 0) => Has(index) ? ParseFloat(parts[index]) : fallback;
+
+    /// <summary>True for any number but 0.</summary>
+    public bool Flag(int index, bool fallback = false) => Has(index) ? Int(index) != 0 : fallback;
+
+    /// <summary>True only for the number 1.</summary>
+    public bool IsOne(int index, bool fallback = false) => Has(index) ? Int(index) == 1 : fallback;
+
+    /// <summary>A number as a member of a 32-bit enumeration, named or not.</summary>
+    public T Enum<T>(int index, T fallback = default)
+        where T : struct, Enum => Has(index) ? Unsafe.BitCast<int, T>(Int(index)) : fallback;
+
+    /// <summary>A position "x*y*z". Fewer than three numbers drop the line.</summary>
+    public Vector3 Vector(int index, char separator = MsgConstant.FourthChar)
+    {
+        if (!Has(index))
+            return default;
+        var text = parts[index].AsSpan();
+        Span<Range> axes = stackalloc Range[4];
+        if (text.Split(axes, separator) < 3)
+            throw new FormatException("A position needs three numbers.");
+        return new(ParseFloat(text[axes[0]]), ParseFloat(text[axes[1]]), ParseFloat(text[axes[2]]));
+    }
+
+    /// <summary>A position "x*y*z", or zero unless it has exactly three numbers.</summary>
+    public Vector3 VectorOrZero(int index, char separator = MsgConstant.FourthChar) =>
+        Text(index).AsSpan().Count(separator) == 2 ? Vector(index, separator) : default;
+
+    /// <summary>The field cut again, at '^' unless told otherwise.</summary>
+    public Fields Sub(int index, char separator = MsgConstant.SecondChar) => Split(TextOrNull(index), separator);
+
+    /// <summary>What <paramref name="read"/> makes of the field, or none.</summary>
+    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(parts[index]) : default;
+
+    /// <summary>One entry for each item of the field that is not empty.</summary>
+    public List<T> List<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
+        Sub(index, separator).Each(read);
+
+    /// <summary>The items of the field that are not empty.</summary>
+    public List<string> List(int index, char separator = MsgConstant.SecondChar) =>
+        List(index, item => item, separator);
+
+    /// <summary>As <see cref="List{T}"/>, but no list at all for a missing or empty field.</summary>
+    public List<T>? ListOrNull<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
+        Has(index) ? List(index, read, separator) : null;
+
+    /// <summary>One entry for each item of the field, in its own place: an empty item leaves a gap.</summary>
+    public T?[] Slots<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar)
+    {
+        var items = Sub(index, separator);
+        var slots = new T?[items.Count];
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = items.Read(i, read);
+        return slots;
+    }
+
+    /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on.</summary>
+    public List<T> Each<T>(Func<string, T> read, int first = 0)
+    {
+        var entries = new List<T>(Math.Max(0, Count - first));
+        for (var i = first; i < Count; i++)
+            if (Has(i))
+                entries.Add(read(parts[i]));
+        return entries;
+    }
+
+    public string[] ToArray() => [.. parts];
+}
