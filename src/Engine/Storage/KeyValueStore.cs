@@ -1,0 +1,147 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Alderwake.Engine.Storage;
+
+/// <summary>Small typed values in one file, which is replaced whole soon after a change and when the store is disposed.</summary>
+public class KeyValueStore : IDisposable
+{
+    static readonly TimeSpan FlushDelay = TimeSpan.FromMilliseconds(300);
+
+    readonly Lock gate = new();
+    readonly string path;
+    readonly Journal log;
+    readonly Timer flusher;
+    Dictionary<string, Entry>? loaded;
+    bool changed;
+
+    public KeyValueStore(string path, Journal log)
+    {
+        this.path = path;
+        this.log = log;
+        flusher = new Timer(_ => Flush());
+    }
+
+    /// <summary>The current run's store of settings.</summary>
+    public static KeyValueStore Current => Run.Current.Service<KeyValueStore>();
+
+    Dictionary<string, Entry> Entries => loaded ??= Read();
+
+    public bool Has(string key) => Find(key) is not null;
+
+    /// <summary>A value of another type counts as absent, here and in the other two readers.</summary>
+    public string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => Find(key)?.Whole ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key)?.Number ?? fallback;
+
+    public void Set(string key, string? value) => Change(key, new Entry(Text: value ?? ""));
+
+    public void Set(string key, int value) => Change(key, new Entry(Whole: value));
+
+    public void Set(string key, float value) => Change(key, new Entry(Number: float.IsFinite(value) ? value : 0));
+
+    public void Delete(string key) => Change(key, null);
+
+    public void Clear()
+    {
+        lock (gate)
+            foreach (var key in Entries.Keys.ToArray())
+                Delete(key);
+    }
+
+    /// <summary>Writes what has changed now. False if the disk refused; the values then wait for the next try.</summary>
+    public bool Flush()
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (changed)
+                    OwnerFiles.Replace(path, Seal(Write()));
+                changed = false;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"{path} could not be saved: {failure.Message}");
+            }
+            return !changed;
+        }
+    }
+
+    public void Dispose()
+    {
+        flusher.Dispose();
+        Flush();
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual byte[] Seal(byte[] plain) => plain;
+
+    protected virtual byte[] Unseal(byte[] stored) => stored;
+
+    Entry? Find(string key)
+    {
+        lock (gate)
+            return Entries.GetValueOrDefault(key);
+    }
+
+    void Change(string key, Entry? entry)
+    {
+        lock (gate)
+        {
+            if (Entries.GetValueOrDefault(key) == entry)
+                return;
+            if (entry is null)
+                Entries.Remove(key);
+            else
+                Entries[key] = entry;
+            changed = true;
+            flusher.Change(FlushDelay, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    // Read and written by hand: the serialiser's first use alone would take a tenth of the start-up budget.
+    byte[] Write()
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+            new JsonObject(
+                Entries.Select(each => KeyValuePair.Create(each.Key, (JsonNode?)each.Value.ToJson()))
+            ).WriteTo(writer);
+        return bytes.ToArray();
+    }
+
+    Dictionary<string, Entry> Read()
+    {
+        if (!File.Exists(path))
+            return [];
+        try
+        {
+            using var stored = JsonDocument.Parse(Unseal(File.ReadAllBytes(path)));
+            return stored
+                .RootElement.EnumerateObject()
+                .ToDictionary(each => each.Name, each => Entry.FromJson(each.Value));
+        }
+        catch (Exception failure)
+        {
+            log.Warning($"{path} is unreadable and is set aside: {failure.Message}");
+            OwnerFiles.SetAside(path);
+            return [];
+        }
+    }
+
+    sealed record Entry(string? Text = null, int? Whole = null, float? Number = null)
+    {
+        public static Entry FromJson(JsonElement value) =>
+            value.ValueKind switch
+            {
+                JsonValueKind.String => new(Text: value.GetString()),
+                JsonValueKind.Number => new(Whole: value.GetInt32()),
+                _ => new(Number: value.GetProperty("float").GetSingle()),
+            };
+
+        public JsonNode ToJson() => (JsonNode?)Text ?? (JsonNode?)Whole ?? new JsonObject { ["float"] = Number };
+    }
+}
