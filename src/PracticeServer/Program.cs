@@ -1,1 +1,36 @@
-return 0;
+using System.CommandLine;
+using Alderwake.PracticeServer;
+
+var accounts = Port("--account-port", "The port of the account service", Ports.Usual.Accounts);
+var pages = Port("--pages-port", "The port of the web pages", Ports.Usual.Pages);
+var data = new Option<string>("--data")
+{
+    Description = "The folder in which accounts and roles are kept",
+    DefaultValueFactory = _ =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.Create
+            ),
+            "Alderwake"
+        ),
+};
+var command = new RootCommand("Runs the Alderwake practice server on this machine.") { accounts, pages, data };
+command.SetAction(
+    async (given, cancellation) =>
+    {
+        using var server = Server.Start(
+            new()
+            {
+                Ports = Ports.Usual with { Accounts = given.GetValue(accounts), Pages = given.GetValue(pages) },
+                SaveFile = Path.Combine(given.GetRequiredValue(data), ServerOptions.SaveFileName),
+            }
+        );
+        Console.WriteLine($"Practice server on {Server.Host}: {server.Ports}. Ctrl+C stops it.");
+        await Task.Delay(Timeout.Infinite, cancellation).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+);
+return await command.Parse(args).InvokeAsync();
+
+static Option<int> Port(string name, string description, int usual) =>
+    new(name) { Description = description, DefaultValueFactory = _ => usual };

@@ -1,0 +1,168 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+
+namespace Alderwake.PracticeServer;
+
+/// <summary>
+/// The practice server: one realm behind four loopback ports. The ports listen as soon as it is made; the realm and
+/// the web server get ready in the background, and early callers simply wait in line.
+/// </summary>
+public sealed class Server : IDisposable
+{
+    public const string Host = "127.0.0.1";
+
+    static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(3);
+
+    readonly Lock gate = new();
+    readonly ServerOptions options;
+    readonly Lazy<Realm> realm;
+    readonly Task<WebApplication> web;
+    readonly Socket business;
+    readonly Socket walk;
+    readonly List<Link> links = [];
+    Thread? thread;
+    volatile bool stopping;
+    bool unsaved;
+    DateTimeOffset lastSave;
+
+    /// <summary>A server that moves only when <see cref="Receive"/> and <see cref="Step"/> are called.</summary>
+    public Server(ServerOptions options)
+    {
+        this.options = options;
+        realm = new(() => new Realm(options));
+        var (accounts, pages) = (Listen(options.Ports.Accounts), Listen(options.Ports.Pages));
+        (business, walk) = (Listen(options.Ports.Business), Listen(options.Ports.Walk));
+        Ports = new(PortOf(accounts), PortOf(pages), PortOf(business), PortOf(walk));
+        web = Task.Run(() => WebServer.Start(this, [accounts, pages]));
+    }
+
+    public Ports Ports { get; }
+
+    public Realm Realm => realm.Value;
+
+    /// <summary>The connections, including those that closed since the last step.</summary>
+    public IReadOnlyList<Link> Links => links;
+
+    /// <summary>Raised for every command, before it is answered.</summary>
+    public event Action<Link, string>? CommandReceived;
+
+    /// <summary>A server that runs on a thread of its own until it is disposed.</summary>
+    public static Server Start(ServerOptions options)
+    {
+        var server = new Server(options);
+        server.thread = new Thread(server.RunUntilStopped) { Name = "Practice server", IsBackground = true };
+        server.thread.Start();
+        return server;
+    }
+
+    /// <summary>Takes in the connections and bytes that have arrived, without acting on them.</summary>
+    public void Receive()
+    {
+        lock (gate)
+        {
+            Accept(business, Channel.Business);
+            Accept(walk, Channel.Walk);
+            foreach (var link in links)
+                link.Receive();
+        }
+    }
+
+    /// <summary>Answers the commands taken in, lets the realm catch up with its clock, and sends what it said.</summary>
+    public void Step()
+    {
+        lock (gate)
+        {
+            foreach (var link in links)
+                Attend(link);
+            Realm.CatchUp();
+            foreach (var link in links)
+                link.Flush();
+            links.RemoveAll(link => link is { IsOpen: false, Role: null });
+            if (Realm.Now - lastSave >= SaveInterval)
+                Save();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (stopping)
+            return;
+        stopping = true;
+        thread?.Join();
+        Task.Run(async () => await (await web).DisposeAsync()).Wait();
+        lock (gate)
+        {
+            foreach (var link in links)
+                link.Close();
+            business.Dispose();
+            walk.Dispose();
+            Save();
+        }
+    }
+
+    /// <summary>Enters the realm from another thread.</summary>
+    internal void Change(Action change)
+    {
+        lock (gate)
+        {
+            Realm.Guard(change);
+            unsaved = true;
+        }
+    }
+
+    static int PortOf(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
+
+    static Socket Listen(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Parse(Host), port));
+            socket.Listen();
+            return socket;
+        }
+        catch (SocketException) when (port != 0)
+        {
+            socket.Dispose();
+            return Listen(0);
+        }
+    }
+
+    void RunUntilStopped()
+    {
+        while (!stopping)
+        {
+            List<Socket> sockets = [business, walk, .. links.Where(link => link.IsOpen).Select(link => link.Socket)];
+            Socket.Select(sockets, null, null, Realm.TickLength / 2);
+            Realm.Guard(Receive);
+            Step();
+        }
+    }
+
+    void Accept(Socket listener, Channel channel)
+    {
+        while (listener.Poll(0, SelectMode.SelectRead))
+            links.Add(new Link(listener.Accept(), channel));
+    }
+
+    void Attend(Link link)
+    {
+        while (link.TakeCommand() is { } command)
+        {
+            CommandReceived?.Invoke(link, command);
+            Realm.Answer(link, command);
+            unsaved = true;
+        }
+        if (!link.IsOpen)
+            Realm.Guard(() => Realm.Feature<Sessions>().Release(link));
+    }
+
+    void Save()
+    {
+        if (!unsaved || options.SaveFile is not { } path)
+            return;
+        Realm.Guard(() => Realm.Saved.Save(path));
+        (unsaved, lastSave) = (false, Realm.Now);
+    }
+}

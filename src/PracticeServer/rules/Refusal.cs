@@ -1,0 +1,7 @@
+namespace Alderwake.PracticeServer;
+
+/// <summary>Ends a command with a failure reply whose description is a text key and its arguments.</summary>
+public sealed class Refusal(string key, params object?[] arguments) : Exception(key)
+{
+    internal Line ToLine(int number) => Line.Fail(number).Saying(Message, arguments);
+}
