@@ -1,4 +1,197 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Testing;
 
-/// <summary>The real client with the real content, a fresh data folder and a stepped clock.</summary>
-public sealed partial class TestGame;
+/// <summary>
+/// The real client with the real content, a fresh data folder and a stepped clock. The run of the game that was last
+/// acted on is current on the test's thread, so a test can use the client's static accessors.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    const string FirstScene = "login";
+
+    /// <summary>The game seconds for which a player waits for something to happen.</summary>
+    const float Patience = 10;
+
+    readonly Run.Scope scope;
+    readonly DirectoryInfo? ownFolder;
+    readonly List<(LogKind Kind, string Text)> log = [];
+    readonly List<string> faults = [];
+    readonly List<string> expected = [];
+    readonly SoundLog sounds = new();
+    bool ended;
+
+    TestGame(Playground playground, DeviceLanguage? language, (int, int)? size, string? dataFolder)
+    {
+        Playground = playground;
+        Size = size ?? TestSettings.Size;
+        Run = new Run(ProjectTree.Content)
+        {
+            Random = new Random(playground.Games.Count),
+            Language = language ?? TestSettings.Language,
+        };
+        Run.Log.Sink = Note;
+        scope = Run.Enter();
+        DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("alderwake-")).FullName;
+        new DataFolder(DataFolder).ProvideTo(Run);
+        Run.Provide<TimeProvider>(playground.Clock);
+        Run.Provide<ISoundDevice>(sounds);
+        playground.Admit(this);
+    }
+
+    public Run Run { get; }
+    public Playground Playground { get; }
+    public string DataFolder { get; }
+
+    /// <summary>Of the window, in pixels.</summary>
+    public (int Width, int Height) Size { get; }
+
+    /// <summary>The resource paths of all sounds and music started so far, in order.</summary>
+    public IReadOnlyList<string> Sounds => sounds;
+
+    /// <summary>All that the game has logged so far.</summary>
+    public IReadOnlyList<(LogKind Kind, string Text)> Logged
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
+
+    /// <param name="scene">What it opens; null for nothing.</param>
+    /// <param name="dataFolder">A folder that outlasts this game, to start another in later.</param>
+    /// <param name="prepare">Called before the scene opens, to provide services or store settings.</param>
+    public static TestGame Start(
+        string? scene = FirstScene,
+        DeviceLanguage? language = null,
+        (int Width, int Height)? size = null,
+        string? dataFolder = null,
+        Action<Run>? prepare = null
+    ) => new TestGame(new Playground(), language, size, dataFolder).Begin(scene, prepare);
+
+    /// <summary>A game with no scene, for records, rules and single templates.</summary>
+    public static TestGame Blank(DeviceLanguage? language = null) => Start(scene: null, language);
+
+    /// <summary>Another player's game, on the same clock and server. Whenever one waits, both play on.</summary>
+    public TestGame StartAnother(
+        string? scene = FirstScene,
+        DeviceLanguage? language = null,
+        string? dataFolder = null,
+        Action<Run>? prepare = null
+    ) => new TestGame(Playground, language, Size, dataFolder).Begin(scene, prepare);
+
+    public void WaitFrames(int count = 1)
+    {
+        Enter();
+        for (; count > 0; count--)
+            Playground.PlayFrame();
+    }
+
+    public void Wait(float seconds) => WaitFrames(FramesIn(seconds));
+
+    /// <summary>Plays frames until the condition holds, and fails if it does not in time.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!ComesTrue(condition, seconds))
+            Fail($"In {seconds} s this did not come true: {what}");
+    }
+
+    /// <summary>Lets exceptions and missing content that hold these words pass. At least one must then be logged.</summary>
+    public void ExpectLogged(string words)
+    {
+        lock (log)
+        {
+            expected.Add(words);
+            faults.RemoveAll(fault => fault.Contains(words));
+        }
+    }
+
+    public void Dispose()
+    {
+        if (ended)
+            return;
+        ended = true;
+        Run.Dispose();
+        Playground.Dismiss(this);
+        scope.Dispose();
+        ownFolder?.Delete(recursive: true);
+        FailOnFaults();
+        if (expected.Find(words => !Logged.Any(entry => entry.Text.Contains(words))) is { } absent)
+            Assert.Fail($"Nothing with \"{absent}\" was logged.");
+    }
+
+    internal void FailOnFaults()
+    {
+        lock (log)
+        {
+            if (faults.Count == 0)
+                return;
+            string report = string.Join("\n", faults.Distinct());
+            faults.Clear();
+            Fail($"The game logged:\n{report}");
+        }
+    }
+
+    static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds * Playground.FramesPerSecond);
+
+    TestGame Begin(string? scene, Action<Run>? prepare)
+    {
+        try
+        {
+            prepare?.Invoke(Run);
+            if (scene is not null && (scene != FirstScene || Stage.HasScene(scene)))
+            {
+                Stage.Load(scene);
+                WaitFrames();
+            }
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    void Enter() => Run.Enter();
+
+    bool ComesTrue(Func<bool> condition, float seconds = Patience)
+    {
+        Enter();
+        for (int frames = FramesIn(seconds); !condition(); frames--)
+        {
+            if (frames == 0)
+                return false;
+            WaitFrames();
+        }
+        return true;
+    }
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    void Fail(string why)
+    {
+        // A test that has failed already should not fail anew, and hide this reason, as it ends.
+        expected.Clear();
+        throw Xunit.Sdk.FailException.ForFailure(why);
+    }
+
+    void Note(LogKind kind, string text)
+    {
+        lock (log)
+        {
+            log.Add((kind, text));
+            if (kind is LogKind.Exception or LogKind.MissingContent && !expected.Exists(text.Contains))
+                faults.Add($"{kind}: {text}");
+        }
+    }
+
+    sealed class SoundLog : List<string>, ISoundDevice
+    {
+        public void Start(Voice voice) => Add(voice.Clip.Name);
+    }
+}

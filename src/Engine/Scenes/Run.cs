@@ -34,6 +34,7 @@ public sealed class Run : IDisposable
     public ContentLibrary Content { get; }
     public Journal Log { get; } = new();
     public Random Random { get; init; } = new();
+    public DeviceLanguage Language { get; init; }
     public GameTime Time { get; } = new();
 
     /// <summary>The frames a second that the game asks its window for.</summary>
