@@ -1,7 +1,7 @@
 namespace Alderwake.Client.Core;
 
 /// <summary>Listeners by name, in slots. A newcomer takes the slot that was freed last, or else a new one at the end.</summary>
-sealed class ListenerRegistry<T>
+class ListenerRegistry<T>
     where T : class
 {
     readonly Dictionary<string, (int Slot, T Listener)> byName = [];

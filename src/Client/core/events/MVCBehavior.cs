@@ -1,0 +1,13 @@
+namespace Alderwake.Client.Core;
+
+/// <summary>A component that hears game events while it is enabled. Only one of each class listens at a time.</summary>
+public abstract class MVCBehavior : Component, IGameEvent
+{
+    public virtual string Name => GetType().Name;
+
+    public virtual bool HandleEvent(GameEventType eventtype, object? data) => false;
+
+    protected override void OnEnabled() => EventCenter.RegisterGameEventListener(this);
+
+    protected override void OnDisabled() => EventCenter.RemoveGameEventListener(this);
+}
