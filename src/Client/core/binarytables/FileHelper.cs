@@ -22,9 +22,11 @@ public static class FileHelper
 
     public static bool FileIsExists(string path) => File.Exists(path);
 
-    public static string LoadFile(string path) => FileAt(path) is { Exists: true } file ? File.ReadAllText(file.FullName) : "";
+    public static string LoadFile(string path) =>
+        FileAt(path) is { Exists: true } file ? File.ReadAllText(file.FullName) : "";
 
-    public static byte[]? LoadByteFile(string path) => FileAt(path) is { Exists: true } file ? File.ReadAllBytes(file.FullName) : null;
+    public static byte[]? LoadByteFile(string path) =>
+        FileAt(path) is { Exists: true } file ? File.ReadAllBytes(file.FullName) : null;
 
     public static void SaveBytes(string path, byte[] bytes) => File.WriteAllBytes(MakeRoomFor(path), bytes);
 
@@ -58,13 +60,21 @@ public static class FileHelper
 
     /// <summary>Kilobytes, rounded down for each file.</summary>
     public static long GetAllFileSize(string folder) =>
-        FolderAt(folder) is { Exists: true } found ? found.EnumerateFiles("*", SearchOption.AllDirectories).Sum(Kilobytes) : 0;
+        FolderAt(folder) is { Exists: true } found
+            ? found.EnumerateFiles("*", SearchOption.AllDirectories).Sum(Kilobytes)
+            : 0;
 
     public static long GetFileSize(string path) => Kilobytes(FileAt(path));
 
     /// <summary>Adds the files with one extension, or else those without the excepted ones, to <paramref name="result"/>.</summary>
     /// <returns>The folder's full path, or the empty text if it is missing.</returns>
-    public static string GetAllFiles(string path, List<string> result, string? fileExtra = null, ICollection<string>? exceptFileExtra = null, string? exceptSubFolder = null)
+    public static string GetAllFiles(
+        string path,
+        List<string> result,
+        string? fileExtra = null,
+        ICollection<string>? exceptFileExtra = null,
+        string? exceptSubFolder = null
+    )
     {
         if (FolderAt(path) is not { Exists: true } folder)
             return "";

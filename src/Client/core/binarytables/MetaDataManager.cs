@@ -41,14 +41,16 @@ public sealed class MetaDataManager
         {
             return Serializer.NonGeneric.Deserialize(type, file) ?? throw new InvalidDataException(Failed);
         }
-        catch (Exception fault) when (fault is ProtoException or EndOfStreamException or InvalidOperationException or OverflowException)
+        catch (Exception fault)
+            when (fault is ProtoException or EndOfStreamException or InvalidOperationException or OverflowException)
         {
             throw new InvalidDataException(Failed, fault);
         }
     }
 
     public static byte[] LoadBytes(string fileName) =>
-        FileHelper.LoadByteFile(PathOf(fileName)) ?? throw new FileNotFoundException($"There is no table file {fileName}.", fileName);
+        FileHelper.LoadByteFile(PathOf(fileName))
+        ?? throw new FileNotFoundException($"There is no table file {fileName}.", fileName);
 
     public static Dictionary<uint, object>? ReadTables(Type type)
     {
@@ -88,16 +90,20 @@ public sealed class MetaDataManager
         Serializer.Serialize(stream, data);
     }
 
-    static Dictionary<uint, object>? TableOf(Type type) => Instance._allDatas.GetValueOrDefault(type) ?? ReadTables(type);
+    static Dictionary<uint, object>? TableOf(Type type) =>
+        Instance._allDatas.GetValueOrDefault(type) ?? ReadTables(type);
 
     static string PathOf(string fileName)
     {
         var file = $"/{fileName.ToLowerInvariant()}{DATA_EXTENSION}";
-        return OVERRIDE_DATA_PATH != "" && File.Exists(OVERRIDE_DATA_PATH + file) ? OVERRIDE_DATA_PATH + file : DATA_PATH + file;
+        return OVERRIDE_DATA_PATH != "" && File.Exists(OVERRIDE_DATA_PATH + file)
+            ? OVERRIDE_DATA_PATH + file
+            : DATA_PATH + file;
     }
 
     static Type? ArrayTypeOf(Type row) =>
-        AppDomain.CurrentDomain.GetAssemblies()
+        AppDomain
+            .CurrentDomain.GetAssemblies()
             .Prepend(typeof(MetaDataManager).Assembly)
             .Select(assembly => assembly.GetType(row.FullName + "_ARRAY"))
             .FirstOrDefault(type => type is not null);

@@ -28,7 +28,8 @@ public sealed class SkillTable
     [ProtoMember(3)]
     public spawnobj? spawnobj_array { get; set; }
 
-    public override string ToString() => $"id: {id}\n{Listed(nameof(hitpoints), hitpoints)}spawnobj_array: {spawnobj_array}\n";
+    public override string ToString() =>
+        $"id: {id}\n{Listed(nameof(hitpoints), hitpoints)}spawnobj_array: {spawnobj_array}\n";
 
     internal static string Listed<T>(string name, List<T>? values) =>
         values is null ? $"{name}: \n" : string.Concat(values.Select((value, i) => $"{name}[{i}]:{value}\n"));

@@ -10,7 +10,8 @@ public static class EventCenter
     static GameListeners gameEventListeners => Run.Current.Shared<GameListeners>();
     static NetListeners netEventListeners => Run.Current.Shared<NetListeners>();
 
-    public static void RegisterGameEventListener(IGameEvent listener) => gameEventListeners.Add(listener.Name, listener);
+    public static void RegisterGameEventListener(IGameEvent listener) =>
+        gameEventListeners.Add(listener.Name, listener);
 
     /// <summary>Frees the listener's name, whichever listener holds it.</summary>
     public static void RemoveGameEventListener(IGameEvent listener) => gameEventListeners.Remove(listener.Name);

@@ -38,9 +38,11 @@ public sealed class EventPool<T> : IDisposable
 
     public void Broadcast<T1, T2>(T key, T1 t1, T2 t2) => Call<Action<T1, T2>>(key, handler => handler(t1, t2));
 
-    public void Broadcast<T1, T2, T3>(T key, T1 t1, T2 t2, T3 t3) => Call<Action<T1, T2, T3>>(key, handler => handler(t1, t2, t3));
+    public void Broadcast<T1, T2, T3>(T key, T1 t1, T2 t2, T3 t3) =>
+        Call<Action<T1, T2, T3>>(key, handler => handler(t1, t2, t3));
 
-    public void Broadcast<T1, T2, T3, T4>(T key, T1 t1, T2 t2, T3 t3, T4 t4) => Call<Action<T1, T2, T3, T4>>(key, handler => handler(t1, t2, t3, t4));
+    public void Broadcast<T1, T2, T3, T4>(T key, T1 t1, T2 t2, T3 t3, T4 t4) =>
+        Call<Action<T1, T2, T3, T4>>(key, handler => handler(t1, t2, t3, t4));
 
     public bool CheckExistKey(T key) => _eventHandlerDic.ContainsKey(key);
 

@@ -25,7 +25,9 @@ public sealed class GameEventManager
 
     public void Broadcast<T1, T2>(GameEventKey key, T1 t1, T2 t2) => _eventPool.Broadcast((int)key, t1, t2);
 
-    public void Broadcast<T1, T2, T3>(GameEventKey key, T1 t1, T2 t2, T3 t3) => _eventPool.Broadcast((int)key, t1, t2, t3);
+    public void Broadcast<T1, T2, T3>(GameEventKey key, T1 t1, T2 t2, T3 t3) =>
+        _eventPool.Broadcast((int)key, t1, t2, t3);
 
-    public void Broadcast<T1, T2, T3, T4>(GameEventKey key, T1 t1, T2 t2, T3 t3, T4 t4) => _eventPool.Broadcast((int)key, t1, t2, t3, t4);
+    public void Broadcast<T1, T2, T3, T4>(GameEventKey key, T1 t1, T2 t2, T3 t3, T4 t4) =>
+        _eventPool.Broadcast((int)key, t1, t2, t3, t4);
 }

@@ -1,7 +1,7 @@
 namespace Alderwake.Client.Core;
 
-/// <summary>A component that hears game events while it is enabled. Only one of each class listens at a time.</summary>
-public abstract class MVCBehavior : Component, IGameEvent
+/// <summary>A view that hears game events while it is enabled. Only one of each class listens at a time.</summary>
+public abstract class MVCBehavior : View, IGameEvent
 {
     public virtual string Name => GetType().Name;
 

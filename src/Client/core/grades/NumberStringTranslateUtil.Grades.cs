@@ -5,10 +5,30 @@ public static partial class NumberStringTranslateUtil
 {
     const int HighestGrade = 18;
 
-    static readonly NameAndColor w012 = new("<color=#FFFFFFFF>{0}</color>", "ICON/grade_1", Colour.Bytes(253, 238, 243, 255), Colour.Bytes(176, 176, 176, 255));
-    static readonly NameAndColor w38 = new("<color=#3EA5FBFF>{0}</color>", "ICON/grade_2", Colour.Bytes(136, 168, 242, 255), Colour.Bytes(108, 121, 218, 255));
-    static readonly NameAndColor w911 = new("<color=#93FE00FF>{0}</color>", "ICON/grade_3", Colour.Bytes(13, 255, 70, 255), Colour.Bytes(123, 255, 81, 192));
-    static readonly NameAndColor w1215 = new("<color=#FC0FFFFF>{0}</color>", "ICON/grade_4", Colour.Bytes(231, 134, 249, 255), Colour.Bytes(196, 100, 236, 255));
+    static readonly NameAndColor w012 = new(
+        "<color=#FFFFFFFF>{0}</color>",
+        "ICON/grade_1",
+        Colour.FromBytes(253, 238, 243, 255),
+        Colour.FromBytes(176, 176, 176, 255)
+    );
+    static readonly NameAndColor w38 = new(
+        "<color=#3EA5FBFF>{0}</color>",
+        "ICON/grade_2",
+        Colour.FromBytes(136, 168, 242, 255),
+        Colour.FromBytes(108, 121, 218, 255)
+    );
+    static readonly NameAndColor w911 = new(
+        "<color=#93FE00FF>{0}</color>",
+        "ICON/grade_3",
+        Colour.FromBytes(13, 255, 70, 255),
+        Colour.FromBytes(123, 255, 81, 192)
+    );
+    static readonly NameAndColor w1215 = new(
+        "<color=#FC0FFFFF>{0}</color>",
+        "ICON/grade_4",
+        Colour.FromBytes(231, 134, 249, 255),
+        Colour.FromBytes(196, 100, 236, 255)
+    );
 
     public static NameAndGrade RetriveNameAndGradeIcon(int grade) => Band(grade).NameAndGrade;
 
@@ -23,7 +43,8 @@ public static partial class NumberStringTranslateUtil
     /// <summary>A text, as it stands, in the colour of a grade.</summary>
     public static string InGradeColour(string? text, int grade) => string.Format(RetriveGoodsColorName(grade), text);
 
-    public static string SetGenerallyName(string? nameKey, int grade) => InGradeColour(Localization.Text(nameKey), grade);
+    public static string SetGenerallyName(string? nameKey, int grade) =>
+        InGradeColour(Localization.Text(nameKey), grade);
 
     public static GradeNameAndIconPath SetGenerallyNameAndGradePath(string? nameKey, int grade) =>
         new(SetGenerallyName(nameKey, grade), RetriveGradeIcon(grade));

@@ -4,19 +4,76 @@ namespace Alderwake.Client.Core;
 public static partial class NumberStringTranslateUtil
 {
     // The members of these enumerations are spelt as the text keys and icon names they stand for.
-    public enum HeroJobStr { sdqs, mfs, smlr, jjzs, kzs, noauthor = 99 }
+    public enum HeroJobStr
+    {
+        sdqs,
+        mfs,
+        smlr,
+        jjzs,
+        kzs,
+        noauthor = 99,
+    }
 
-    public enum HeroJobIcon { shengdianzhanshjob, mofashijob, shoumolierenjob, jujianzhanshijob, kuangzhanshijob }
+    public enum HeroJobIcon
+    {
+        shengdianzhanshjob,
+        mofashijob,
+        shoumolierenjob,
+        jujianzhanshijob,
+        kuangzhanshijob,
+    }
 
-    public enum HeroIcon { shengdianqishi, mofashi, shoumolieren, jujianzhanshi, kuangzhanshi }
+    public enum HeroIcon
+    {
+        shengdianqishi,
+        mofashi,
+        shoumolieren,
+        jujianzhanshi,
+        kuangzhanshi,
+    }
 
-    public enum PropType { cailiao, shiwu, baoshi, qita }
+    public enum PropType
+    {
+        cailiao,
+        shiwu,
+        baoshi,
+        qita,
+    }
 
-    public enum SWType { sw_01, sw_02, sw_03, sw_04, sw_05, sw_06 }
+    public enum SWType
+    {
+        sw_01,
+        sw_02,
+        sw_03,
+        sw_04,
+        sw_05,
+        sw_06,
+    }
 
-    public enum BodyPosition { none, head, chest, leg, hand, foot, weapon, ACC, ring, belt, cuff, neck, cloak }
+    public enum BodyPosition
+    {
+        none,
+        head,
+        chest,
+        leg,
+        hand,
+        foot,
+        weapon,
+        ACC,
+        ring,
+        belt,
+        cuff,
+        neck,
+        cloak,
+    }
 
-    public enum BoundType { notBound, equipBound, bop, binded }
+    public enum BoundType
+    {
+        notBound,
+        equipBound,
+        bop,
+        binded,
+    }
 
     public static string RetriveHeroJob(int jobIndex) =>
         jobIndex > (int)HeroJobStr.kzs ? "" : Localization.Text(MemberName<HeroJobStr>(jobIndex));

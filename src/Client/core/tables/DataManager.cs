@@ -9,7 +9,9 @@ public sealed class DataManager
     public DataManager()
     {
         showHeroDic = LoadText("PlayerHeroData").Rows(3, line => new PlayerHeroInfo(line)).By(row => row.HeroIndex);
-        npcHeroDic = LoadSkillDataText("NPCHeroData_cn").Rows(3, line => new NPCHeroInfo(line)).By(row => row.HeroIndex);
+        npcHeroDic = LoadSkillDataText("NPCHeroData_cn")
+            .Rows(3, line => new NPCHeroInfo(line))
+            .By(row => row.HeroIndex);
         currentVersion = ReadFileUtil.ReadResourcesContent("version") ?? "";
         LoadText("randomName").Rows(1, line => new randomName(line));
     }

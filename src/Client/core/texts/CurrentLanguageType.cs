@@ -11,5 +11,19 @@ public enum CurrentLanguageType
 
     /// <summary>Simplified Chinese.</summary>
     language_cn,
-    language_fr, language_ge, language_jp, language_kr, language_sp, language_it, language_ar, language_fi, language_hi, language_in, language_po, language_ru, language_th, language_tu, language_vi,
+    language_fr,
+    language_ge,
+    language_jp,
+    language_kr,
+    language_sp,
+    language_it,
+    language_ar,
+    language_fi,
+    language_hi,
+    language_in,
+    language_po,
+    language_ru,
+    language_th,
+    language_tu,
+    language_vi,
 }

@@ -43,12 +43,9 @@ public sealed class Localization
     public static bool IsKey([NotNullWhen(true)] string? text) => Instance.Find(text) is not null;
 
     public static CurrentLanguageType GetLanguageAB(DeviceLanguage language) =>
-        language switch
-        {
-            DeviceLanguage.SimplifiedChinese => CurrentLanguageType.language_cn,
-            DeviceLanguage.TraditionalChinese => CurrentLanguageType.language_cf,
-            _ => CurrentLanguageType.language_en,
-        };
+        language == DeviceLanguage.SimplifiedChinese ? CurrentLanguageType.language_cn
+        : language == DeviceLanguage.TraditionalChinese ? CurrentLanguageType.language_cf
+        : CurrentLanguageType.language_en;
 
     public static string CheckLanguage(CurrentLanguageType value) => value.ToString();
 
@@ -63,7 +60,9 @@ public sealed class Localization
             foreach (var (i, key) in keys.Index().Where(field => field.Item != ""))
             {
                 if (texts.ContainsKey(key))
-                    Debug.Log(keys.Length == 1 ? $" keySingle ---- {key} already exist!" : $"keys[{i}]=[{key}] already exist!");
+                    Debug.Log(
+                        keys.Length == 1 ? $" keySingle ---- {key} already exist!" : $"keys[{i}]=[{key}] already exist!"
+                    );
                 else if (text != "")
                     texts[key] = text;
                 else if (keys.Length == 1)
@@ -78,13 +77,13 @@ public sealed class Localization
     /// <summary>The player's own choice lasts until the device's language changes.</summary>
     static CurrentLanguageType SettleLanguage()
     {
-        var language = Run.Current.Language;
-        Debug.Log($"當前系統語言設定= {language}");
+        var language = DeviceLanguage.Current;
+        Debug.Log($"當前系統語言設定= {language.Name}");
         var lastlanguage = StoredSettings.GetString("language");
         Debug.Log($"上一次語言設定= {lastlanguage}");
-        if (lastlanguage != language.ToString())
+        if (lastlanguage != language.Name)
         {
-            StoredSettings.SetString("language", language.ToString());
+            StoredSettings.SetString("language", language.Name);
             StoredSettings.SetInt(ChoiceKey, (int)GetLanguageAB(language));
         }
         var choice = StoredSettings.GetInt(ChoiceKey);

@@ -11,13 +11,14 @@ public static class TimerUtil
 
         public void Start(double secs) => (totalSeconds, startTimeDate) = (secs, Now);
 
-        public readonly int SurplusSeconds() => (int)Math.Max(0, Math.Ceiling(totalSeconds - (Now - startTimeDate).TotalSeconds));
+        public readonly int SurplusSeconds() =>
+            (int)Math.Max(0, Math.Ceiling(totalSeconds - (Now - startTimeDate).TotalSeconds));
     }
 
     sealed class Timers : Dictionary<string, UDefineTimer>;
 
     static Timers totalTimerDic => Run.Current.Shared<Timers>();
-    static DateTime Now => (Run.Current.FindService<TimeProvider>() ?? TimeProvider.System).GetUtcNow().UtcDateTime;
+    static DateTime Now => Clock.Date.UtcDateTime;
 
     public static void StartTime(string key, int day, int hour, int miu, int sec)
     {
@@ -44,7 +45,9 @@ public static class TimerUtil
 
     /// <summary>"mm:ss", or "hh:mm:ss" from one hour on.</summary>
     public static string Format(int seconds) =>
-        seconds < 3600 ? $"{seconds / 60:D2}:{seconds % 60:D2}" : $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+        seconds < 3600
+            ? $"{seconds / 60:D2}:{seconds % 60:D2}"
+            : $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 
     public static void RemoveTimer(string key) => totalTimerDic.Remove(key);
 }

@@ -1,0 +1,30 @@
+namespace Alderwake.Client.Core;
+
+/// <summary>Small values that outlast the run.</summary>
+public static class StoredSettings
+{
+    static KeyValueStore Store => KeyValueStore.Current;
+
+    /// <summary>The key of a value that each role has for itself. The prefix brings its own blank, if it has one.</summary>
+    public static string OfAccount(string prefix) => prefix + UserData.Instance.Account;
+
+    public static bool HasKey(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string? value) => Store.Set(key, value);
+
+    public static void DeleteKey(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.Clear();
+
+    public static void Save() => Store.Flush();
+}
