@@ -6,6 +6,7 @@ namespace Alderwake.Client.Core.dorv;
 [ProtoContract]
 public sealed class SkillTable
 {
+#pragma warning disable CS8981 // The table format fixes this name.
     /// <summary>An object that a skill spawns.</summary>
     [ProtoContract]
     public sealed class spawnobj

@@ -77,13 +77,13 @@ public sealed class Localization
     /// <summary>The player's own choice lasts until the device's language changes.</summary>
     static CurrentLanguageType SettleLanguage()
     {
-        var language = DeviceLanguage.Current;
-        Debug.Log($"當前系統語言設定= {language.Name}");
+        var language = Run.Current.Language;
+        Debug.Log($"當前系統語言設定= {language}");
         var lastlanguage = StoredSettings.GetString("language");
         Debug.Log($"上一次語言設定= {lastlanguage}");
-        if (lastlanguage != language.Name)
+        if (lastlanguage != language.ToString())
         {
-            StoredSettings.SetString("language", language.Name);
+            StoredSettings.SetString("language", language.ToString());
             StoredSettings.SetInt(ChoiceKey, (int)GetLanguageAB(language));
         }
         var choice = StoredSettings.GetInt(ChoiceKey);
