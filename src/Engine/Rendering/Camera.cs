@@ -1,0 +1,44 @@
+namespace Alderwake.Engine.Rendering;
+
+/// <summary>Looks along its object's forward direction: at the world, or with a <see cref="Feed" /> at its own subtree.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that fills the window: the one last enabled that has no feed.</summary>
+    public static Camera? Main => Feeding(null);
+
+    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 45;
+
+    public float Far { get; set; } = 200;
+
+    /// <summary>The name by which the interface shows this camera's picture; none for a camera of the world.</summary>
+    public string? Feed { get; set; }
+
+    /// <summary>What it sees on the window.</summary>
+    public View View => ViewOn(WindowSize);
+
+    Vector2 WindowSize => Run.Shared<InputFeed>().WindowSize;
+
+    public static Camera? Feeding(string? feed)
+    {
+        var cameras = Run.Current.Shared<List<Camera>>();
+        for (var i = cameras.Count - 1; i >= 0; i--)
+            if (cameras[i].Feed == feed)
+                return cameras[i];
+        return null;
+    }
+
+    public View ViewOn(Vector2 size) =>
+        new(Placement.Position, Placement.Rotation, FieldOfView, size.X / Math.Max(size.Y, 1), Far);
+
+    /// <inheritdoc cref="View.ToViewport" />
+    public Vector3 WorldToViewport(Vector3 point) => View.ToViewport(point);
+
+    /// <summary>The line of sight through a point of the screen, in pixels from the bottom left.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenRay(Vector2 point) =>
+        (Placement.Position, View.DirectionAt(point / WindowSize));
+
+    protected override void OnEnabled() => Run.Shared<List<Camera>>().Add(this);
+
+    protected override void OnDisabled() => Run.Shared<List<Camera>>().Remove(this);
+}
