@@ -17,7 +17,7 @@ public sealed class Camera : Component
     /// <summary>What it sees on the window.</summary>
     public View View => ViewOn(WindowSize);
 
-    Vector2 WindowSize => Run.Shared<InputFeed>().WindowSize;
+    static Vector2 WindowSize => new(1280, 720);
 
     public static Camera? Feeding(string? feed)
     {

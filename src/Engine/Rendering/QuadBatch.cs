@@ -45,7 +45,14 @@ public sealed class QuadBatch
     }
 
     /// <summary>A square that faces the camera, turned by <paramref name="spin" /> degrees.</summary>
-    public void Facing(Vector3 centre, float size, Colour colour, QuadLook look = QuadLook.Soft, bool additive = false, float spin = 0)
+    public void Facing(
+        Vector3 centre,
+        float size,
+        Colour colour,
+        QuadLook look = QuadLook.Soft,
+        bool additive = false,
+        float spin = 0
+    )
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(spin));
         var (right, up) = (View.Right * (size / 2), View.Up * (size / 2));
@@ -53,8 +60,13 @@ public sealed class QuadBatch
     }
 
     /// <summary>A square that lies level.</summary>
-    public void Level(Vector3 centre, float size, Colour colour, QuadLook look = QuadLook.Soft, bool additive = false) =>
-        Spanning(centre, Vector3.UnitX * (size / 2), Vector3.UnitZ * (size / 2), colour, look, additive);
+    public void Level(
+        Vector3 centre,
+        float size,
+        Colour colour,
+        QuadLook look = QuadLook.Soft,
+        bool additive = false
+    ) => Spanning(centre, Vector3.UnitX * (size / 2), Vector3.UnitZ * (size / 2), colour, look, additive);
 
     /// <summary>A quad that reaches <paramref name="right" /> and <paramref name="up" /> both ways from its centre.</summary>
     public void Spanning(Vector3 centre, Vector3 right, Vector3 up, Colour colour, QuadLook look, bool additive)

@@ -98,7 +98,12 @@ static class Primitives
             int tip = (i + 1) % corners.Count;
             var (a, b, c) = (corners[i], corners[tip], corners[(i + 2) % corners.Count]);
             bool Holds(Vector2 p) =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
+                p != a
+                && p != b
+                && p != c
+                && Cross(b - a, p - a) >= 0
+                && Cross(c - b, p - b) >= 0
+                && Cross(a - c, p - c) >= 0;
             if (Cross(b - a, c - b) < 0 || corners.Exists(Holds))
             {
                 misses++;

@@ -32,7 +32,11 @@ sealed class ShapeReader(MeshBuilder mesh)
             Matrix4x4.CreateScale(shape.Get("scale", Vector3.One))
             * Matrix4x4.CreateFromQuaternion(shape.Get("turn", Quaternion.Identity));
         var (at, step) = (shape.Get("at", Vector3.Zero), shape.Get("step", Vector3.Zero));
-        var (sides, around, count) = (shape.Get("mirror", false) ? 2 : 1, shape.Get("around", 1), shape.Get("count", 1));
+        var (sides, around, count) = (
+            shape.Get("mirror", false) ? 2 : 1,
+            shape.Get("around", 1),
+            shape.Get("count", 1)
+        );
         outer = Dipped(outer, shape);
 
         for (var side = 0; side < sides; side++)

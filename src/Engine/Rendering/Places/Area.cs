@@ -30,7 +30,10 @@ sealed class Area
 
     /// <summary>A quick test that is true for at least every point within <paramref name="margin" />.</summary>
     public bool MayReach(Vector2 point, float margin) =>
-        point.X >= Min.X - margin && point.X <= Max.X + margin && point.Y >= Min.Y - margin && point.Y <= Max.Y + margin;
+        point.X >= Min.X - margin
+        && point.X <= Max.X + margin
+        && point.Y >= Min.Y - margin
+        && point.Y <= Max.Y + margin;
 
     public bool Reaches(Vector2 point, float margin = 0) => MayReach(point, margin) && DistanceTo(point) <= margin;
 
