@@ -90,6 +90,13 @@ public readonly struct Fields
     /// <summary>What <paramref name="read"/> makes of the field, or none.</summary>
     public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(parts[index]) : default;
 
+    /// <summary>The field as a bare command.</summary>
+    public CommandInfo? Command(int index) => Has(index) ? new CommandInfo(parts[index]) : null;
+
+    /// <summary>The field as a command with a caption.</summary>
+    public CommandInfo? Command(int index, char separator) =>
+        Has(index) ? new CommandInfo(parts[index], separator) : null;
+
     /// <summary>One entry for each item of the field that is not empty.</summary>
     public List<T> List<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
         Sub(index, separator).Each(read);

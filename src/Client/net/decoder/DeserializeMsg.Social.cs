@@ -1,0 +1,6 @@
+namespace Alderwake.Client.Net;
+
+public static partial class DeserializeMsg
+{
+    static void AddSocial(Table table) { }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Alderwake.Client.Net;
+
+/// <summary>The ways in which a server's text becomes the player's.</summary>
+public static partial class Describe
+{
+    /// <summary>For a record that does not read its description.</summary>
+    public static string? Never(string text) => null;
+
+    public static string AsSent(string text) => text;
+
+    public static bool IsKey(string text) => Localization.IsKey(text);
+
+    /// <summary>The text of a key; anything else as it stands.</summary>
+    public static string IfKey(string text) => Localization.IfKey(text);
+
+    /// <summary>The text of a key; anything else comes back marked as missing.</summary>
+    public static string Localised(string key) => Localization.Instance[key];
+
+    /// <summary>"key^a^b": the key's text filled with the arguments as sent. A lone part is read by <see cref="IfKey"/>.</summary>
+    public static string KeyWithArguments(string text) => KeyWithArguments(text, AsSent);
+
+    /// <summary>As <see cref="KeyWithArguments(string)"/>, with each argument passed through a rule of its own.</summary>
+    public static string KeyWithArguments(string text, Func<string, string> describeArgument)
+    {
+        var parts = text.Split(MsgConstant.SecondChar);
+        return parts.Length == 1 ? IfKey(text) : FormatKey(parts[0], [.. parts.Skip(1).Select(describeArgument)]);
+    }
+
+    /// <summary>The rule of <see cref="CommonMsg"/>: a key with up to three arguments, some of them keys too.</summary>
+    public static string? Common(string text) =>
+        text.Split(MsgConstant.SecondChar) switch
+        {
+            [.., ""] => null,
+            [var alone] => IfKey(alone),
+            [var key, var a] => FormatKey(key, IfKey(a)),
+            [var key, var a, var b] when IsKey(b) => FormatKey(key, Localised(a), Localised(b)),
+            [var key, var a, var b] when IsKey(a) => FormatKey(key, Localised(a), $"({b})"),
+            [var key, var a, var b] => FormatKey(key, a, b),
+            ["guashou28" and var key, var a, var b, var c] => FormatKey(
+                key,
+                $"<color=#3fbdff>{a}</color>",
+                $"[{Localised(b)}]",
+                c
+            ),
+            [var key, var a, var b, var c] => FormatKey(key, a, Localised(b), c),
+            _ => null,
+        };
+
+    /// <summary>The key's text with its placeholders filled.</summary>
+    public static string FormatKey(string key, params object?[] arguments) => Format(Localised(key), arguments);
+
+    /// <summary>
+    /// Fills {0}, {1} and so on. Patterns come from servers and translators, so a stray brace or a placeholder
+    /// without an argument stays as it is and never costs the message.
+    /// </summary>
+    public static string Format(string pattern, params object?[] arguments) =>
+        Placeholder()
+            .Replace(
+                pattern,
+                match =>
+                    !match.Groups[1].Success ? match.Value[..1]
+                    : Fields.ParseInt(match.Groups[1].ValueSpan) is var index && index < arguments.Length
+                        ? Convert.ToString(arguments[index], CultureInfo.InvariantCulture) ?? ""
+                    : match.Value
+            );
+
+    [GeneratedRegex(@"\{\{|\}\}|\{([0-9]{1,2})\}")]
+    private static partial Regex Placeholder();
+}
