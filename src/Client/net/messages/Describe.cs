@@ -58,14 +58,10 @@ public static partial class Describe
     /// </summary>
     public static string Format(string pattern, params object?[] arguments) =>
         Placeholder()
-            .Replace(
-                pattern,
-                match =>
-                    !match.Groups[1].Success ? match.Value[..1]
-                    : Fields.ParseInt(match.Groups[1].ValueSpan) is var index && index < arguments.Length
-                        ? Convert.ToString(arguments[index], CultureInfo.InvariantCulture) ?? ""
-                    : match.Value
-            );
+            .Replace(pattern, match => !match.Groups[1].Success ? match.Value[..1]
+                : Fields.ParseInt(match.Groups[1].ValueSpan) is var index && index < arguments.Length
+                    ? Convert.ToString(arguments[index], CultureInfo.InvariantCulture) ?? ""
+                : match.Value);
 
     [GeneratedRegex(@"\{\{|\}\}|\{([0-9]{1,2})\}")]
     private static partial Regex Placeholder();
