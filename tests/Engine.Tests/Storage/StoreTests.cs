@@ -1,0 +1,52 @@
+namespace Alderwake.Engine.Tests.Storage;
+
+public sealed class StoreTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly Journal log = new() { Sink = (_, _) => { } };
+
+    string StorePath => Path.Combine(folder.FullName, "store");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_keep_their_types_across_a_restart_and_a_write_that_was_cut_short()
+    {
+        using (var store = new KeyValueStore(StorePath, log))
+        {
+            store.Set("../名 字", "7");
+            store.Set("level", 7);
+            store.Set("volume", 1f);
+        }
+        File.WriteAllText($"{StorePath}.new", "{ \"level\": 8");
+
+        using var again = new KeyValueStore(StorePath, log);
+        Assert.Equal(("7", 7, 1f), (again.GetString("../名 字"), again.GetInt("level"), again.GetFloat("volume")));
+        Assert.Equal(-1, again.GetInt("../名 字", -1));
+        again.Delete("level");
+        Assert.True(again.Flush());
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_set_aside()
+    {
+        File.WriteAllText(StorePath, "not a store");
+        using (var store = new KeyValueStore(StorePath, log))
+            store.Set("level", 1);
+        Assert.Equal("not a store", File.ReadAllText($"{StorePath}.unreadable1"));
+    }
+
+    [Fact]
+    public void A_secret_comes_back_but_is_not_in_the_clear()
+    {
+        var keys = Path.Combine(folder.FullName, "keys");
+        using (var store = new SecretStore(StorePath, keys, log))
+            store.Set("token", "opensesame");
+
+        using var again = new SecretStore(StorePath, keys, log);
+        Assert.Equal("opensesame", again.GetString("token"));
+        Assert.DoesNotContain("opensesame", File.ReadAllText(StorePath));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(StorePath));
+    }
+}
