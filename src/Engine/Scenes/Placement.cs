@@ -131,6 +131,8 @@ public class Placement
     /// <summary>A child came, went, changed its index or was switched on or off.</summary>
     protected internal virtual void OnChildrenChanged() { }
 
+    protected internal virtual void OnComponentsChanged() { }
+
     /// <summary>Has the world matrix worked out again, here and below.</summary>
     protected void Invalidate()
     {

@@ -154,9 +154,14 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        Placement.OnComponentsChanged();
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        Placement.OnComponentsChanged();
+    }
 
     /// <summary>Puts a finished tree into the scene.</summary>
     internal void Open()

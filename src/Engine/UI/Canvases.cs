@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Alderwake.Engine.UI;
+
+/// <summary>All that a run's interface shows: <c>run.Shared&lt;Canvases&gt;()</c>. Use it with the run entered.</summary>
+public sealed class Canvases
+{
+    readonly List<Canvas> canvases = [];
+    readonly List<Appearance> appearances = [];
+    readonly Painter painter = new();
+
+    /// <summary>The interface as it stands now. The same list is filled again by the next call.</summary>
+    public DrawList Draw()
+    {
+        painter.List.Begin();
+        painter.Scale = Screen.Scale;
+        foreach (ref readonly var shown in Survey())
+        {
+            if (shown.Rectangle.Parts.Widget is not { Enabled: true } widget || !shown.IsVisible)
+                continue;
+            painter.Appearance = shown;
+            widget.Paint(painter, shown.Box);
+        }
+        painter.List.End();
+        return painter.List;
+    }
+
+    /// <summary>The top-most object that takes the pointer at a point of the screen (pixels, y up).</summary>
+    public SceneObject? HitTest(Vector2 point)
+    {
+        var inWindow = Screen.Flip(point);
+        var all = Survey();
+        for (var i = all.Length - 1; i >= 0; i--)
+            if (all[i].TakesPointer && all[i].Covers(inWindow))
+                return all[i].Rectangle.Owner;
+        return null;
+    }
+
+    internal void Add(Canvas canvas)
+    {
+        var place = canvases.Count;
+        while (place > 0 && canvases[place - 1].Order > canvas.Order)
+            place--;
+        canvases.Insert(place, canvas);
+    }
+
+    internal bool Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>Every active rectangle, from back to front.</summary>
+    internal ReadOnlySpan<Appearance> Survey()
+    {
+        appearances.Clear();
+        var window = new Appearance { Clip = new(default, Screen.Size), Opacity = 1, Shade = 1 };
+        foreach (var canvas in canvases)
+            Visit(window.Of(canvas.Rectangle, canvas.Rectangle.Box, canvas.Rectangle.ToWindow));
+        return CollectionsMarshal.AsSpan(appearances);
+    }
+
+    void Visit(in Appearance shown)
+    {
+        appearances.Add(shown);
+        var children = shown.Rectangle.Owner.Children;
+        shown.Rectangle.ArrangeChildren();
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not { ActiveInScene: true, Placement: Rectangle child } || child.Parts.Canvas is { Enabled: true })
+                continue;
+            var (box, toParent) = child.Within(shown.Box);
+            Visit(shown.Of(child, box, toParent * shown.ToWindow));
+        }
+    }
+}

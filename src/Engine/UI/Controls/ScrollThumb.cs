@@ -1,0 +1,33 @@
+namespace Alderwake.Engine.UI;
+
+/// <summary>A track that shows which part of the upright scroll area above it is in view, and can be dragged.</summary>
+public sealed class ScrollThumb : Widget, IDragListener
+{
+    const float Thickness = 6;
+    const float LeastLength = 48;
+
+    (float Pointer, float Content) grip;
+
+    ScrollArea Area => field ??= Owner.GetInAncestors<ScrollArea>()!;
+    float Length => Math.Max(LeastLength, Rectangle.Height * Area.View.Height / Area.Content.Height);
+
+    void IDragListener.OnDragStart(Vector2 point) => grip = (Rectangle.FromScreen(point).Y, Area.ContentPosition.Y);
+
+    void IDragListener.OnDrag(Vector2 point)
+    {
+        var travelled = (grip.Pointer - Rectangle.FromScreen(point).Y) / Math.Max(1, Rectangle.Height - Length);
+        Area.JumpTo(Area.ContentPosition with { Y = grip.Content + travelled * Area.EndPosition.Y });
+    }
+
+    protected internal override float MeasureWidth() => 2 * Thickness;
+
+    protected internal override float MeasureHeight(float width) => 0;
+
+    protected internal override void Paint(Painter painter, Rect box)
+    {
+        if (Area.EndPosition.Y < 1)
+            return;
+        var top = box.Max.Y - (box.Height - Length) * Math.Clamp(Area.ContentPosition.Y / Area.EndPosition.Y, 0, 1);
+        painter.Fill(Rect.Sized(new(box.Centre.X - Thickness / 2, top - Length), new(Thickness, Length)), Colour);
+    }
+}

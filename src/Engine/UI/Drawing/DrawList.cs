@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Alderwake.Engine.UI;
+
+/// <summary>The quads of one frame's interface, from back to front.</summary>
+public sealed class DrawList
+{
+    readonly List<Quad> quads = [];
+    int written;
+    bool changed;
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>Stays the same for as long as the quads do, so that the window can keep its vertices.</summary>
+    public int Version { get; private set; }
+
+    internal void Begin() => (written, changed) = (0, false);
+
+    internal void Add(in Quad quad)
+    {
+        if (written == quads.Count)
+        {
+            quads.Add(quad);
+            changed = true;
+        }
+        else if (changed || Quads[written] != quad)
+        {
+            quads[written] = quad;
+            changed = true;
+        }
+        written++;
+    }
+
+    internal void End()
+    {
+        if (changed || written < quads.Count)
+            Version++;
+        quads.RemoveRange(written, quads.Count - written);
+    }
+}

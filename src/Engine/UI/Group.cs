@@ -1,0 +1,4 @@
+namespace Alderwake.Engine.UI;
+
+/// <summary>A rectangle that only holds others.</summary>
+public sealed class Group : Element;

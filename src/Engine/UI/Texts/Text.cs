@@ -1,0 +1,186 @@
+namespace Alderwake.Engine.UI;
+
+/// <summary>Shows words, which may hold nested colour tags.</summary>
+public class Text : Widget
+{
+    const float Tolerance = 1;
+
+    readonly TextLayout layout = new();
+    TextLayout? measuring;
+    IFontMetrics? metrics;
+    string value = "";
+    string shown = "";
+    string key = "";
+    bool keyUnread;
+    (string Text, TextStyle Style, Vector2 Room, float Least) fitted;
+
+    /// <summary>Null is taken as empty.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Value
+    {
+        get
+        {
+            ReadKey();
+            return value;
+        }
+        set
+        {
+            (key, keyUnread) = ("", false);
+            this.value = value ?? "";
+            Rectangle.Change(ref shown, Present(this.value));
+        }
+    }
+
+    /// <summary>Sets the value to the words that the game's <see cref="ITextSource"/> has for a key.</summary>
+    public string Key
+    {
+        get => key;
+        set
+        {
+            (key, keyUnread) = (value, value is not "");
+            Rectangle.ForgetMeasures();
+        }
+    }
+
+    /// <summary>What is drawn, with its tags.</summary>
+    public string Shown
+    {
+        get
+        {
+            ReadKey();
+            return shown;
+        }
+    }
+
+    public float FontSize { get; set => Rectangle.Change(ref field, value); } = 24;
+    public bool Bold { get; set => Rectangle.Change(ref field, value); }
+    public bool Wrap { get; set => Rectangle.Change(ref field, value); } = true;
+
+    /// <summary>The distance between baselines, in ems.</summary>
+    public float LineHeight { get; set => Rectangle.Change(ref field, value); } = 1.25f;
+
+    /// <summary>Shows tags as they are written.</summary>
+    public bool Literal { get; set => Rectangle.Change(ref field, value); }
+
+    /// <summary>The least font size to which it shrinks in order to fit; 0 never shrinks.</summary>
+    public float Shrink { get; set; }
+
+    /// <summary>Where the words stand in the rectangle.</summary>
+    public Anchor Align { get; set; } = Anchor.Left;
+
+    /// <summary>When set, each character runs from <see cref="Widget.Colour"/> at its top to this at its bottom.</summary>
+    public Colour? BottomColour { get; set; }
+
+    /// <summary>The outline's width in canvas units.</summary>
+    public float Outline { get; set; }
+    public Colour OutlineColour { get; set; } = new(0.06f, 0.06f, 0.1f, 1);
+
+    /// <summary>The width of the longest line when none is wrapped.</summary>
+    public float PreferredWidth => MeasureWidth();
+
+    /// <summary>The height of the lines at the rectangle's present width.</summary>
+    public float PreferredHeight => MeasureHeight(Rectangle.Width);
+
+    public bool Overflows => Shown is not "" && !Fits(Laid, Rectangle.Size);
+
+    /// <summary>The characters as they are drawn.</summary>
+    protected TextLayout Laid
+    {
+        get
+        {
+            var room = Rectangle.Size;
+            var style = StyleFor(room.X);
+            if (fitted == (Shown, style, room, Shrink))
+                return layout;
+            fitted = (Shown, style, room, Shrink);
+            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > Shrink)
+                style = style with { Size = Math.Max(Shrink, style.Size - 1) };
+            return layout;
+        }
+    }
+
+    /// <summary>The top left of the laid-out text, from the rectangle's pivot.</summary>
+    protected virtual Vector2 Origin => Rectangle.Box.At(Align.Middle) + Laid.Size * (Vector2.UnitY - Align.Middle);
+
+    IFontMetrics Metrics => metrics ??= Run.FindService<IFontMetrics>() ?? EvenMetrics.Instance;
+
+    /// <summary>The index in <see cref="Shown"/> of the character at a point of the screen, or -1.</summary>
+    public int CharacterAt(Vector2 screenPoint)
+    {
+        var point = Rectangle.FromScreen(screenPoint) - Origin;
+        foreach (ref readonly var glyph in Laid.Glyphs)
+            if (layout.BoxOf(glyph).Contains(point))
+                return glyph.Index;
+        return -1;
+    }
+
+    /// <summary>Where the first character at or after an index of <see cref="Shown"/> lies in the window.</summary>
+    public Rect? WindowRectOf(int index)
+    {
+        foreach (ref readonly var glyph in Laid.Glyphs)
+            if (glyph.Index >= index)
+                return layout.BoxOf(glyph).Through(Matrix3x2.CreateTranslation(Origin) * Rectangle.ToWindow);
+        return null;
+    }
+
+    /// <summary>What to draw for a value. It is asked whenever the value is set, even to the same.</summary>
+    protected virtual string Present(string value) => value;
+
+    protected internal override float MeasureWidth() => Measure(float.PositiveInfinity).X;
+
+    protected internal override float MeasureHeight(float width) => Measure(width).Y;
+
+    protected internal override void Paint(Painter painter, Rect box)
+    {
+        if (Shown is "" || Alpha <= 0)
+            return;
+        var (origin, size) = (Origin, Laid.Style.Size);
+        var look = new Quad { Kind = QuadKind.Glyph, Bold = Bold, Resolution = size * painter.Scale };
+        if (Outline > 0)
+        {
+            var edge = OutlineColour with { A = OutlineColour.A * Alpha };
+            PaintGlyphs(look with { Outline = Outline * painter.Scale, Top = edge, Bottom = edge }, tagged: false);
+        }
+        PaintGlyphs(look with { Top = Colour, Bottom = (BottomColour ?? Colour) with { A = Alpha } }, tagged: true);
+
+        void PaintGlyphs(in Quad plain, bool tagged)
+        {
+            foreach (ref readonly var glyph in layout.Glyphs)
+            {
+                if (glyph.IsBlank)
+                    continue;
+                var quad = plain with { CodePoint = glyph.CodePoint };
+                if (tagged && glyph.Colour is { } own)
+                    quad = quad with { Top = own with { A = own.A * Alpha }, Bottom = own with { A = own.A * Alpha } };
+                painter.Paint(quad, Rect.Sized(origin + glyph.Pen, new(size)));
+            }
+        }
+    }
+
+    // The last line's leading may stick out: no ink is there.
+    static bool Fits(TextLayout text, Vector2 room) =>
+        text.Size.X <= room.X + Tolerance
+        && text.Size.Y - text.Style.Size * (text.Style.LineHeight - 1) <= room.Y + Tolerance;
+
+    Vector2 Measure(float width) => (measuring ??= new()).Set(Metrics, Shown, StyleFor(width)).Size;
+
+    TextStyle StyleFor(float width) =>
+        new(FontSize)
+        {
+            Bold = Bold,
+            WrapWidth = Wrap ? width : float.PositiveInfinity,
+            Alignment = Align.Middle.X,
+            LineHeight = LineHeight,
+            Literal = Literal,
+        };
+
+    // The key is looked up when the words are first needed: a scene is built before its scripts have loaded a language.
+    void ReadKey()
+    {
+        if (!keyUnread)
+            return;
+        keyUnread = false;
+        value = Run.FindService<ITextSource>()?[key] ?? key;
+        shown = Present(value);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Alderwake.Engine.UI;
+
+/// <summary>Breaks a text into lines and places its characters. One layout is reused for each new text.</summary>
+public sealed class TextLayout
+{
+    const string NeverFirst = "，。、！？；：）》」』】〉”’…·％,.!?;:)]%";
+    const string NeverLast = "（《「『【〈“‘([";
+
+    // A text that was given exactly its own width must not wrap over a rounding error.
+    const float Slack = 0.05f;
+
+    readonly List<PlacedGlyph> glyphs = [];
+    readonly List<(int End, float Width)> lines = [];
+    readonly Stack<Colour> colours = [];
+    (IFontMetrics Metrics, string Text, TextStyle Style) current;
+    float baseline;
+
+    /// <summary>Every character but the tags, blanks and line ends included.</summary>
+    public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    public TextStyle Style => current.Style;
+    public Vector2 Size { get; private set; }
+    public int LineCount => lines.Count;
+
+    /// <summary>Costs nothing when the arguments are the same as last time.</summary>
+    public TextLayout Set(IFontMetrics metrics, string? text, TextStyle style)
+    {
+        text ??= "";
+        if (current == (metrics, text, style))
+            return this;
+        current = (metrics, text, style);
+        baseline = style.Size * (style.LineHeight + metrics.Ascent - metrics.Descent) / 2;
+        ReadGlyphs(metrics, text);
+        BreakLines();
+        PlaceLines();
+        return this;
+    }
+
+    /// <summary>The glyph's share of its line.</summary>
+    public Rect BoxOf(in PlacedGlyph glyph)
+    {
+        var height = Style.Size * Style.LineHeight;
+        return Rect.Sized(glyph.Pen + new Vector2(0, baseline - height), new(glyph.Advance, height));
+    }
+
+    void ReadGlyphs(IFontMetrics metrics, string text)
+    {
+        glyphs.Clear();
+        colours.Clear();
+        for (int at = 0, length; at < text.Length; at += length)
+        {
+            if (!Style.Literal && (length = ColourTags.Read(text.AsSpan(at), out var opened)) > 0)
+            {
+                if (opened is { } colour)
+                    colours.Push(colour);
+                else
+                    colours.TryPop(out _);
+                continue;
+            }
+            Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out length);
+            var codePoint = rune.Value == '\t' ? ' ' : rune.Value;
+            var advance = codePoint < ' ' ? 0 : metrics.Advance(codePoint, Style.Bold) * Style.Size;
+            glyphs.Add(new(codePoint, at, advance, colours.Count > 0 ? colours.Peek() : null));
+        }
+    }
+
+    void BreakLines()
+    {
+        lines.Clear();
+        var (start, lastChance, width) = (0, 0, 0f);
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var glyph = glyphs[i];
+            if (i > start && MayBreakBetween(glyphs[i - 1].CodePoint, glyph.CodePoint))
+                lastChance = i;
+            width += glyph.Advance;
+            var tooWide = width > Style.WrapWidth + Slack && !glyph.IsBlank && i > start;
+            if (!tooWide && glyph.CodePoint != '\n')
+                continue;
+            var end = !tooWide ? i + 1 : lastChance > start ? lastChance : i;
+            AddLine(start, end);
+            (start, i, width) = (end, end - 1, 0);
+        }
+        AddLine(start, glyphs.Count);
+    }
+
+    void AddLine(int start, int end)
+    {
+        var inkEnd = end;
+        while (end < glyphs.Count && inkEnd > start && glyphs[inkEnd - 1].IsBlank)
+            inkEnd--;
+        var width = 0f;
+        foreach (var glyph in Glyphs[start..inkEnd])
+            width += glyph.Advance;
+        lines.Add((end, width));
+    }
+
+    void PlaceLines()
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        var lineHeight = Style.Size * Style.LineHeight;
+        Size = new(widest, lines.Count * lineHeight);
+
+        var placed = CollectionsMarshal.AsSpan(glyphs);
+        for (int line = 0, i = 0; line < lines.Count; line++)
+        {
+            var pen = new Vector2((widest - lines[line].Width) * Style.Alignment, -baseline - line * lineHeight);
+            for (; i < lines[line].End; i++)
+            {
+                placed[i].Pen = pen;
+                pen.X += placed[i].Advance;
+            }
+        }
+    }
+
+    static bool MayBreakBetween(int before, int after) =>
+        after != ' '
+        && !NeverFirst.Contains((char)after)
+        && !NeverLast.Contains((char)before)
+        && (before == ' ' || IsIdeographic(before) || IsIdeographic(after));
+
+    static bool IsIdeographic(int codePoint) => codePoint >= 0x2e80;
+}
