@@ -44,7 +44,18 @@ public sealed class InputFeed : RunSystem
     internal bool TryTake(out InputEvent next) => events.TryDequeue(out next);
 }
 
-enum InputKind { Move, Press, Release, Wheel, KeyDown, KeyUp, Text, Composition, FocusLost }
+enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    KeyDown,
+    KeyUp,
+    Text,
+    Composition,
+    FocusLost,
+}
 
 readonly record struct InputEvent(InputKind Kind)
 {

@@ -41,7 +41,10 @@ sealed class InputState
     {
         var wasDown = Touch is not (TouchPhase.None or TouchPhase.Ended);
         if (wasDown)
-            Touch = !buttonDown || pressUnseen ? TouchPhase.Ended : moved ? TouchPhase.Moved : TouchPhase.Still;
+            Touch =
+                !buttonDown || pressUnseen ? TouchPhase.Ended
+                : moved ? TouchPhase.Moved
+                : TouchPhase.Still;
         else
             (Touch, pressUnseen) = (pressUnseen ? TouchPhase.Began : TouchPhase.None, false);
     }

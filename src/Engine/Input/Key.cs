@@ -3,7 +3,24 @@ namespace Alderwake.Engine.Input;
 /// <summary>The keys that the game listens to. Letters that are typed arrive as text.</summary>
 public enum Key
 {
-    W, A, S, D, C, V, X, Left, Right, Up, Down, Home, End, Backspace, Delete, Tab, Enter, Escape,
+    W,
+    A,
+    S,
+    D,
+    C,
+    V,
+    X,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Backspace,
+    Delete,
+    Tab,
+    Enter,
+    Escape,
 }
 
 /// <summary>What is held down together with a key.</summary>

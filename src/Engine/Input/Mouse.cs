@@ -1,7 +1,14 @@
 namespace Alderwake.Engine.Input;
 
 /// <summary>What a touch does in a frame.</summary>
-public enum TouchPhase { None, Began, Moved, Still, Ended }
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Still,
+    Ended,
+}
 
 /// <summary>The pointer and the left button in this frame. A press is always seen in a frame before its release.</summary>
 public static class Mouse

@@ -1,7 +1,11 @@
 namespace Alderwake.Engine.Input;
 
 /// <summary>Where a press may start the joystick.</summary>
-public enum JoystickArea { FullScreen = 1, Left = 2 }
+public enum JoystickArea
+{
+    FullScreen = 1,
+    Left = 2,
+}
 
 /// <summary>One direction of the joystick.</summary>
 public sealed class JoystickAxis
@@ -85,7 +89,10 @@ public sealed class VirtualJoystick : Element
             pressPoint = null;
 
         var pull = pressPoint is { } start ? (Rectangle.FromScreen(Mouse.Position) - start) / Reach : default;
-        var keys = new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
+        var keys = new Vector2(
+            Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
+            Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
+        );
         var stick = pull.Length() > DeadZone ? pull : keys;
         Deflect(stick / Math.Max(1, stick.Length()));
     }

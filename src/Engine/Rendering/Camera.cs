@@ -15,9 +15,7 @@ public sealed class Camera : Component
     public string? Feed { get; set; }
 
     /// <summary>What it sees on the window.</summary>
-    public View View => ViewOn(WindowSize);
-
-    static Vector2 WindowSize => new(1280, 720);
+    public View View => ViewOn(Screen.Size);
 
     public static Camera? Feeding(string? feed)
     {
@@ -36,7 +34,7 @@ public sealed class Camera : Component
 
     /// <summary>The line of sight through a point of the screen, in pixels from the bottom left.</summary>
     public (Vector3 Origin, Vector3 Direction) ScreenRay(Vector2 point) =>
-        (Placement.Position, View.DirectionAt(point / WindowSize));
+        (Placement.Position, View.DirectionAt(point / Screen.Size));
 
     protected override void OnEnabled() => Run.Shared<List<Camera>>().Add(this);
 

@@ -50,7 +50,12 @@ public sealed class Canvases
     internal ReadOnlySpan<Appearance> Survey()
     {
         appearances.Clear();
-        var window = new Appearance { Clip = new(default, Screen.Size), Opacity = 1, Shade = 1 };
+        var window = new Appearance
+        {
+            Clip = new(default, Screen.Size),
+            Opacity = 1,
+            Shade = 1,
+        };
         foreach (var canvas in canvases)
             Visit(window.Of(canvas.Rectangle, canvas.Rectangle.Box, canvas.Rectangle.ToWindow));
         return CollectionsMarshal.AsSpan(appearances);
@@ -63,7 +68,10 @@ public sealed class Canvases
         shown.Rectangle.ArrangeChildren();
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is not { ActiveInScene: true, Placement: Rectangle child } || child.Parts.Canvas is { Enabled: true })
+            if (
+                children[i] is not { ActiveInScene: true, Placement: Rectangle child }
+                || child.Parts.Canvas is { Enabled: true }
+            )
                 continue;
             var (box, toParent) = child.Within(shown.Box);
             Visit(shown.Of(child, box, toParent * shown.ToWindow));

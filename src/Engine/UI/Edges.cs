@@ -10,9 +10,8 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
 
     /// <summary>Reads "all", "sides ends" or "left top right bottom".</summary>
     public static Edges Parse(string text) =>
-        Array.ConvertAll(
-            text.Split(' ', StringSplitOptions.RemoveEmptyEntries),
-            number => float.Parse(number, CultureInfo.InvariantCulture)
+        Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), number =>
+            float.Parse(number, CultureInfo.InvariantCulture)
         ) switch
         {
             [var all] => new(all, all, all, all),

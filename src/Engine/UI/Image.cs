@@ -1,12 +1,24 @@
 namespace Alderwake.Engine.UI;
 
 /// <summary>The way an image fills up as its <see cref="Image.Fill"/> goes from 0 to 1.</summary>
-public enum FillDirection { Right, Left, Up, Down, Clockwise, Anticlockwise }
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+    Clockwise,
+    Anticlockwise,
+}
 
 /// <summary>Shows a picture, a camera's view or, when it is solid, just its colour. With none of them it shows nothing.</summary>
 public class Image : Widget
 {
-    public Picture? Picture { get; set => Rectangle.Change(ref field, value); }
+    public Picture? Picture
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
 
     /// <summary>Shown in place of the picture.</summary>
     public LivePicture? Live { get; set; }
@@ -20,7 +32,11 @@ public class Image : Widget
     public bool Grey { get; set; }
 
     /// <summary>How much of it is shown, from 0 to 1. What is not a number counts as 0.</summary>
-    public float Fill { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+    public float Fill
+    {
+        get;
+        set => field = value > 0 ? Math.Min(value, 1) : 0;
+    } = 1;
 
     public FillDirection FillDirection { get; set; }
 
@@ -37,7 +53,12 @@ public class Image : Widget
     {
         if (Fill == 0 || Alpha <= 0 || box.IsEmpty)
             return;
-        var look = new Quad { Top = Colour, Bottom = Colour, Grey = Grey };
+        var look = new Quad
+        {
+            Top = Colour,
+            Bottom = Colour,
+            Grey = Grey,
+        };
         if (Live is not null)
         {
             Live.PixelSize = box.Size * painter.Scale;

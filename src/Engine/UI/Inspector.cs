@@ -11,7 +11,9 @@ public static class Inspector
     public static List<T> Visible<T>()
         where T : class =>
         [
-            .. Canvases.Survey().ToArray()
+            .. Canvases
+                .Survey()
+                .ToArray()
                 .Where(shown => shown.Opacity > 0 && !shown.WindowRect.Intersect(shown.Clip).IsEmpty)
                 .SelectMany(shown => shown.Rectangle.Owner.Components)
                 .Where(component => component.Enabled)
@@ -52,5 +54,6 @@ public static class Inspector
                 yield return $"{PathOf(child)} hides the widgets under it: make it a Group";
     }
 
-    static string PathOf(SceneObject target) => target.Parent is { } parent ? $"{PathOf(parent)}/{target.Name}" : target.Name;
+    static string PathOf(SceneObject target) =>
+        target.Parent is { } parent ? $"{PathOf(parent)}/{target.Name}" : target.Name;
 }

@@ -31,7 +31,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     {
         var centre = Vector2.Transform(Centre, matrix);
         var reach =
-            (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
+            (
+                Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+                + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)
+            ) / 2;
         return new(centre - reach, centre + reach);
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class Rectangle
         }
     }
 
+    bool TakesRoom =>
+        Owner is { Active: true, IsGone: false } && !(Parts.Layout is { Collapses: true } && Items.IsEmpty);
+
     ReadOnlySpan<Rectangle> Items
     {
         get
@@ -51,7 +54,7 @@ public sealed partial class Rectangle
             {
                 items.Clear();
                 for (var i = 0; i < Owner.Children.Count; i++)
-                    if (Owner.Children[i] is { Active: true, IsGone: false, Placement: Rectangle { Anchor: null } item })
+                    if (Owner.Children[i] is { Placement: Rectangle { Anchor: null, TakesRoom: true } item })
                         items.Add(item);
                 itemsKnown = true;
             }
@@ -133,7 +136,7 @@ public sealed partial class Rectangle
                 child.Float(whole, anchor);
             else if (Parts.Layout is null)
                 child.Cover(inner);
-            else if (!child.Owner.Active)
+            else if (!child.TakesRoom)
                 child.Float(inner, UI.Anchor.TopLeft);
         }
         Parts.Layout?.Arrange(Items, inner);

@@ -7,7 +7,11 @@ namespace Alderwake.Engine.UI;
 /// </summary>
 public sealed partial class Rectangle : Placement
 {
-    public Anchor? Anchor { get; set => Change(ref field, value); }
+    public Anchor? Anchor
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The point about which it is placed, turned and scaled. Unless set, it matches the anchor.</summary>
     public Vector2 Pivot
@@ -20,10 +24,18 @@ public sealed partial class Rectangle : Placement
     public Vector2 At { get; set; }
 
     /// <summary>Room kept free outside it.</summary>
-    public Edges Margin { get; set => Change(ref field, value); }
+    public Edges Margin
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Room kept free inside it, round the children that have no anchor.</summary>
-    public Edges Padding { get; set => Change(ref field, value); }
+    public Edges Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Reads the size as laid out; writing fixes it along each axis that the anchor does not stretch.</summary>
     public Vector2 Size
@@ -44,13 +56,33 @@ public sealed partial class Rectangle : Placement
         set => Change(ref fixedHeight, value);
     }
 
-    public float MinWidth { get; set => Change(ref field, value); }
-    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
-    public float MinHeight { get; set => Change(ref field, value); }
-    public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    public float MinWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
+    public float MinHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float MaxHeight
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
 
     /// <summary>Its share of the room that the other items of its row or column leave.</summary>
-    public float Grow { get; set => Change(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Cuts off whatever it and its children draw outside it.</summary>
     public bool Clip { get; set; }
@@ -121,7 +153,13 @@ public sealed partial class Rectangle : Placement
         base.CopyFrom(source);
         var from = (Rectangle)source;
         (Anchor, pivot, At, Margin, Padding) = (from.Anchor, from.pivot, from.At, from.Margin, from.Padding);
-        (fixedWidth, fixedHeight, Grow, Clip, Opacity) = (from.fixedWidth, from.fixedHeight, from.Grow, from.Clip, from.Opacity);
+        (fixedWidth, fixedHeight, Grow, Clip, Opacity) = (
+            from.fixedWidth,
+            from.fixedHeight,
+            from.Grow,
+            from.Clip,
+            from.Opacity
+        );
         (MinWidth, MaxWidth, MinHeight, MaxHeight) = (from.MinWidth, from.MaxWidth, from.MinHeight, from.MaxHeight);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
         {
             if (editor.Text != (value ?? ""))
                 editor.Reset(value ?? "");
-            Refresh();
+            Show();
         }
     }
 
@@ -37,7 +37,7 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
         set
         {
             field = value;
-            Refresh();
+            Show();
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
     void IFocusable.OnFocus(bool gained)
     {
         (HasFocus, composition) = (gained, "");
-        Refresh();
+        Show();
         if (!gained)
             Ended?.Invoke(Value);
     }
@@ -85,19 +85,19 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
             Type(input.Text);
         else if (composition is "") // While composing, the keys are the input method's.
             OnKey(input.Key, input.Modifiers);
-        Refresh();
+        Show();
     }
 
     void IDragListener.OnDrag(Vector2 point) => PlaceCaret(point, selecting: true);
 
-    protected override void OnCreated() => Refresh();
+    protected override void OnCreated() => Show();
 
     protected override void OnPress(Vector2 point) => PlaceCaret(point, selecting: false);
 
     void PlaceCaret(Vector2 point, bool selecting)
     {
         editor.MoveTo(Words.GapNearest(point), selecting);
-        Refresh();
+        Show();
     }
 
     void Type(string text)
@@ -108,7 +108,9 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
     }
 
     bool Allows(string text) =>
-        (Limit <= 0 || text.Length <= Limit) && !text.Any(char.IsControl) && (!WholeNumber || WholeNumberSoFar.IsMatch(text));
+        (Limit <= 0 || text.Length <= Limit)
+        && !text.Any(char.IsControl)
+        && (!WholeNumber || WholeNumberSoFar.IsMatch(text));
 
     void OnKey(Key key, KeyModifiers modifiers)
     {
@@ -161,12 +163,14 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
 
     void FocusNeighbour(int step)
     {
-        var fields = Inspector.Visible<InputField>().FindAll(other => other == this || (other.Interactable && Inspector.CanReach(other.Owner)));
+        var fields = Inspector
+            .Visible<InputField>()
+            .FindAll(other => other == this || (other.Interactable && Inspector.CanReach(other.Owner)));
         if (fields.Count > 0)
             fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count].Focus();
     }
 
-    void Refresh()
+    void Show()
     {
         // A template may give the value before it has given the widgets.
         if (Words is not null)

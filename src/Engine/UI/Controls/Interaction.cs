@@ -50,7 +50,9 @@ sealed class Interaction
         var hit = Hover(point);
         (pressed, draggable, pressPoint) = (Nearest<IPointerListener>(hit), Nearest<IDragListener>(hit), point);
         draggable?.Get<ScrollArea>()?.Velocity = default;
-        Focus = Nearest<IFocusable>(hit)?.Get<IFocusable>() is { } next and Control { Interactable: true } ? next : null;
+        Focus = Nearest<IFocusable>(hit)?.Get<IFocusable>() is { } next and Control { Interactable: true }
+            ? next
+            : null;
         Tell<IPointerListener>(pressed, point, static (listener, at) => listener.OnPointerDown(at));
         return hit is not null;
     }
@@ -103,9 +105,9 @@ sealed class Interaction
     public static SceneObject? Nearest<T>(SceneObject? from)
     {
         for (var at = from; at is not null; at = at.Parent)
-            for (var i = 0; i < at.Components.Count; i++)
-                if (at.Components[i] is T && at.Components[i].IsRunning)
-                    return at;
+        for (var i = 0; i < at.Components.Count; i++)
+            if (at.Components[i] is T && at.Components[i].IsRunning)
+                return at;
         return null;
     }
 

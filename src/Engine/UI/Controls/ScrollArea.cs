@@ -102,6 +102,9 @@ public class ScrollArea : Element, IDragListener
     Vector2 Limited(Vector2 position)
     {
         var end = EndPosition;
-        return new(Horizontal ? Math.Clamp(position.X, end.X, 0) : position.X, Vertical ? Math.Clamp(position.Y, 0, end.Y) : position.Y);
+        return new(
+            Horizontal ? Math.Clamp(position.X, end.X, 0) : position.X,
+            Vertical ? Math.Clamp(position.Y, 0, end.Y) : position.Y
+        );
     }
 }

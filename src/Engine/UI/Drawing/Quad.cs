@@ -16,7 +16,8 @@ public enum QuadKind
 public readonly record struct Corners(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)
 {
     /// <summary>The corners of a rectangle whose y points up.</summary>
-    public static Corners Of(Rect rect) => new(new(rect.Min.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Min.Y), rect.Min);
+    public static Corners Of(Rect rect) =>
+        new(new(rect.Min.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Min.Y), rect.Min);
 
     public Corners Through(in Matrix3x2 matrix) =>
         new(

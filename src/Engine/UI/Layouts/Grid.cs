@@ -4,13 +4,21 @@ namespace Alderwake.Engine.UI;
 public sealed class Grid : Layout
 {
     /// <summary>Cells in a line; 0 takes as many as fit.</summary>
-    public int Columns { get; set => Rectangle.Change(ref field, value); }
+    public int Columns
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
 
     /// <summary>
     /// The size of a cell. A width of 0 shares the line among the columns, or else follows the widest item; a height of
     /// 0 follows the tallest item.
     /// </summary>
-    public Vector2 Cell { get; set => Rectangle.Change(ref field, value); }
+    public Vector2 Cell
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
 
     internal override float MeasureWidth(ReadOnlySpan<Rectangle> items)
     {
@@ -37,7 +45,10 @@ public sealed class Grid : Layout
 
     (int Columns, Vector2 Cell) Divide(ReadOnlySpan<Rectangle> items, float room)
     {
-        var width = Cell.X > 0 ? Cell.X : Columns > 0 ? (room - GapsBetween(Columns)) / Columns : Widest(items);
+        var width =
+            Cell.X > 0 ? Cell.X
+            : Columns > 0 ? (room - GapsBetween(Columns)) / Columns
+            : Widest(items);
         var columns = Columns > 0 ? Columns : (int)((room + Gap + 0.01f) / Math.Max(1, width + Gap));
         return (Math.Max(1, columns), new(width, Cell.Y > 0 ? Cell.Y : Tallest(items, width)));
     }

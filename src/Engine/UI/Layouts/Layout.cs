@@ -4,7 +4,18 @@ namespace Alderwake.Engine.UI;
 public abstract class Layout : Element
 {
     /// <summary>The room between neighbours.</summary>
-    public float Gap { get; set => Rectangle.Change(ref field, value); }
+    public float Gap
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
+
+    /// <summary>While it has no items it is no item itself, so that it costs its parent no gap.</summary>
+    public bool Collapses
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
 
     internal static float Widest(ReadOnlySpan<Rectangle> items)
     {

@@ -11,19 +11,43 @@ public enum ItemAlignment
 }
 
 /// <summary>Where items stand along a line that is longer than they are.</summary>
-public enum ItemPacking { Start, Centre, End, Spread }
+public enum ItemPacking
+{
+    Start,
+    Centre,
+    End,
+    Spread,
+}
 
 /// <summary>What a row and a column have in common: items one after another along an axis.</summary>
 public abstract class LineLayout : Layout
 {
-    public ItemAlignment Align { get; set => Rectangle.Change(ref field, value); }
-    public ItemPacking Pack { get; set => Rectangle.Change(ref field, value); }
+    public ItemAlignment Align
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
+    public ItemPacking Pack
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
 
     /// <summary>Gives every item the same length, as if each had grow 1.</summary>
-    public bool Even { get; set => Rectangle.Change(ref field, value); }
+    public bool Even
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
 
     /// <summary>How much of the spare room across the line lies before an item.</summary>
-    private protected float CrossShare => Align switch { ItemAlignment.Start => 0, ItemAlignment.End => 1, _ => 0.5f };
+    private protected float CrossShare =>
+        Align switch
+        {
+            ItemAlignment.Start => 0,
+            ItemAlignment.End => 1,
+            _ => 0.5f,
+        };
 
     private protected float GrowOf(Rectangle item) => Even ? 1 : item.Grow;
 

@@ -33,7 +33,8 @@ public sealed class Row : LineLayout
         var (x, between) = Spacing(widths, room.Width);
         for (var i = 0; i < items.Length; i++)
         {
-            var height = Align == ItemAlignment.Fill ? items[i].HeightIn(room.Height) : items[i].WantedHeight(widths[i]);
+            var height =
+                Align == ItemAlignment.Fill ? items[i].HeightIn(room.Height) : items[i].WantedHeight(widths[i]);
             var top = room.Max.Y - (room.Height - height) * CrossShare;
             items[i].Place(Rect.Sized(new(room.Min.X + x, top - height), new(widths[i], height)));
             x += widths[i] + between;

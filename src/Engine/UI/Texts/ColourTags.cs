@@ -34,6 +34,5 @@ public static class ColourTags
         return colour is null ? 0 : end + 1;
     }
 
-    static Colour? Parse(ReadOnlySpan<char> value) =>
-        Colour.TryParse(value, out var colour) ? colour : null;
+    static Colour? Parse(ReadOnlySpan<char> value) => Colour.TryParse(value, out var colour) ? colour : null;
 }

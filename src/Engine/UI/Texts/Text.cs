@@ -52,15 +52,35 @@ public class Text : Widget
         }
     }
 
-    public float FontSize { get; set => Rectangle.Change(ref field, value); } = 24;
-    public bool Bold { get; set => Rectangle.Change(ref field, value); }
-    public bool Wrap { get; set => Rectangle.Change(ref field, value); } = true;
+    public float FontSize
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    } = 24;
+    public bool Bold
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
+    public bool Wrap
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    } = true;
 
     /// <summary>The distance between baselines, in ems.</summary>
-    public float LineHeight { get; set => Rectangle.Change(ref field, value); } = 1.25f;
+    public float LineHeight
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    } = 1.25f;
 
     /// <summary>Shows tags as they are written.</summary>
-    public bool Literal { get; set => Rectangle.Change(ref field, value); }
+    public bool Literal
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    }
 
     /// <summary>The least font size to which it shrinks in order to fit; 0 never shrinks.</summary>
     public float Shrink { get; set; }
@@ -135,7 +155,12 @@ public class Text : Widget
         if (Shown is "" || Alpha <= 0)
             return;
         var (origin, size) = (Origin, Laid.Style.Size);
-        var look = new Quad { Kind = QuadKind.Glyph, Bold = Bold, Resolution = size * painter.Scale };
+        var look = new Quad
+        {
+            Kind = QuadKind.Glyph,
+            Bold = Bold,
+            Resolution = size * painter.Scale,
+        };
         if (Outline > 0)
         {
             var edge = OutlineColour with { A = OutlineColour.A * Alpha };

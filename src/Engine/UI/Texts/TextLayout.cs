@@ -80,7 +80,10 @@ public sealed class TextLayout
             var tooWide = width > Style.WrapWidth + Slack && !glyph.IsBlank && i > start;
             if (!tooWide && glyph.CodePoint != '\n')
                 continue;
-            var end = !tooWide ? i + 1 : lastChance > start ? lastChance : i;
+            var end =
+                !tooWide ? i + 1
+                : lastChance > start ? lastChance
+                : i;
             AddLine(start, end);
             (start, i, width) = (end, end - 1, 0);
         }
