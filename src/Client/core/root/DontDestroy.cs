@@ -12,4 +12,12 @@ public sealed class DontDestroy : Component
         Run.FrameRate = 60;
         Owner.KeepAcrossScenes();
     }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            ExitUserProxy.Instance.SaveWholeUserInfo();
+    }
+
+    protected override void OnQuit() => ExitUserProxy.Instance.SaveWholeUserInfo();
 }
