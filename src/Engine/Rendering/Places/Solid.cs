@@ -11,14 +11,15 @@ public readonly record struct Solid(Vector3 Foot, Vector3 Size, float Yaw, bool 
         return new(Vector3.Transform(Foot, matrix), Size * stretch, yaw, IsRound);
     }
 
-    /// <summary>How far a point of the ground is from the outline; negative inside.</summary>
-    internal float DistanceTo(Vector2 point)
+    /// <summary>Whether a point of the ground, in x and z, is inside or within <paramref name="margin" />.</summary>
+    internal bool Reaches(Vector2 point, float margin)
     {
         var offset = point - new Vector2(Foot.X, Foot.Z);
-        if (IsRound)
-            return offset.Length() - Size.X / 2;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Yaw));
-        var along = new Vector2(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
-        return Area.DistanceToBox(along, new Vector2(Size.X, Size.Z) / 2);
+        var half = new Vector2(Size.X, Size.Z) / 2;
+        var furthest = margin + (IsRound ? half.X : half.X + half.Y);
+        if (offset.LengthSquared() > furthest * furthest)
+            return false;
+        return IsRound
+            || Area.DistanceToBox(Vector2.Transform(offset, Matrix3x2.CreateRotation(float.DegreesToRadians(Yaw))), half) <= margin;
     }
 }
