@@ -77,6 +77,19 @@ public sealed unsafe class TriangleBuffer<TVertex> : GpuObject
             );
     }
 
+    /// <summary>Draws several stretches of the indices in one call.</summary>
+    public void Draw(Stretches stretches)
+    {
+        if (stretches.Counts.IsEmpty)
+            return;
+        Gpu.DrawCalls++;
+        Gpu.Triangles += stretches.Total / 3;
+        Gl.BindVertexArray(layout);
+        fixed (uint* counts = stretches.Counts)
+        fixed (nint* offsets = stretches.Offsets)
+            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)stretches.Counts.Length);
+    }
+
     protected override void Release()
     {
         Gl.DeleteVertexArray(layout);

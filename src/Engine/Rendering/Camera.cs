@@ -15,7 +15,7 @@ public sealed class Camera : Component
     public string? Feed { get; set; }
 
     /// <summary>What it sees on the window.</summary>
-    public View View => ViewOn(Screen.Size);
+    public Viewpoint View => ViewOn(Screen.Size);
 
     public static Camera? Feeding(string? feed)
     {
@@ -26,10 +26,10 @@ public sealed class Camera : Component
         return null;
     }
 
-    public View ViewOn(Vector2 size) =>
+    public Viewpoint ViewOn(Vector2 size) =>
         new(Placement.Position, Placement.Rotation, FieldOfView, size.X / Math.Max(size.Y, 1), Far);
 
-    /// <inheritdoc cref="View.ToViewport" />
+    /// <inheritdoc cref="Viewpoint.ToViewport" />
     public Vector3 WorldToViewport(Vector3 point) => View.ToViewport(point);
 
     /// <summary>The line of sight through a point of the screen, in pixels from the bottom left.</summary>

@@ -57,7 +57,7 @@ public sealed class Model : Visual
 
     public bool IsOnScreen => IsRunning && Camera.Main is { } camera && IsSeenIn(camera.View);
 
-    public bool IsSeenIn(in View view) => view.Sees(Bounds.Grown(Swing));
+    public bool IsSeenIn(in Viewpoint view) => view.Sees(Bounds.Grown(Swing));
 
     /// <summary>Takes up the present pose, and writes for each joint how it moves the mesh from rest.</summary>
     public void Skin(Span<Matrix4x4> matrices)

@@ -26,12 +26,12 @@ public sealed class QuadBatch
     Colour tint = Colour.White;
 
     /// <summary>The view that the quads are for.</summary>
-    public View View { get; private set; }
+    public Viewpoint View { get; private set; }
 
     /// <summary>Three for each triangle.</summary>
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    public void Begin(in View view)
+    public void Begin(in Viewpoint view)
     {
         View = view;
         vertices.Clear();

@@ -1,11 +1,11 @@
 namespace Alderwake.Engine.Rendering;
 
 /// <summary>What a camera sees at one moment, on a picture of one shape.</summary>
-public readonly struct View
+public readonly struct Viewpoint
 {
     const float Near = 0.3f;
 
-    public View(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float far)
+    public Viewpoint(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float far)
     {
         var axes = Matrix4x4.CreateFromQuaternion(rotation);
         (Position, Right, Up, Forward) = (position, axes.X.AsVector3(), axes.Y.AsVector3(), axes.Z.AsVector3());
