@@ -87,7 +87,13 @@ public sealed unsafe class TriangleBuffer<TVertex> : GpuObject
         Gl.BindVertexArray(layout);
         fixed (uint* counts = stretches.Counts)
         fixed (nint* offsets = stretches.Offsets)
-            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)stretches.Counts.Length);
+            Gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                counts,
+                DrawElementsType.UnsignedInt,
+                (void**)offsets,
+                (uint)stretches.Counts.Length
+            );
     }
 
     protected override void Release()

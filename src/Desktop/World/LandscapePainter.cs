@@ -101,7 +101,12 @@ sealed class LandscapePainter(Gpu gpu)
             var list = piece.Kind switch
             {
                 PieceKind.Ground => ground,
-                PieceKind.Tall when seeThrough && (baked.Blocks(piece, eye, chest) || baked.Blocks(piece, eye, chest with { Y = AimHeight / 2 })) => ghosts,
+                PieceKind.Tall
+                    when seeThrough
+                        && (
+                            baked.Blocks(piece, eye, chest)
+                            || baked.Blocks(piece, eye, chest with { Y = AimHeight / 2 })
+                        ) => ghosts,
                 _ => props,
             };
             list.Add(piece.First, piece.Count);

@@ -59,7 +59,13 @@ sealed class ModelPainter(Gpu gpu)
 
     static TriangleBuffer<MeshVertex> Upload(Gpu gpu, Mesh mesh)
     {
-        TriangleBuffer<MeshVertex> triangles = new(gpu, VertexField.Floats(3), VertexField.Floats(3), VertexField.Colour, VertexField.Floats(2));
+        TriangleBuffer<MeshVertex> triangles = new(
+            gpu,
+            VertexField.Floats(3),
+            VertexField.Floats(3),
+            VertexField.Colour,
+            VertexField.Floats(2)
+        );
         triangles.SetVertices(mesh.Vertices);
         triangles.SetIndices(mesh.Indices);
         return triangles;

@@ -33,7 +33,12 @@ sealed class QuadPainter(Gpu gpu)
         """;
 
     readonly ShaderProgram shader = new(gpu, Air.Source + Vertex, Fragment);
-    readonly TriangleBuffer<QuadVertex> triangles = new(gpu, VertexField.Floats(3), VertexField.Floats(3), VertexField.Colour);
+    readonly TriangleBuffer<QuadVertex> triangles = new(
+        gpu,
+        VertexField.Floats(3),
+        VertexField.Floats(3),
+        VertexField.Colour
+    );
 
     public void Draw(QuadBatch batch, Lighting lighting)
     {

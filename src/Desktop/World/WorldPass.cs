@@ -98,7 +98,11 @@ public sealed class WorldPass(Gpu gpu)
             // The world's ground is level, and a shadow stays on it when its figure leaps.
             var foot = model.Placement.Position;
             foot.Y = (privateCamera is null ? 0 : foot.Y) + ShadowLift;
-            batch.Level(foot, model.Shadow * model.Placement.Scale.X * 2.8f, ShadowColour.WithAlpha(ShadowColour.A * model.Shown.A));
+            batch.Level(
+                foot,
+                model.Shadow * model.Placement.Scale.X * 2.8f,
+                ShadowColour.WithAlpha(ShadowColour.A * model.Shown.A)
+            );
         }
         foreach (var source in Running<QuadSource>())
             if (source.PrivateCamera == privateCamera)

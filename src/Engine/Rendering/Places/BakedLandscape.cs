@@ -37,9 +37,14 @@ public sealed record BakedLandscape(BakedVertex[] Vertices, uint[] Indices, Piec
         for (var i = piece.First; i < piece.First + piece.Count; i += 3)
         {
             var corner = Vertices[Indices[i]].Position;
-            var (first, second) = (Vertices[Indices[i + 1]].Position - corner, Vertices[Indices[i + 2]].Position - corner);
+            var (first, second) = (
+                Vertices[Indices[i + 1]].Position - corner,
+                Vertices[Indices[i + 2]].Position - corner
+            );
             var (across, lever) = (Vector3.Cross(way, second), Vector3.Cross(from - corner, first));
-            var hit = new Vector3(Vector3.Dot(from - corner, across), Vector3.Dot(way, lever), Vector3.Dot(second, lever)) / Vector3.Dot(first, across);
+            var hit =
+                new Vector3(Vector3.Dot(from - corner, across), Vector3.Dot(way, lever), Vector3.Dot(second, lever))
+                / Vector3.Dot(first, across);
             if (hit is { X: >= 0, Y: >= 0, Z: >= 0 and <= 1 } && hit.X + hit.Y <= 1)
                 return true;
         }

@@ -28,7 +28,10 @@ public sealed class GroundLight
         for (var row = 1; row < Height - 1; row++)
         for (var i = row * Width + 1; i < (row + 1) * Width - 1; i++)
             if (shadows[i] + covered[i] > 0 || light[i] != Vector3.Zero)
-                Texels[i] = PackedColour.Of((Vector3.Lerp(sunny, shaded, shadows[i] / 255f) + light[i]) * ((1 - covered[i] / 255f * 0.16f) / Brightest));
+                Texels[i] = PackedColour.Of(
+                    (Vector3.Lerp(sunny, shaded, shadows[i] / 255f) + light[i])
+                        * ((1 - covered[i] / 255f * 0.16f) / Brightest)
+                );
     }
 
     /// <summary>The least x and z that it covers.</summary>
@@ -76,7 +79,8 @@ public sealed class GroundLight
             (b, c) = (c, b);
         if (a.Y > b.Y)
             (a, b) = (b, a);
-        static float Along(Vector2 from, Vector2 to, int row) => from.X + (to.X - from.X) * (row - from.Y) / (to.Y - from.Y);
+        static float Along(Vector2 from, Vector2 to, int row) =>
+            from.X + (to.X - from.X) * (row - from.Y) / (to.Y - from.Y);
         for (var row = Math.Max((int)MathF.Ceiling(a.Y), 0); row < c.Y && row < Height; row++)
         {
             var (one, other) = (Along(a, c, row), row < b.Y ? Along(a, b, row) : Along(b, c, row));
@@ -103,7 +107,10 @@ public sealed class GroundLight
 
     void Shine(Lamp lamp, Vector3[] light)
     {
-        var (from, to) = (ToTexels(lamp.Position - new Vector3(lamp.Reach)), ToTexels(lamp.Position + new Vector3(lamp.Reach)));
+        var (from, to) = (
+            ToTexels(lamp.Position - new Vector3(lamp.Reach)),
+            ToTexels(lamp.Position + new Vector3(lamp.Reach))
+        );
         for (var row = Math.Max((int)from.Y, 0); row < to.Y && row < Height; row++)
         for (var column = Math.Max((int)from.X, 0); column < to.X && column < Width; column++)
         {

@@ -17,7 +17,9 @@ sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
 
     public BakedLandscape Bake(Ground ground, List<Prop> props)
     {
-        var shadows = Task.Run(() => new GroundLight(ground.Level, [.. props.Where(prop => prop.Height > TrimmingUpTo / 2)], lighting, lamps));
+        var shadows = Task.Run(() =>
+            new GroundLight(ground.Level, [.. props.Where(prop => prop.Height > TrimmingUpTo / 2)], lighting, lamps)
+        );
         vertices.Capacity = props.Sum(prop => prop.Mesh.Vertices.Length) * 5 / 4;
         for (var i = 0; i < props.Count; i++)
             Add(props[i], i);
@@ -50,7 +52,9 @@ sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
             var light = LightOn(position, Vector3.Normalize(Vector3.TransformNormal(corner.Normal, prop.Matrix)), near);
             // Less of the sky is seen from the foot of a thing.
             light *= Math.Clamp(0.82f + (position.Y - prop.Footing) * 0.3f, 0.82f, 1);
-            vertices.Add(new(position, PackedColour.Of(corner.Colour.Rgb * Vector3.Lerp(light, Vector3.One, corner.Glow))));
+            vertices.Add(
+                new(position, PackedColour.Of(corner.Colour.Rgb * Vector3.Lerp(light, Vector3.One, corner.Glow)))
+            );
         }
 
         var piece = PieceAt(kind, prop.Bounds.Centre, kind == PieceKind.Tall ? number : 0);
@@ -92,7 +96,10 @@ sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
         var (min, max) = Bounds.Empty;
         var all = CollectionsMarshal.AsSpan(vertices);
         foreach (var index in CollectionsMarshal.AsSpan(indices))
-            (min, max) = (Vector3.MinNative(min, all[(int)index].Position), Vector3.MaxNative(max, all[(int)index].Position));
+            (min, max) = (
+                Vector3.MinNative(min, all[(int)index].Position),
+                Vector3.MaxNative(max, all[(int)index].Position)
+            );
         return new(min, max);
     }
 }

@@ -13,9 +13,17 @@ sealed record Patch(Area Area, Vector3 Colour, float Rough, float Spread)
         if (element.Name != "Patch")
             throw element.Mistake("the ground holds only <Patch> and <Paving>");
         element.Allow([.. Area.Attributes, "colour", "rim", "rough"]);
-        var fill = new Patch(Area.Read(element), element.Get<Colour>("colour").Vector.AsVector3(), element.Get("rough", 0.4f), 0);
+        var fill = new Patch(
+            Area.Read(element),
+            element.Get<Colour>("colour").Vector.AsVector3(),
+            element.Get("rough", 0.4f),
+            0
+        );
         return element.Get<Colour?>("rim", null) is { } rim
-            ? fill with { Rim = fill with { Colour = rim.Vector.AsVector3(), Spread = RimWidth } }
+            ? fill with
+            {
+                Rim = fill with { Colour = rim.Vector.AsVector3(), Spread = RimWidth },
+            }
             : fill;
     }
 

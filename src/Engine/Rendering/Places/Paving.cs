@@ -37,7 +37,10 @@ sealed class Paving
                 var point = centre + (new Vector2(x - 0.5f, z - 0.5f) + nudge * rough) * tile * 0.92f;
                 return new(point.X, Lift, point.Y);
             }
-            sink([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], colour * (1 + 0.07f * Dice.Swing(13, column, row)));
+            sink(
+                [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)],
+                colour * (1 + 0.07f * Dice.Swing(13, column, row))
+            );
         }
     }
 }

@@ -36,15 +36,18 @@ sealed class Scatter
         var spaced = IsSubstantial ? room * 2 : 0;
         List<Prop> props = [];
         List<Vector2> taken = [];
+        var obstacles = anywhere ? [] : solids;
         for (var attempt = 0; attempt < chance.Count * TriesEach && props.Count < chance.Count; attempt++)
         {
             float Roll(int what) => Dice.Roll(chance.Seed, attempt, what);
             var spot = area.Min + (area.Max - area.Min) * new Vector2(Roll(0), Roll(1));
-            if (!area.Reaches(spot) || !IsFree(spot, avoided, solids))
+            if (!area.Reaches(spot) || !IsFree(spot, avoided, obstacles))
                 continue;
             if (spaced > 0 && taken.Exists(other => Vector2.DistanceSquared(other, spot) < spaced * spaced))
                 continue;
-            var matrix = Matrix4x4.CreateScale(float.Lerp(scales.X, scales.Y, Roll(2))) * Matrix4x4.CreateRotationY(Roll(3) * MathF.Tau);
+            var matrix =
+                Matrix4x4.CreateScale(float.Lerp(scales.X, scales.Y, Roll(2)))
+                * Matrix4x4.CreateRotationY(Roll(3) * MathF.Tau);
             // On a slope it sinks a little, so that no side of its foot hangs in the air.
             var height = ground.HeightAt(spot);
             matrix.Translation = new(spot.X, height - Math.Min(height, 0.2f), spot.Y);

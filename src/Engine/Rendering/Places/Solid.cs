@@ -20,6 +20,9 @@ public readonly record struct Solid(Vector3 Foot, Vector3 Size, float Yaw, bool 
         if (offset.LengthSquared() > furthest * furthest)
             return false;
         return IsRound
-            || Area.DistanceToBox(Vector2.Transform(offset, Matrix3x2.CreateRotation(float.DegreesToRadians(Yaw))), half) <= margin;
+            || Area.DistanceToBox(
+                Vector2.Transform(offset, Matrix3x2.CreateRotation(float.DegreesToRadians(Yaw))),
+                half
+            ) <= margin;
     }
 }
