@@ -5,6 +5,12 @@ public sealed class DataManager
 {
     readonly Dictionary<int, PlayerHeroInfo> showHeroDic;
     readonly Dictionary<int, NPCHeroInfo> npcHeroDic;
+    readonly Dictionary<string, PrestageGoldData> goldInfoDic;
+    readonly Dictionary<string, PrestageTypeData> preTypDic;
+    readonly List<EquipGemData> gems;
+    readonly Dictionary<string, SuitData> suitDic;
+    Dictionary<string, TaskData> mainTaskDic = [];
+    Dictionary<string, TaskData> assistTaskDic = [];
 
     public DataManager()
     {
@@ -12,6 +18,10 @@ public sealed class DataManager
         npcHeroDic = LoadSkillDataText("NPCHeroData_cn")
             .Rows(3, line => new NPCHeroInfo(line))
             .By(row => row.HeroIndex);
+        goldInfoDic = LoadText("prestagegolddata").Rows(1, line => new PrestageGoldData(line)).By(row => row.ID);
+        preTypDic = LoadText("prestagetypedata").Rows(1, line => new PrestageTypeData(line)).By(row => row.StageID);
+        gems = LoadText("equipGem").Rows(2, line => new EquipGemData(line));
+        suitDic = LoadText("suitdata").Rows(2, line => new SuitData(line)).By(row => row.suitKey);
         currentVersion = ReadFileUtil.ReadResourcesContent("version") ?? "";
         LoadText("randomName").Rows(1, line => new randomName(line));
     }
@@ -52,4 +62,28 @@ public sealed class DataManager
 
     public NPCHeroInfo? RetriveNpcByModelKey(string? modelKey) =>
         npcHeroDic.Values.Where(row => row.ModelIDKey == modelKey).MinBy(row => row.HeroIndex);
+
+    public PrestageGoldData? RetrivePrestageGoldData(string? id) => goldInfoDic.GetValueOrDefault(id ?? "");
+
+    public PrestageTypeData? RetrivePrestageTypeData(string? id) => preTypDic.GetValueOrDefault(id ?? "");
+
+    public EquipGemData? RetriveGemData(EquipGemData.GemColorType colour, int grade) =>
+        gems.Find(row => row.colorType == colour && row.grade == grade);
+
+    public EquipGemData? RetriveGemData(string? gemID) => gems.Find(row => row.gemID == gemID);
+
+    public SuitData? RetriveSuitData(string? suitKey) => suitDic.GetValueOrDefault(suitKey ?? "");
+
+    public TaskData? RetriveMainTaskData(string? taskID) => mainTaskDic.GetValueOrDefault(taskID ?? "");
+
+    public TaskData? RetriveAssistTaskData(string? taskID) => assistTaskDic.GetValueOrDefault(taskID ?? "");
+
+    /// <summary>Not read at the start with the others: servers word their tasks themselves.</summary>
+    public void InitMainTaskData() => mainTaskDic = LoadTasks();
+
+    /// <inheritdoc cref="InitMainTaskData"/>
+    public void InitAssistTaskData() => assistTaskDic = LoadTasks();
+
+    static Dictionary<string, TaskData> LoadTasks() =>
+        LoadText("maintask").Rows(1, line => new TaskData(line)).By(row => row.TaskID);
 }

@@ -49,6 +49,33 @@ public static partial class Describe
             _ => null,
         };
 
+    /// <summary><see cref="Common"/>, for a record that knows only a key with at most one argument.</summary>
+    public static string? KeyWithOneArgument(string text) => Parts(text).Length <= 2 ? Common(text) : null;
+
+    /// <summary><see cref="Common"/>, for a record that knows only a key with at most two arguments.</summary>
+    public static string? KeyWithTwoArguments(string text) => Parts(text).Length <= 3 ? Common(text) : null;
+
+    /// <summary>"key^argument", both looked up. A lone key drops the line.</summary>
+    public static string KeyWithKey(string text) =>
+        Parts(text) is [var key, var argument, ..]
+            ? FormatKey(key, Localised(argument))
+            : throw new FormatException("The description lacks its argument.");
+
+    /// <summary>As <see cref="KeyWithKey"/>, but the key may stand alone.</summary>
+    public static string? KeyWithOptionalKey(string text) =>
+        Parts(text) switch
+        {
+            [_, not "", ..] => KeyWithKey(text),
+            [not "" and var key, ..] => Localised(key),
+            _ => null,
+        };
+
+    /// <summary>A description cut into its key and arguments.</summary>
+    public static string[] Parts(string text) => text.Split(MsgConstant.SecondChar);
+
+    /// <summary>Texts and table cells are single lines, so they write a line break as a backslash and an n.</summary>
+    public static string WithLineBreaks(string text) => text.Replace(@"\n", "\n");
+
     /// <summary>The key's text with its placeholders filled.</summary>
     public static string FormatKey(string key, params object?[] arguments) => Format(Localised(key), arguments);
 

@@ -58,6 +58,23 @@ public readonly struct Fields
 
     public float Float(int index, float fallback = 0) => Has(index) ? ParseFloat(parts[index]) : fallback;
 
+    /// <summary>A number without which the line is dropped.</summary>
+    public int RequiredInt(int index) => ParseInt(this[index]);
+
+    /// <inheritdoc cref="RequiredInt"/>
+    public float RequiredFloat(int index) => ParseFloat(this[index]);
+
+    /// <summary>"used^total". A field that is there must hold both.</summary>
+    public (int Used, int Total) Counts(int index) =>
+        Sub(index) is { Count: > 0 } counts ? (counts.RequiredInt(0), counts.RequiredInt(1)) : default;
+
+    /// <summary>The member of an enumeration that the field names. Any other word drops the line.</summary>
+    public T Named<T>(int index, T fallback = default)
+        where T : struct, Enum =>
+        !Has(index) ? fallback
+        : System.Enum.IsDefined(typeof(T), parts[index]) ? System.Enum.Parse<T>(parts[index])
+        : throw new FormatException($"\"{parts[index]}\" is no {typeof(T).Name}.");
+
     /// <summary>True for any number but 0.</summary>
     public bool Flag(int index, bool fallback = false) => Has(index) ? Int(index) != 0 : fallback;
 
@@ -87,6 +104,13 @@ public readonly struct Fields
     /// <summary>The field cut again, at '^' unless told otherwise.</summary>
     public Fields Sub(int index, char separator = MsgConstant.SecondChar) => Split(TextOrNull(index), separator);
 
+    /// <summary>The field cut at '~', into the values of one sub-record.</summary>
+    public Fields Record(int index) => Sub(index, MsgConstant.ThirdChar);
+
+    /// <summary>These fields, unless there are some but too few: that drops the line.</summary>
+    public Fields AtLeast(int count) =>
+        Count == 0 || Count >= count ? this : throw new FormatException($"Field {Count} is missing.");
+
     /// <summary>What <paramref name="read"/> makes of the field, or none.</summary>
     public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(parts[index]) : default;
 
@@ -113,10 +137,16 @@ public readonly struct Fields
     public T?[] Slots<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar)
     {
         var items = Sub(index, separator);
-        var slots = new T?[items.Count];
-        for (var i = 0; i < slots.Length; i++)
-            slots[i] = items.Read(i, read);
-        return slots;
+        return items.Places(items.Count, read);
+    }
+
+    /// <summary>Exactly <paramref name="count"/> entries, each field in its own place, with gaps for the rest.</summary>
+    public T?[] Places<T>(int count, Func<string, T> read)
+    {
+        var places = new T?[count];
+        for (var i = 0; i < count; i++)
+            places[i] = Read(i, read);
+        return places;
     }
 
     /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on.</summary>

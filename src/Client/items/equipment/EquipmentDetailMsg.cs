@@ -1,0 +1,25 @@
+namespace Alderwake.Client.Items;
+
+/// <summary>A look at one piece of equipment, with its buttons and perhaps the worn piece to compare it with.</summary>
+public sealed class EquipmentDetailMsg : NetMsg
+{
+    public EquipmentDetailMsg(Fields line)
+        : base(line, Describe.IfKey)
+    {
+        mainEquipMsg = line.Read(3, text => new CommonEquipInfo(text));
+        cmdList = ItemCommands.Read(line, 4, CompleteCommand);
+        compareEquipMsg = line.Read(5, text => new CommonEquipInfo(text));
+    }
+
+    public CommonEquipInfo? mainEquipMsg { get; }
+    public CommonEquipInfo? compareEquipMsg { get; }
+    public List<CommandInfo> cmdList { get; }
+
+    string CompleteCommand(string command)
+    {
+        var equip = ItemCommands.Subject(mainEquipMsg);
+        if (ItemCommands.SaleWords(command, 5) is { } words && words.Has(3) && words.Has(4))
+            (equip.sellDesc, equip.count) = (words[4], "1");
+        return $"{command} {equip.equipID}";
+    }
+}

@@ -1,0 +1,60 @@
+namespace Alderwake.Client.Items;
+
+/// <summary>One slot of the package or of a list like it. The default value is a cleared slot.</summary>
+public readonly record struct PackageGoodsInfo
+{
+    public const int AnyJob = -1;
+
+    public PackageGoodsInfo(string content)
+    {
+        var fields = Fields.Split(content, MsgConstant.ThirdChar);
+        goodsIDIdx = fields.Text(0);
+        goodsID = fields.Sub(0, MsgConstant.SevenChar).Text(0);
+        gradeIcon = fields.GradeIcon(1) ?? "";
+        limitLevel = fields.Text(2);
+        goodsIcon = fields.GoodsIcon(3) ?? "";
+        goodsName = ReadName(fields);
+        goodsNum = fields.Int(5);
+        bindState = fields.Int(6);
+        isAuthorState = fields.IsOne(7);
+        isEquipment = fields.IsOne(8);
+        isCanUse = fields.IsOne(9);
+        gems = fields.Read(10, PackageInfoTools.RetriveGemsData);
+        lookCommand = fields.CommandFor(11, goodsIDIdx);
+        ofJob = fields.Int(12, AnyJob);
+    }
+
+    /// <summary>The id of this very item: its goods id, a blank and a serial.</summary>
+    public string? goodsIDIdx { get; init; }
+    public string? goodsID { get; init; }
+    public string? gradeIcon { get; init; }
+    public string? limitLevel { get; init; }
+    public string? goodsIcon { get; init; }
+    public string? goodsName { get; init; }
+    public int goodsNum { get; init; }
+    public int bindState { get; init; }
+
+    /// <summary>Whether the equipment has been identified.</summary>
+    public bool isAuthorState { get; init; }
+    public bool isEquipment { get; init; }
+    public bool isCanUse { get; init; }
+    public EquipGemData[]? gems { get; init; }
+    public string? lookCommand { get; init; }
+    public int ofJob { get; init; }
+
+    public bool IsFree => string.IsNullOrEmpty(goodsIDIdx);
+
+    public static PackageGoodsInfo Read(string content) => new(content);
+
+    /// <summary>Exactly <paramref name="length"/> slots, each item in its own place and the gaps cleared.</summary>
+    public static List<PackageGoodsInfo> ReadSlots(Fields items, int length) => [.. items.Places(length, Read)];
+
+    static string ReadName(Fields fields)
+    {
+        var prefixes = fields.Sub(4, MsgConstant.FourthChar);
+        var name = (prefixes.Count == 5 ? prefixes.Localised(4) : null) ?? fields.IfKey(3);
+        return name is null
+            ? ""
+            : Describe.Format(NumberStringTranslateUtil.RetriveGoodsColorName(fields.Int(1)), name);
+    }
+}

@@ -1,0 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
+
+namespace Alderwake.Client.Social;
+
+/// <summary>What becomes of the words of a chat line before they are shown.</summary>
+public static partial class ChatText
+{
+    /// <summary>Plain words, or a key with up to three arguments after '~'.</summary>
+    public static string? Read(string text) =>
+        text.Split(MsgConstant.ThirdChar) switch
+        {
+            [_] => text,
+            [var key, var a] => Describe.FormatKey(key, a),
+            [var key, var a, var b] => Describe.FormatKey(key, a, b),
+            [var key, var a, var b, var c] => Describe.FormatKey(key, a, Describe.Localised(b), c),
+            _ => null,
+        };
+
+    /// <summary>A tapped link sends a command in the reader's name, so no other player may write one.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? WithoutLinks(string? text) => text is null ? null : LiveTag().Replace(text, "‹");
+
+    // A bracket at the very end counts too: what is joined on later could complete the tag.
+    [GeneratedRegex(@"<(?=/?a\b|quad\b|$)")]
+    private static partial Regex LiveTag();
+}

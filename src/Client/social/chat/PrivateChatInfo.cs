@@ -1,0 +1,48 @@
+namespace Alderwake.Client.Social;
+
+/// <summary>One line of a private conversation, or a partner with all the lines exchanged.</summary>
+public sealed class PrivateChatInfo
+{
+    /// <summary>A line as the server sends it.</summary>
+    public PrivateChatInfo(string text)
+    {
+        var fields = Fields.Split(text, MsgConstant.SecondChar);
+        otherPlayerID = fields.TextOrNull(0);
+        otherPlayerName = fields.TextOrNull(1);
+        chatContent = fields.Read(2, ChatText.Read);
+        stateNum = fields.Int(3);
+    }
+
+    /// <summary>A line made here.</summary>
+    public PrivateChatInfo(
+        string? id,
+        string? name,
+        string? content,
+        ChatNameType nameType = ChatNameType.playerName
+    ) => (otherPlayerID, otherPlayerName, chatContent, chatNameType) = (id, name, content, nameType);
+
+    /// <summary>A partner.</summary>
+    public PrivateChatInfo(string name, string id, string icon, string onlineText, int state) =>
+        (otherPlayerName, otherPlayerID, iconPath, onLineState, stateNum) = (name, id, icon, onlineText, state);
+
+    public ChatNameType chatNameType { get; } = ChatNameType.playerName;
+
+    /// <summary>On a line the speaker, who may be the player.</summary>
+    public string? otherPlayerName
+    {
+        get;
+        private init => field = ChatText.WithoutLinks(value);
+    }
+
+    /// <summary>Always the partner, whoever spoke.</summary>
+    public string? otherPlayerID { get; }
+    public string? chatContent
+    {
+        get;
+        private init => field = ChatText.WithoutLinks(value);
+    }
+    public string? onLineState { get; set; }
+    public string? iconPath { get; }
+    public int stateNum { get; set; }
+    public List<PrivateChatInfo> chatContentList { get; } = [];
+}

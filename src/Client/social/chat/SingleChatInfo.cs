@@ -1,0 +1,65 @@
+namespace Alderwake.Client.Social;
+
+/// <summary>One line of the world or system channel.</summary>
+public sealed class SingleChatInfo
+{
+    public const string SystemIcon = "UI/chatbutton";
+
+    const string Nobody = " ";
+    const string NoTeam = "2";
+
+    string? content;
+
+    public SingleChatInfo() { }
+
+    public SingleChatInfo(string text)
+    {
+        var fields = Fields.Split(text, MsgConstant.SecondChar);
+        playerID = fields.TextOrNull(0);
+        if (fields.Text(1) == Nobody)
+            playerName = systemNametext;
+        else if (fields.Has(1))
+            (playerName, chatNameType) = (fields[1], ChatNameType.playerName);
+        if (fields.Reaches(2))
+            iconPath = fields[2] is "" or Nobody ? SystemIcon : fields.HeroIcon(2);
+        isTeam = fields.Text(3) is not ("" or Nobody or NoTeam);
+        chatContent = fields.Read(4, ChatText.Read);
+    }
+
+    public static string systemNametext => $"<color=#ff3a3a>{Describe.Localised("systemName")}-</color>";
+
+    /// <summary>Tells a repeated picture, text or voice line; none on any other.</summary>
+    public string? msgId { get; init; }
+    public string? playerID { get; init; }
+    public string? playerName
+    {
+        get;
+        init => field = ChatText.WithoutLinks(value);
+    }
+    public string? chatContent
+    {
+        get => content;
+        init => content = ChatText.WithoutLinks(value);
+    }
+    public string? iconPath { get; init; }
+    public bool isTeam { get; init; }
+    public bool isHangSale { get; private init; }
+    public bool isShowEquip { get; private init; }
+    public NetMessageType type { get; init; }
+    public ChatNameType chatNameType { get; init; }
+
+    /// <summary>The grade of the goods that the line links to.</summary>
+    public int gradeColor { get; private init; }
+
+    /// <summary>The only kind of line with a live link: one to goods that were shown off or put on sale.</summary>
+    public static SingleChatInfo GoodsNotice(string words, string command, string goods, int grade, bool onSale) =>
+        new()
+        {
+            content = $"{ChatText.WithoutLinks(words)} <a href={command}>[{ChatText.WithoutLinks(goods)}]</a>",
+            playerName = systemNametext,
+            iconPath = SystemIcon,
+            gradeColor = grade,
+            isHangSale = onSale,
+            isShowEquip = !onSale,
+        };
+}

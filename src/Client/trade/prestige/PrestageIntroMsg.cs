@@ -1,0 +1,24 @@
+namespace Alderwake.Client.Trade;
+
+/// <summary>The prestige page: one faction's story, the player's medals, and the standing with each faction.</summary>
+public sealed class PrestageIntroMsg : PurseMsg
+{
+    public PrestageIntroMsg(Fields line)
+        : base(line, Describe.AsSent, line.Sub(3))
+    {
+        var current = line.Record(4);
+        currenPrestageID = current.TextOrNull(0);
+        currentPrestage = current.Read(0, DataManager.Instance.RetrivePrestageTypeData);
+        goldNumbers = line.Sub(5)
+            .Places(PrestageGoldInfo.Kinds, medal => Fields.Split(medal, MsgConstant.SevenChar)[1]);
+        kindsList = line.List(6, item => new PrestageKindInfo(item));
+    }
+
+    public string? currenPrestageID { get; }
+    public PrestageTypeData? currentPrestage { get; }
+    public string? iconPath => currentPrestage?.iconPath;
+
+    /// <summary>How many medals of each kind the player holds.</summary>
+    public string?[] goldNumbers { get; }
+    public List<PrestageKindInfo> kindsList { get; }
+}

@@ -1,0 +1,18 @@
+namespace Alderwake.Client.Trade;
+
+/// <summary>A list of goods beside the player's package: a shop, a stall, the own auctions or the warehouse.</summary>
+public sealed class CommonShopMsg : PurseMsg
+{
+    public CommonShopMsg(Fields line)
+        : base(line, Describe.AsSent, line.Sub(3))
+    {
+        shopGoodsList = line.List(4, ShopGoods.Read);
+        packageGoodsList = PackageGoodsInfo.ReadSlots(line.Sub(5), PackageMsg.packageGoodsLimit);
+        (currentCount, totalCount) = line.Counts(6);
+    }
+
+    public List<ShopGoods> shopGoodsList { get; }
+    public List<PackageGoodsInfo> packageGoodsList { get; }
+    public int currentCount { get; set; }
+    public int totalCount { get; set; }
+}
