@@ -36,6 +36,7 @@ public sealed class UserData
     // The class, and what follows from it.
     public int HeroIndex { get; set; }
     public PlayerHeroInfo? playerHeroInfo { get; set; }
+    public SkillData? skillData { get; set; }
     public string? HeroIcon { get; set; }
     public string? HeroJobIcon { get; set; }
     public float smallCD { get; set; }
@@ -58,6 +59,9 @@ public sealed class UserData
     public bool takePhoto { get; set; }
     public bool haveTask { get; set; }
 
+    /// <summary>The key of the fight bar that was used last.</summary>
+    public OperateInfo? currentQuickKey { get; set; }
+
     // Where the role is.
     public string? CurrentRoomID { get; set; }
     public string? CurrentSceneID { get; set; }
@@ -77,6 +81,7 @@ public sealed class UserData
             HeroIndex = value;
             playerHeroInfo = DataManager.Instance.RetrivePlayerHeroInfo(value);
             stickMoveSpeed = playerHeroInfo?.MoveSpeed ?? stickMoveSpeed;
+            skillData = DataManager.Instance.RetriveNormalSkillData(value);
             HeroIcon = NumberStringTranslateUtil.RetriveHeroIcon(value);
             HeroJobIcon = NumberStringTranslateUtil.RetriveHeroJobIcon(value);
             smallCD = HeroSmallCD(value);

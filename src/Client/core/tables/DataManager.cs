@@ -3,6 +3,17 @@ namespace Alderwake.Client.Core;
 /// <summary>The game's fixed tables, all read at the first use. A lookup that finds no row answers null.</summary>
 public sealed class DataManager
 {
+    static readonly string[] NormalAttacks =
+    [
+        "shengdianzhanshi1",
+        "mofashi1",
+        "shoumolieren1",
+        "jujianzhanshi1",
+        "kuangbaozhanshi",
+        "beefire",
+        "shengguangjisi",
+    ];
+
     readonly Dictionary<int, PlayerHeroInfo> showHeroDic;
     readonly Dictionary<int, NPCHeroInfo> npcHeroDic;
     readonly Dictionary<string, PrestageGoldData> goldInfoDic;
@@ -11,6 +22,9 @@ public sealed class DataManager
     readonly Dictionary<string, SuitData> suitDic;
     Dictionary<string, TaskData> mainTaskDic = [];
     Dictionary<string, TaskData> assistTaskDic = [];
+    readonly Dictionary<string, SkillData> skillData;
+    readonly Dictionary<int, VFXData> vfxdic;
+    readonly Dictionary<string, SMapData> MapDvalueDic;
 
     public DataManager()
     {
@@ -22,8 +36,11 @@ public sealed class DataManager
         preTypDic = LoadText("prestagetypedata").Rows(1, line => new PrestageTypeData(line)).By(row => row.StageID);
         gems = LoadText("equipGem").Rows(2, line => new EquipGemData(line));
         suitDic = LoadText("suitdata").Rows(2, line => new SuitData(line)).By(row => row.suitKey);
+        skillData = LoadSkills();
+        vfxdic = LoadSkillDataText("vfxdata_cn").Rows(1, line => new VFXData(line)).By(row => row.VFXID);
         currentVersion = ReadFileUtil.ReadResourcesContent("version") ?? "";
         LoadText("randomName").Rows(1, line => new randomName(line));
+        MapDvalueDic = LoadSkillDataText("mapDvalue_cn").Rows(1, line => new SMapData(line)).By(row => row.Scenename);
     }
 
     public static DataManager Instance => Run.Current.Shared<DataManager>();
@@ -84,6 +101,29 @@ public sealed class DataManager
     /// <inheritdoc cref="InitMainTaskData"/>
     public void InitAssistTaskData() => assistTaskDic = LoadTasks();
 
+    public SkillData? RetriveSkillByID(string? id) => id is null ? null : skillData.GetValueOrDefault(id);
+
+    public SkillData? RetriveNormalSkillData(int heroIndex) =>
+        RetriveSkillByID(NormalAttacks.ElementAtOrDefault(heroIndex));
+
+    public VFXData? RetriveVFXByID(int id) => vfxdic.GetValueOrDefault(id);
+
+    /// <summary>A scene without a map of its own gets the village's.</summary>
+    public SMapData? RetriveMapDataBySceneName(string? sceneName) =>
+        MapDvalueDic.GetValueOrDefault(sceneName ?? "") ?? MapDvalueDic.GetValueOrDefault("w1");
+
     static Dictionary<string, TaskData> LoadTasks() =>
         LoadText("maintask").Rows(1, line => new TaskData(line)).By(row => row.TaskID);
+
+    static Dictionary<string, SkillData> LoadSkills()
+    {
+        var texts = LoadText("skillDesc").Rows(1, line => new SkillDataDesc(line)).By(row => row.skillID);
+        var skills = LoadSkillDataText("SkillData_cn").Rows(1, line => new SkillData(line)).By(row => row.skillID);
+        foreach (var (id, skill) in skills)
+        {
+            var text = texts.GetValueOrDefault(id);
+            (skill.skillName, skill.skillDesc) = (text?.skillName ?? "", text?.skillDesc ?? "");
+        }
+        return skills;
+    }
 }

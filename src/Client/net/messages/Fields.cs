@@ -81,6 +81,9 @@ public readonly struct Fields
     /// <summary>True only for the number 1.</summary>
     public bool IsOne(int index, bool fallback = false) => Has(index) ? Int(index) == 1 : fallback;
 
+    /// <summary>True only for the number 0.</summary>
+    public bool IsZero(int index) => Has(index) && Int(index) == 0;
+
     /// <summary>A number as a member of a 32-bit enumeration, named or not.</summary>
     public T Enum<T>(int index, T fallback = default)
         where T : struct, Enum => Has(index) ? Unsafe.BitCast<int, T>(Int(index)) : fallback;
@@ -100,6 +103,10 @@ public readonly struct Fields
     /// <summary>A position "x*y*z", or zero unless it has exactly three numbers.</summary>
     public Vector3 VectorOrZero(int index, char separator = MsgConstant.FourthChar) =>
         Text(index).AsSpan().Count(separator) == 2 ? Vector(index, separator) : default;
+
+    /// <summary>A position "x*y*z", or zero if it has fewer than three numbers.</summary>
+    public Vector3 VectorIfLongEnough(int index) =>
+        Text(index).AsSpan().Count(MsgConstant.FourthChar) >= 2 ? Vector(index) : default;
 
     /// <summary>The field cut again, at '^' unless told otherwise.</summary>
     public Fields Sub(int index, char separator = MsgConstant.SecondChar) => Split(TextOrNull(index), separator);

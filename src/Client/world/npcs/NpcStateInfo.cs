@@ -1,0 +1,32 @@
+namespace Alderwake.Client.World;
+
+/// <summary>One thing that an NPC or a piece of goods offers: shown as a button, or as a mark over the head.</summary>
+public sealed class NpcStateInfo
+{
+    public NpcStateInfo(string content, string? goodsID = null)
+    {
+        if (goodsID is not null)
+        {
+            GoodsID = goodsID;
+            iconPath = "ICON/" + goodsID.AsSpan().TrimEnd(" 0123456789").ToString();
+        }
+
+        // A goods' own line is replayed with the line end of a bare command still on it.
+        var fields = Fields.Split(content.TrimEnd('\n'), MsgConstant.ThirdChar);
+        headFuncType = (NpcHeadFunc)Fields.ParseInt(fields[0]);
+        command = fields.TextOrNull(1);
+        grade = fields.Int(3);
+        nameText = fields.Has(2)
+            ? NumberStringTranslateUtil.SetPrefixName(fields[2], grade)
+            : NumberStringTranslateUtil.RetriveStateName(headFuncType);
+    }
+
+    public NpcStateInfo(NpcHeadFunc type) => headFuncType = type;
+
+    public NpcHeadFunc headFuncType { get; }
+    public string? command { get; }
+    public string? GoodsID { get; }
+    public string? iconPath { get; }
+    public string? nameText { get; }
+    public int grade { get; }
+}

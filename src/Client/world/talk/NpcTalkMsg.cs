@@ -1,0 +1,17 @@
+namespace Alderwake.Client.World;
+
+/// <summary>One turn of a talk with an NPC, and the player's choices. Reading it can change the NPC's mark.</summary>
+public sealed class NpcTalkMsg : NetMsg
+{
+    public NpcTalkMsg(Fields line)
+        : base(line, Describe.IfKey, usualID: NetMessageType.RET_NPC_GUID_TALK_ID)
+    {
+        tNpcInfo = new NpcTalkInfo(line.Text(3));
+        cmdList = line.ListOrNull(4, item => new CommandInfo(item, MsgConstant.ThirdChar));
+        newNpcState = line.Enum<NpcHeadFunc>(5);
+    }
+
+    public NpcTalkInfo tNpcInfo { get; }
+    public List<CommandInfo>? cmdList { get; }
+    public NpcHeadFunc newNpcState { get; }
+}
