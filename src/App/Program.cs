@@ -1,1 +1,48 @@
-return 0;
+using Alderwake.App;
+using Alderwake.Desktop;
+using Alderwake.PracticeServer;
+
+return Options.Command(PlayOrExplain).Parse(args).Invoke();
+
+static int PlayOrExplain(Options options)
+{
+    try
+    {
+        Play(options);
+        return 0;
+    }
+    catch (Exception failure) when (failure is DisplayException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+}
+
+static void Play(Options options)
+{
+    var language = SystemLocale.Language;
+    FrameRenderer.WarmUp(language);
+    var content = Task.Run(() =>
+        ContentLibrary.FromFolder(ContentLibrary.DefaultFolder, typeof(Localization).Assembly)
+    );
+    using var window = new GameWindow("Alderwake");
+    using var practice = options.Server is null ? StartPracticeServer(options) : null;
+    using var run = new Run(content.GetAwaiter().GetResult()) { Language = language };
+    using var scope = run.Enter();
+    new DataFolder(options.DataFolder).ProvideTo(run);
+    Stage.Load("login");
+    window.Play(run);
+}
+
+static Server StartPracticeServer(Options options)
+{
+    var server = Server.Start(
+        new()
+        {
+            Ports = Ports.Usual with { Accounts = options.AccountPort, Pages = options.PagesPort },
+            SaveFile = Path.Combine(options.DataFolder, ServerOptions.SaveFileName),
+        }
+    );
+    Console.WriteLine($"Practice server on {Server.Host}: {server.Ports}.");
+    return server;
+}

@@ -16,12 +16,17 @@ public sealed partial class Playground
 
     public IReadOnlyList<TestGame> Games => games;
 
-    /// <summary>Plays one frame of every game. Game time stands still while work outside it is under way.</summary>
     internal void PlayFrame()
     {
-        Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
         foreach (var game in games)
             game.Run.Step(1f / FramesPerSecond);
+        EndFrame();
+    }
+
+    /// <summary>Gives the server its turn. Game time stands still while work outside the games is under way.</summary>
+    public void EndFrame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
         long began = Stopwatch.GetTimestamp();
         var spin = new SpinWait();
         for (Exchange(); games.Exists(static game => game.Run.HasOutsideWork); Exchange())

@@ -5,8 +5,9 @@ public static class ProjectTree
 {
     public static string Root { get; } = Path.GetDirectoryName(ContentLibrary.DefaultFolder)!;
 
+    /// <summary>The game's content, and the samples of tests/content that only tests open.</summary>
     public static ContentLibrary Content { get; } =
-        ContentLibrary.FromFolder(ContentLibrary.DefaultFolder, typeof(GameEventType).Assembly);
+        ContentLibrary.FromFolders([Inside("content"), Inside("tests", "content")], typeof(GameEventType).Assembly);
 
     public static string Inside(params ReadOnlySpan<string> steps) => Path.Combine([Root, .. steps]);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Alderwake.Testing;
@@ -19,6 +20,7 @@ public sealed partial class TestGame : IDisposable
     readonly List<string> faults = [];
     readonly List<string> expected = [];
     readonly SoundLog sounds = new();
+    readonly bool readsBack;
     bool ended;
 
     TestGame(Playground playground, DeviceLanguage? language, (int, int)? size, string? dataFolder)
@@ -30,12 +32,16 @@ public sealed partial class TestGame : IDisposable
             Random = new Random(playground.Games.Count),
             Language = language ?? TestSettings.Language,
         };
+        readsBack = language is null && Run.Language != DeviceLanguage.English;
         Run.Log.Sink = Note;
         scope = Run.Enter();
         DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("alderwake-")).FullName;
         new DataFolder(DataFolder).ProvideTo(Run);
         Run.Provide<TimeProvider>(playground.Clock);
         Run.Provide<ISoundDevice>(sounds);
+        Run.Provide<IFontMetrics>(Typefaces.For(Run.Language));
+        Run.Provide<IClipboard>(new Clipboard());
+        Feed.WindowSize = new(Size.Width, Size.Height);
         playground.Admit(this);
     }
 
@@ -98,7 +104,7 @@ public sealed partial class TestGame : IDisposable
     )
     {
         if (!ComesTrue(condition, seconds))
-            Fail($"In {seconds} s this did not come true: {what}");
+            FailOnScreen($"In {seconds} s this did not come true: {what}");
     }
 
     /// <summary>Lets exceptions and missing content that hold these words pass. At least one must then be logged.</summary>
@@ -172,7 +178,7 @@ public sealed partial class TestGame : IDisposable
         return true;
     }
 
-    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    [DoesNotReturn]
     void Fail(string why)
     {
         // A test that has failed already should not fail anew, and hide this reason, as it ends.
@@ -188,6 +194,11 @@ public sealed partial class TestGame : IDisposable
             if (kind is LogKind.Exception or LogKind.MissingContent && !expected.Exists(text.Contains))
                 faults.Add($"{kind}: {text}");
         }
+    }
+
+    sealed class Clipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
     }
 
     sealed class SoundLog : List<string>, ISoundDevice

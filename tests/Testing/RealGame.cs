@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Alderwake.Testing;
+
+/// <summary>
+/// The built program on a display of its own, worked with a real mouse and keyboard. Nothing can be read from it but
+/// pixels, so a <see cref="Twin"/> plays along: it says where things are, and how they must look.
+/// </summary>
+public sealed class RealGame : IDisposable
+{
+    /// <summary>The share of a target's pixels that may differ from the twin's, as a caret or the world behind may.</summary>
+    const double Unlike = 0.01;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("alderwake-");
+    readonly ConcurrentQueue<string> errors = [];
+    readonly VirtualDisplay display;
+    Process? program;
+
+    /// <summary>Makes the display and the twin; <see cref="Launch"/> starts the program.</summary>
+    public RealGame()
+    {
+        Twin = TestGame.Start(language: DeviceLanguage.English, size: TestSettings.UsualSize);
+        display = new VirtualDisplay(Twin.Size.Width, Twin.Size.Height);
+    }
+
+    public TestGame Twin { get; }
+
+    /// <summary>How to start the built program, with no display chosen and its output redirected.</summary>
+    public static ProcessStartInfo Command(params string[] arguments)
+    {
+        string configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        var command = new ProcessStartInfo(
+            "dotnet",
+            [ProjectTree.Inside("artifacts", "bin", "App", configuration, "Alderwake.App.dll"), .. arguments]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        foreach (
+            string variable in (string[])
+                ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER", "LANGUAGE"]
+        )
+            command.Environment.Remove(variable);
+        return command;
+    }
+
+    public void Launch()
+    {
+        var command = Command("--data", data.FullName, "--account-port", "0", "--pages-port", "0");
+        command.Environment["DISPLAY"] = display.Name;
+        program = Process.Start(command)!;
+        program.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        program.BeginErrorReadLine();
+        program.BeginOutputReadLine();
+    }
+
+    /// <summary>Waits until the target is on the real screen just as it is on the twin's.</summary>
+    public void WaitFor(string target)
+    {
+        Twin.WaitFor(target);
+        Twin.Wait(1);
+        WaitFor(target, Twin.AreaOf(target));
+    }
+
+    public void Tap(string target)
+    {
+        var point = Twin.Reach(target);
+        WaitFor(target);
+        display.Do("mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+        Twin.TapAt(point);
+    }
+
+    /// <summary>Taps an empty field and types into it.</summary>
+    public void Type(string field, string text)
+    {
+        Tap(field);
+        WaitFor(field);
+        display.Do("type", "--delay", "40", text);
+        Twin.Type(text);
+    }
+
+    /// <summary>Quits the program, which must end in good order and must have logged no fault.</summary>
+    public void Quit()
+    {
+        Signals.Terminate(program!);
+        Assert.True(
+            program!.ExitCode == 0
+                && !errors.Any(line =>
+                    line.StartsWith($"{LogKind.Exception}:") || line.StartsWith($"{LogKind.MissingContent}:")
+                ),
+            $"The program ended with {program.ExitCode}:\n{string.Join('\n', errors)}"
+        );
+    }
+
+    public void Dispose()
+    {
+        if (program is not null)
+            Signals.Terminate(program);
+        program?.Dispose();
+        display.Dispose();
+        data.Delete(recursive: true);
+        Twin.Dispose();
+    }
+
+    static bool LookAlike(SKBitmap one, SKBitmap other, Rect area)
+    {
+        area = area.Intersect(new Rect(default, new(one.Width, one.Height)));
+        int different = 0;
+        for (int y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
+        for (int x = (int)area.Min.X; x < (int)area.Max.X; x++)
+        {
+            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+            if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 90)
+                different++;
+        }
+        return different <= Unlike * area.Width * area.Height;
+    }
+
+    void WaitFor(string target, Rect area)
+    {
+        using var wanted = Twin.Photograph();
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(10))
+        {
+            using var seen = display.Screenshot();
+            if (LookAlike(wanted, seen, area))
+                return;
+            if (clock.Elapsed < Patience && !program!.HasExited)
+                continue;
+            string path = ProjectTree.Inside("artifacts", "pictures", "real-window.png");
+            Png.Save(seen, path);
+            Assert.Fail($"\"{target}\" is not on the real screen; see {path}\n{string.Join('\n', errors)}");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Alderwake.Testing;
+
+/// <summary>The real renderer without a display. One thread owns it and draws for all games in turn.</summary>
+public sealed class Studio
+{
+    static readonly Lazy<BlockingCollection<Action<Lazy<Studio>>>> Jobs = new(StartThread);
+
+    readonly Surface surface = Surface.Offscreen();
+    readonly FrameRenderer renderer;
+    RenderTarget? target;
+
+    Studio() => renderer = new FrameRenderer(Gpu, picturePatience: TimeSpan.FromMinutes(1));
+
+    public Gpu Gpu => surface.Gpu;
+
+    /// <summary>Does the job on the drawing thread with the game's run current there, and waits for it.</summary>
+    public static T Use<T>(TestGame game, Func<Studio, T> job)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Jobs.Value.Add(studio =>
+        {
+            using var scope = game.Run.Enter();
+            try
+            {
+                done.SetResult(job(studio.Value));
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
+        });
+        return done.Task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Draws the current run to the last pixel.</summary>
+    public RenderTarget Draw()
+    {
+        var size = Run.Current.Shared<InputFeed>().WindowSize;
+        if (target is null || size != new Vector2(target.Texture.Width, target.Texture.Height))
+        {
+            target?.Dispose();
+            target = new RenderTarget(Gpu, (int)size.X, (int)size.Y);
+        }
+        renderer.Draw(target.Screenful);
+        Gpu.Gl.Finish();
+        return target;
+    }
+
+    static BlockingCollection<Action<Lazy<Studio>>> StartThread()
+    {
+        FrameRenderer.WarmUp(TestSettings.Language);
+        var jobs = new BlockingCollection<Action<Lazy<Studio>>>();
+        var studio = new Lazy<Studio>(() => new Studio());
+        new Thread(() =>
+        {
+            foreach (var job in jobs.GetConsumingEnumerable())
+                job(studio);
+        })
+        {
+            Name = "Studio",
+            IsBackground = true,
+        }.Start();
+        return jobs;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Alderwake.Testing;
+
+/// <summary>An X server of the test's own, with a real mouse and keyboard worked through xdotool.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("alderwake-display-");
+    readonly Process server;
+
+    public VirtualDisplay(int width, int height)
+    {
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{width}x{height}x24",
+            "-fbdir",
+            folder.FullName,
+            "-nolisten",
+            "tcp",
+            "-noreset",
+            "-nocursor",
+        ];
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        Name =
+            ":"
+            + (
+                server.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException($"Xvfb did not start: {server.StandardError.ReadToEnd()}")
+            );
+        server.BeginErrorReadLine();
+    }
+
+    /// <summary>The value of DISPLAY for programs that are to open on it.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool.</summary>
+    public void Do(params string[] arguments)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } }
+        )!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public SKBitmap Screenshot()
+    {
+        // The server keeps its screen in a file: a header of big-endian numbers, a colour table, then the pixels.
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+        var screen = new SKBitmap(Header(4), Header(5), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(Header(0) + 12 * Header(19), screen.ByteCount).CopyTo(screen.GetPixelSpan());
+        return screen;
+    }
+
+    public void Dispose()
+    {
+        Signals.Terminate(server);
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Alderwake.Bench;
+
+/// <summary>The ways in which figures are taken. Times are medians in milliseconds, after a warm-up.</summary>
+static class Measure
+{
+    const float FrameSeconds = 1f / Playground.FramesPerSecond;
+
+    /// <summary>The usual four figures of a game as it stands: frame, update, draw calls and allocation.</summary>
+    public static IEnumerable<Figure> Scene(string name, TestGame game)
+    {
+        yield return new($"{name}.frame", Frame(game), "ms");
+        yield return new($"{name}.update", Update(game), "ms");
+        yield return new($"{name}.draw_calls", DrawCalls(game), "calls");
+        yield return new($"{name}.alloc", Allocation(game), "bytes");
+    }
+
+    /// <summary>A step and its drawing.</summary>
+    public static double Frame(TestGame game) =>
+        PerFrame(game, 120, () => Studio.Use(game, studio => Milliseconds(() => StepAndDraw(game, studio))));
+
+    /// <summary>A step without drawing.</summary>
+    public static double Update(TestGame game) =>
+        PerFrame(game, 600, () => Milliseconds(() => game.Run.Step(FrameSeconds)));
+
+    /// <summary>The bytes that a step and its drawing allocate.</summary>
+    public static double Allocation(TestGame game) => PerFrame(game, 60, () => Studio.Use(game, studio =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                StepAndDraw(game, studio);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }));
+
+    public static int DrawCalls(TestGame game) => AfterDrawing(game, gpu => gpu.DrawCalls);
+
+    public static int GpuObjects(TestGame game) => AfterDrawing(game, gpu => gpu.LiveObjects);
+
+    /// <summary>How long some work takes.</summary>
+    public static double Time(Action work, int times = 31) => Median(times, () => Milliseconds(work));
+
+    public static double Milliseconds(Action work)
+    {
+        long began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>Takes half as many samples again beforehand, and throws those away.</summary>
+    public static double Median(int count, Func<double> sample)
+    {
+        double[] samples = [.. Enumerable.Range(0, count + count / 2).Select(_ => sample())];
+        return samples[^count..].Order().ElementAt(count / 2);
+    }
+
+    /// <summary>The server has its turn between the samples, so the game stays connected and is not charged for it.</summary>
+    static double PerFrame(TestGame game, int frames, Func<double> sample) => Median(frames, () =>
+        {
+            double taken = sample();
+            game.Playground.EndFrame();
+            return taken;
+        });
+
+    static void StepAndDraw(TestGame game, Studio studio)
+    {
+        game.Run.Step(FrameSeconds);
+        studio.Draw();
+    }
+
+    static int AfterDrawing(TestGame game, Func<Gpu, int> count) => Studio.Use(game, studio =>
+        {
+            studio.Draw();
+            return count(studio.Gpu);
+        });
+}
