@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>The camera that fills the window: the one last enabled that has no feed.</summary>
     public static Camera? Main => Feeding(null);
 
+    /// <summary>All that are running, in the order in which they were enabled.</summary>
+    public static IReadOnlyList<Camera> All => Run.Current.Shared<List<Camera>>();
+
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
 
@@ -14,12 +17,15 @@ public sealed class Camera : Component
     /// <summary>The name by which the interface shows this camera's picture; none for a camera of the world.</summary>
     public string? Feed { get; set; }
 
+    /// <summary>What a <see cref="CameraView" /> shows of it.</summary>
+    public LivePicture Picture { get; } = new();
+
     /// <summary>What it sees on the window.</summary>
     public Viewpoint View => ViewOn(Screen.Size);
 
     public static Camera? Feeding(string? feed)
     {
-        var cameras = Run.Current.Shared<List<Camera>>();
+        var cameras = All;
         for (var i = cameras.Count - 1; i >= 0; i--)
             if (cameras[i].Feed == feed)
                 return cameras[i];

@@ -14,6 +14,7 @@ public sealed class Canvases
     {
         painter.List.Begin();
         painter.Scale = Screen.Scale;
+        Run.Current.Shared<Billboards>().Paint(painter);
         foreach (ref readonly var shown in Survey())
         {
             if (shown.Rectangle.Parts.Widget is not { Enabled: true } widget || !shown.IsVisible)

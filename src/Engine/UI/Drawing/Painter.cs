@@ -68,6 +68,32 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Paints laid-out words from their top left, all outlines before the letters.</summary>
+    public void PaintText(TextLayout text, Vector2 origin, in TextInk ink)
+    {
+        var (size, alpha) = (text.Style.Size, ink.Top.A);
+        var look = new Quad { Kind = QuadKind.Glyph, Bold = text.Style.Bold, Resolution = size * Scale };
+        if (ink.Outline > 0)
+        {
+            var edge = ink.OutlineColour with { A = ink.OutlineColour.A * alpha };
+            PaintGlyphs(look with { Outline = ink.Outline * Scale, Top = edge, Bottom = edge }, tagged: false);
+        }
+        PaintGlyphs(look with { Top = ink.Top, Bottom = ink.Bottom with { A = alpha } }, tagged: true);
+
+        void PaintGlyphs(in Quad plain, bool tagged)
+        {
+            foreach (ref readonly var glyph in text.Glyphs)
+            {
+                if (glyph.IsBlank)
+                    continue;
+                var quad = plain with { CodePoint = glyph.CodePoint };
+                if (tagged && glyph.Colour is { } own)
+                    quad = quad with { Top = own with { A = own.A * alpha }, Bottom = own with { A = own.A * alpha } };
+                Paint(quad, Rect.Sized(origin + glyph.Pen, new(size)));
+            }
+        }
+    }
+
     static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
         new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
 

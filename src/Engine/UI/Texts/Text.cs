@@ -154,32 +154,7 @@ public class Text : Widget
     {
         if (Shown is "" || Alpha <= 0)
             return;
-        var (origin, size) = (Origin, Laid.Style.Size);
-        var look = new Quad
-        {
-            Kind = QuadKind.Glyph,
-            Bold = Bold,
-            Resolution = size * painter.Scale,
-        };
-        if (Outline > 0)
-        {
-            var edge = OutlineColour with { A = OutlineColour.A * Alpha };
-            PaintGlyphs(look with { Outline = Outline * painter.Scale, Top = edge, Bottom = edge }, tagged: false);
-        }
-        PaintGlyphs(look with { Top = Colour, Bottom = (BottomColour ?? Colour) with { A = Alpha } }, tagged: true);
-
-        void PaintGlyphs(in Quad plain, bool tagged)
-        {
-            foreach (ref readonly var glyph in layout.Glyphs)
-            {
-                if (glyph.IsBlank)
-                    continue;
-                var quad = plain with { CodePoint = glyph.CodePoint };
-                if (tagged && glyph.Colour is { } own)
-                    quad = quad with { Top = own with { A = own.A * Alpha }, Bottom = own with { A = own.A * Alpha } };
-                painter.Paint(quad, Rect.Sized(origin + glyph.Pen, new(size)));
-            }
-        }
+        painter.PaintText(Laid, Origin, new TextInk(Colour, BottomColour ?? Colour, Outline, OutlineColour));
     }
 
     // The last line's leading may stick out: no ink is there.

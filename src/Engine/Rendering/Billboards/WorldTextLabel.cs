@@ -1,0 +1,47 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Alderwake.Engine.Rendering;
+
+/// <summary>Outlined words at a place in the world. They may hold colour tags.</summary>
+public sealed class WorldTextLabel : Billboard
+{
+    static readonly Colour OutlineColour = new(0.06f, 0.06f, 0.1f);
+
+    readonly TextLayout layout = new();
+    IFontMetrics? metrics;
+
+    /// <summary>Null is taken as empty.</summary>
+    [AllowNull]
+    public string Value
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>When set, each character runs from <see cref="Colour" /> at its top to this at its bottom.</summary>
+    public Colour? BottomColour { get; set; }
+
+    public float FontSize { get; set; } = 23;
+
+    /// <summary>Canvas units for each point of <see cref="FontSize" />.</summary>
+    public float CharacterSize { get; set; } = 1;
+
+    /// <summary>The outline's width in canvas units.</summary>
+    public float Outline { get; set; } = 3;
+
+    /// <summary>Which point of the words lies at the offset.</summary>
+    public Anchor Align { get; set; } = Anchor.Centre;
+
+    internal override void Paint(Painter painter)
+    {
+        var tint = Shown;
+        if (Value is "" || tint.A * Colour.A <= 0)
+            return;
+        metrics ??= Run.FindService<IFontMetrics>() ?? EvenMetrics.Instance;
+        layout.Set(metrics, Value, new TextStyle(FontSize * CharacterSize) { Bold = true, Alignment = Align.Middle.X });
+        var origin = layout.Size * (Vector2.UnitY - Align.Middle);
+        painter.PaintText(layout, origin, new TextInk(Colour * tint, (BottomColour ?? Colour) * tint, Outline, OutlineColour));
+    }
+}
