@@ -36,7 +36,9 @@ sealed class Billboards
             var pixel = Vector2.Round(Screen.Flip(spot.AsVector2() * Screen.Size));
             painter.Appearance = window with
             {
-                ToWindow = Matrix3x2.CreateTranslation(billboard.Offset) * new Matrix3x2(scale, 0, 0, -scale, pixel.X, pixel.Y),
+                ToWindow =
+                    Matrix3x2.CreateTranslation(billboard.Offset)
+                    * new Matrix3x2(scale, 0, 0, -scale, pixel.X, pixel.Y),
                 Opacity = Math.Min((billboard.Reach - spot.Z) / Fading, 1),
             };
             billboard.Paint(painter);

@@ -21,10 +21,23 @@ public sealed class WorldSprite : Billboard
             return;
         var (size, filled) = (Size ?? Picture.Size, new Vector2(Fill, 1));
         var box = Rect.Sized(-size / 2, size * filled);
-        var look = new Quad { Kind = QuadKind.Picture, Picture = Picture, Top = Shown, Bottom = Shown };
+        var look = new Quad
+        {
+            Kind = QuadKind.Picture,
+            Picture = Picture,
+            Top = Shown,
+            Bottom = Shown,
+        };
         if (Picture.Border != default)
             painter.PaintSliced(look with { Resolution = painter.Scale }, box);
         else
-            painter.Paint(look with { Resolution = painter.Scale * size.X / Picture.Size.X }, box, new Rect(Vector2.Zero, filled));
+            painter.Paint(
+                look with
+                {
+                    Resolution = painter.Scale * size.X / Picture.Size.X,
+                },
+                box,
+                new Rect(Vector2.Zero, filled)
+            );
     }
 }

@@ -42,6 +42,10 @@ public sealed class WorldTextLabel : Billboard
         metrics ??= Run.FindService<IFontMetrics>() ?? EvenMetrics.Instance;
         layout.Set(metrics, Value, new TextStyle(FontSize * CharacterSize) { Bold = true, Alignment = Align.Middle.X });
         var origin = layout.Size * (Vector2.UnitY - Align.Middle);
-        painter.PaintText(layout, origin, new TextInk(Colour * tint, (BottomColour ?? Colour) * tint, Outline, OutlineColour));
+        painter.PaintText(
+            layout,
+            origin,
+            new TextInk(Colour * tint, (BottomColour ?? Colour) * tint, Outline, OutlineColour)
+        );
     }
 }

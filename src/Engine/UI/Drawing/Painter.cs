@@ -72,7 +72,12 @@ public sealed class Painter
     public void PaintText(TextLayout text, Vector2 origin, in TextInk ink)
     {
         var (size, alpha) = (text.Style.Size, ink.Top.A);
-        var look = new Quad { Kind = QuadKind.Glyph, Bold = text.Style.Bold, Resolution = size * Scale };
+        var look = new Quad
+        {
+            Kind = QuadKind.Glyph,
+            Bold = text.Style.Bold,
+            Resolution = size * Scale,
+        };
         if (ink.Outline > 0)
         {
             var edge = ink.OutlineColour with { A = ink.OutlineColour.A * alpha };
