@@ -1,0 +1,109 @@
+namespace Alderwake.Engine.Tests.UI;
+
+public sealed class PointerTests
+{
+    const string List = """
+        <ScrollArea name='list' size='200 200'>
+          <Column anchor='fill-top'><Button name='row{i}' repeat='10' height='100' tap='Say(tap)'/></Column>
+        </ScrollArea>
+        """;
+
+    [Theory]
+    [InlineData("", "", "enter, down, up, tap, click")]
+    [InlineData("interactable='false'", "", "enter, down, up, click")]
+    [InlineData("enabled='false'", "", "enter, down, up, click")]
+    [InlineData("", "<Image picture='icon'/><Text value='over'/>", "enter, down, up, tap, click")]
+    [InlineData("", "<Image picture='panel'/>", "")]
+    [InlineData("", "<Image solid='true' blocks='true'/>", "")]
+    public void A_tap_on_a_child_reaches_the_button_unless_it_is_covered(string state, string cover, string heard)
+    {
+        using var desk = new Desk(
+            $"<Button size='100' script='PointerWitness' tap='Say(tap)' {state}><Text name='it' anchor='centre' at='200 0' value='go'/></Button>{cover}"
+        );
+        desk.Tap("it");
+        Assert.Equal(heard, desk.Sandbox.Heard);
+    }
+
+    [Fact]
+    public void Letting_go_elsewhere_or_losing_the_window_taps_nothing()
+    {
+        using var desk = new Desk("<Button size='100' script='PointerWitness' tap='Say(tap)'/>");
+        desk.Pull(new(960, 540), new(300, 0));
+        desk.Release();
+        Assert.Equal("enter, down, exit, up", desk.Sandbox.Heard);
+        desk.Pull(new(960, 540), default);
+        desk.Feed.LoseFocus();
+        desk.Release();
+        Assert.Equal("enter, down, up", desk.Sandbox.Heard);
+    }
+
+    [Fact]
+    public void A_failing_handler_is_logged_and_the_next_tap_works()
+    {
+        using var desk = new Desk("<Row even='true'><Button name='bad' tap='Fail'/><Button name='good' tap='Say(tap)'/></Row>");
+        desk.Tap("bad");
+        desk.Tap("good");
+        Assert.Equal("tap", desk.Sandbox.Heard);
+        Assert.Contains("broken handler", Assert.Single(desk.Sandbox.Logged));
+        desk.Sandbox.Logged.Clear();
+    }
+
+    [Fact]
+    public void A_drag_from_a_button_scrolls_the_list_which_coasts_and_returns_exactly_to_its_edge()
+    {
+        using var desk = new Desk(List);
+        var list = desk.Get<ScrollArea>("list");
+        var told = Vector2.Zero;
+        list.Changed += position => told = position;
+
+        desk.Pull(new(960, 600), new(0, -100));
+        Assert.Equal(new Vector2(0, 100), told);
+        desk.Release();
+        desk.Sandbox.Frames(10);
+        Assert.InRange(told.Y, 150, 800);
+
+        list.ScrollToStart();
+        desk.Pull(new(960, 500), new(0, 100));
+        Assert.InRange(told.Y, -60, -20);
+        desk.Release();
+        desk.Sandbox.Frames(50);
+        Assert.Equal(Vector2.Zero, told);
+        Assert.Equal("", desk.Sandbox.Heard);
+    }
+
+    [Fact]
+    public void The_wheel_goes_to_the_list_under_it_or_else_to_the_game_and_clipped_rows_take_no_taps()
+    {
+        using var desk = new Desk(List);
+        desk.Tap("row3");
+        desk.Feed.TurnWheel(2);
+        desk.Sandbox.Frames();
+        Assert.Equal(("", 0.2f), (desk.Sandbox.Heard, Mouse.Wheel));
+
+        desk.Feed.MovePointer(new(960, 540));
+        desk.Feed.TurnWheel(-50);
+        desk.Sandbox.Frames();
+        Assert.Equal((800f, 0f), (desk.Get<ScrollArea>("list").ContentPosition.Y, Mouse.Wheel));
+    }
+
+    [Fact]
+    public void A_slider_follows_a_drag_in_whole_steps_up_to_its_end()
+    {
+        using var desk = new Desk("<Slider name='it' anchor='top-left' size='100' max='2' wholeNumbers='true'/>");
+        desk.Get<Slider>("it").Changed += value => Sandbox.Note($"{value}");
+        desk.Pull(new(5, 5), new(200, 0));
+        Assert.Equal("1, 2", desk.Sandbox.Heard);
+    }
+
+    [Fact]
+    public void A_press_and_release_within_one_frame_are_seen_one_after_the_other()
+    {
+        using var desk = new Desk("<Group name='world'/>");
+        desk.Tap("world");
+        Assert.True(Mouse.WasPressed && !Mouse.PressedInterface);
+        desk.Sandbox.Frames();
+        Assert.True(Mouse.WasReleased);
+        desk.Sandbox.Frames();
+        Assert.Equal(TouchPhase.None, Mouse.Touch);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Alderwake.Engine.Tests.UI;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("one two three", 8, "one two|three")]
+    [InlineData("abcdefgh", 3, "abc|def|gh")]
+    [InlineData("a\n\nb", 9, "a|b")]
+    [InlineData("一二三，四五", 6, "一二|三，四|五")]
+    [InlineData("ab一二", 4, "ab一|二")]
+    [InlineData("<color=red>one</color> two", 7, "one two")]
+    [InlineData("a</color><b><color=no>", 30, "a<b><color=no>")]
+    public void Lines_break_between_words_and_Chinese_characters(string text, int letters, string lines)
+    {
+        var broken = Lay(text, letters)
+            .GroupBy(glyph => glyph.Pen.Y)
+            .Select(line => string.Concat(line.Select(glyph => (char)glyph.CodePoint)).Trim())
+            .Where(line => line is not "");
+        Assert.Equal(lines, string.Join('|', broken));
+    }
+
+    [Fact]
+    public void Colour_tags_nest() =>
+        Assert.Equal(
+            [null, "#ff0000ff", "#00ff0080", "#ff0000ff", null, "#0000ffff"],
+            Lay("a<color=#FF0000>b<color=#00ff0080>c</color>d</color>e<color=blue>f", 30).Select(glyph => glyph.Colour?.ToString())
+        );
+
+    [Fact]
+    public void A_point_finds_its_character_past_the_tags()
+    {
+        using var desk = new Desk("<Text name='it' anchor='top-left' fontSize='20'/>");
+        var text = desk.Get<Text>("it");
+        text.Value = "ab<color=red>cd</color>";
+        Assert.Equal(text.Value.LastIndexOf('d'), text.CharacterAt(new(35, 1070)));
+        Assert.Equal(-1, text.CharacterAt(new(45, 1070)));
+    }
+
+    static PlacedGlyph[] Lay(string text, int letters) =>
+        new TextLayout().Set(EvenMetrics.Instance, text, new(2) { WrapWidth = letters }).Glyphs.ToArray();
+}
