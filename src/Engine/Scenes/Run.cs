@@ -74,7 +74,7 @@ public sealed class Run : IDisposable
         var made = create();
         shared[typeof(T)] = made;
         if (made is RunSystem system)
-            systems.Insert(systems.FindLastIndex(other => other.Order <= system.Order) + 1, system);
+            Enrol(system);
         return made;
     }
 
@@ -158,6 +158,10 @@ public sealed class Run : IDisposable
     }
 
     internal void QueueStart(Component component) => starting.Enqueue(component);
+
+    // Apart from Shared, which would otherwise allocate this closure at every call.
+    void Enrol(RunSystem system) =>
+        systems.Insert(systems.FindLastIndex(other => other.Order <= system.Order) + 1, system);
 
     void PlayFixedSteps()
     {
