@@ -3,7 +3,8 @@ namespace Alderwake.Engine.UI;
 /// <summary>Something drawn in a rectangle. Disabling it hides only itself, not its object's children.</summary>
 public abstract class Widget : Element
 {
-    (float To, float Speed)? fade;
+    bool? blocks;
+    Sequence? fade;
 
     public Colour Colour { get; set; } = Colour.White;
 
@@ -22,16 +23,14 @@ public abstract class Widget : Element
 
     protected virtual bool IsPanel => false;
 
-    bool? blocks;
-
     /// <summary>Moves the alpha evenly to a value, in place of any fade under way.</summary>
     public void FadeTo(float alpha, float seconds)
     {
-        fade = null;
+        fade?.Stop();
         if (seconds <= 0 || !Owner.ActiveInScene)
             Alpha = alpha;
         else
-            StartSequence(Fade((alpha, Math.Abs(alpha - Alpha) / seconds)));
+            fade = StartSequence(Fade(alpha, Math.Abs(alpha - Alpha) / seconds));
     }
 
     protected internal abstract void Paint(Painter painter, Rect box);
@@ -40,15 +39,13 @@ public abstract class Widget : Element
 
     protected internal abstract float MeasureHeight(float width);
 
-    IEnumerable<Wait> Fade((float To, float Speed) mine)
+    IEnumerable<Wait> Fade(float target, float speed)
     {
-        for (fade = mine; Alpha != mine.To; )
+        while (Alpha != target)
         {
             yield return Wait.Frame;
-            if (fade != mine)
-                yield break;
-            var step = mine.Speed * Clock.Delta;
-            Alpha = Math.Clamp(mine.To, Alpha - step, Alpha + step);
+            var step = speed * Clock.Delta;
+            Alpha = Math.Clamp(target, Alpha - step, Alpha + step);
         }
     }
 }

@@ -30,7 +30,21 @@ public sealed class DrawingTests
         Assert.Equal(share, desk.Get<Image>("it").Fill);
         Assert.Equal(share * 10_000, desk.Draw().Quads.ToArray().Sum(quad => Area(quad.Corners)), 1f);
 
-        static float Area(Corners of) => Math.Abs(Vector2.Cross(of.BottomRight - of.TopLeft, of.BottomLeft - of.TopRight)) / 2;
+        static float Area(Corners of) =>
+            Math.Abs(Vector2.Cross(of.BottomRight - of.TopLeft, of.BottomLeft - of.TopRight)) / 2;
+    }
+
+    [Fact]
+    public void A_new_fade_replaces_the_old_one_and_ends_exactly()
+    {
+        using var desk = new Desk("<Image name='it' solid='true'/>");
+        var image = desk.Get<Image>("it");
+        image.FadeTo(0, 1);
+        image.FadeTo(0.5f, 1);
+        desk.Sandbox.Frames(25);
+        Assert.Equal(0.75f, image.Alpha, 0.02f);
+        desk.Sandbox.Frames(50);
+        Assert.Equal(0.5f, image.Alpha);
     }
 
     [Fact]

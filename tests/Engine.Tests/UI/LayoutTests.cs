@@ -9,12 +9,24 @@ public sealed class LayoutTests
     [InlineData("<Group name='it' anchor='bottom-right' margin='20' size='100'/>", "1800 960 100 100")]
     [InlineData("<Group name='it' anchor='fill-top' size='60'/>", "0 0 1920 60")]
     [InlineData("<Text name='it' anchor='top-left' value='abcd' fontSize='20'/>", "0 0 40 25")]
-    [InlineData("<Row gap='10' padding='10'><Group width='100'/><Group active='false'/><Group name='it' grow='1'/><Group grow='2' margin='0'/></Row>", "120 10 593 1060")]
+    [InlineData(
+        "<Row gap='10' padding='10'><Group width='100'/><Group active='false'/><Group name='it' grow='1'/><Group grow='2' margin='0'/></Row>",
+        "120 10 593 1060"
+    )]
     [InlineData("<Row pack='end' align='start'><Image name='it' picture='icon'/></Row>", "1880 0 40 20")]
-    [InlineData("<Column name='it' anchor='top-left' width='60' gap='5'><Text value='aaa bbb' fontSize='20'/><Group height='10'/></Column>", "0 0 60 65")]
-    [InlineData("<Row anchor='top-left' width='100'><Group width='60'/><Text name='it' value='aaa bbb' fontSize='20'/></Row>", "60 0 40 50")]
+    [InlineData(
+        "<Column name='it' anchor='top-left' width='60' gap='5'><Text value='aaa bbb' fontSize='20'/><Group height='10'/></Column>",
+        "0 0 60 65"
+    )]
+    [InlineData(
+        "<Row anchor='top-left' width='100'><Group width='60'/><Text name='it' value='aaa bbb' fontSize='20'/></Row>",
+        "60 0 40 50"
+    )]
     [InlineData("<Column gap='10'><Row collapses='true'/><Group name='it' height='10'/></Column>", "0 0 1920 10")]
-    [InlineData("<Grid anchor='top-left' width='320' cell='100 50' gap='10'><Group repeat='4'/><Group name='it'/></Grid>", "110 60 100 50")]
+    [InlineData(
+        "<Grid anchor='top-left' width='320' cell='100 50' gap='10'><Group repeat='4'/><Group name='it'/></Grid>",
+        "110 60 100 50"
+    )]
     public void Markup_puts_things_in_their_places(string markup, string place)
     {
         using var desk = new Desk(markup);

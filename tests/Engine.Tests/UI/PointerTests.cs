@@ -40,7 +40,9 @@ public sealed class PointerTests
     [Fact]
     public void A_failing_handler_is_logged_and_the_next_tap_works()
     {
-        using var desk = new Desk("<Row even='true'><Button name='bad' tap='Fail'/><Button name='good' tap='Say(tap)'/></Row>");
+        using var desk = new Desk(
+            "<Row even='true'><Button name='bad' tap='Fail'/><Button name='good' tap='Say(tap)'/></Row>"
+        );
         desk.Tap("bad");
         desk.Tap("good");
         Assert.Equal("tap", desk.Sandbox.Heard);

@@ -23,7 +23,8 @@ public sealed class TextTests
     public void Colour_tags_nest() =>
         Assert.Equal(
             [null, "#ff0000ff", "#00ff0080", "#ff0000ff", null, "#0000ffff"],
-            Lay("a<color=#FF0000>b<color=#00ff0080>c</color>d</color>e<color=blue>f", 30).Select(glyph => glyph.Colour?.ToString())
+            Lay("a<color=#FF0000>b<color=#00ff0080>c</color>d</color>e<color=blue>f", 30)
+                .Select(glyph => glyph.Colour?.ToString())
         );
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Alderwake.Playthroughs.Kit;
 
 public sealed class KitTests
 {
+    const string Name = "Mirelle, Warden of the Western Woods 米蕾";
+
     static readonly ContentLibrary Pages = ContentLibrary.FromFolders(
         [ProjectTree.Inside("content"), ProjectTree.Inside("tests", "Playthroughs", "kit")],
         typeof(KitGallery).Assembly,
@@ -21,9 +23,10 @@ public sealed class KitTests
         Assert.False(game.Sees("Aldric"));
 
         Pages.Load<Template>("Controls")!.Instantiate();
+        game.Type("Account", Name);
+        game.Press(Key.Left, KeyModifiers.Shift);
         game.Look("kit-controls");
-        game.Type("Account", "Mirelle 米蕾");
-        Assert.Equal("Mirelle 米蕾", game.Text("Account"));
+        Assert.Equal(Name, game.Text("Account"));
         game.Tap("English");
         game.Look("kit-dropdown");
         game.Tap("繁體中文");

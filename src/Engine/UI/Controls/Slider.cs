@@ -43,6 +43,8 @@ public sealed class Slider : Control, IDragListener
         Value = Limit(float.Lerp(Min, Max, (track.FromScreen(point).X - track.Box.Min.X) / track.Width));
     }
 
+    protected override void OnCreated() => Show();
+
     protected override void OnLateFrame() => Show();
 
     float Limit(float number) => Math.Max(Min, Math.Min(WholeNumbers ? MathF.Round(number) : number, Max));
