@@ -98,9 +98,28 @@ public sealed class ItemRecordTests : RecordTest
     [Fact]
     public void Identified_equipment_lists_its_attributes_gems_enchantment_and_suit()
     {
-        var equip = Equip((11, "1"), (14, "4"), (17, "6"), (22, "30"), (25, "+8"), (43, "1"), (47, "*5**7"), (48, "1"), (49, "1"), (50, "1"), (51, "2"), (52, "1"), (53, "77"), (54, "warden"), (55, "ore"));
+        var equip = Equip(
+            (11, "1"),
+            (14, "4"),
+            (17, "6"),
+            (22, "30"),
+            (25, "+8"),
+            (43, "1"),
+            (47, "*5**7"),
+            (48, "1"),
+            (49, "1"),
+            (50, "1"),
+            (51, "2"),
+            (52, "1"),
+            (53, "77"),
+            (54, "warden"),
+            (55, "ore")
+        );
 
-        Assert.Equal("<color=#322512FF>[Strength]4</color>\n<color=#322512FF>[Stamina]6</color>", equip.basicAttriText1);
+        Assert.Equal(
+            "<color=#322512FF>[Strength]4</color>\n<color=#322512FF>[Stamina]6</color>",
+            equip.basicAttriText1
+        );
         Assert.Equal(("", null), (equip.basicAttriText2, equip.authorSpend));
         Assert.Equal([1, 0, 2], equip.Holes.Select(hole => hole.grade));
         Assert.StartsWith(

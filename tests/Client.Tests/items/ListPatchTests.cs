@@ -26,7 +26,12 @@ public sealed class ListPatchTests : RecordTest, IGameEvent
     [InlineData("a5", "344|1|||a&0~~~~~~~9~~~~~~5", "-", 1)]
     public void A_reply_patches_the_package(string before, string line, string after, int closed)
     {
-        List<PackageGoodsInfo> slots = [.. before.Split(' ').Select(word => word == "-" ? default : new PackageGoodsInfo($"{word[0]}~~~~~{word[1]}"))];
+        List<PackageGoodsInfo> slots =
+        [
+            .. before
+                .Split(' ')
+                .Select(word => word == "-" ? default : new PackageGoodsInfo($"{word[0]}~~~~~{word[1]}")),
+        ];
 
         PackageInfoTools.AnalyzePackageData(slots, Decode<IMsg>(line));
 
@@ -42,7 +47,10 @@ public sealed class ListPatchTests : RecordTest, IGameEvent
     [InlineData("a1 -", "122|1", "a1 -", 0)]
     public void A_reply_patches_the_goods_beside_it(string before, string line, string after, int closed)
     {
-        List<ShopGoods> goods = [.. before.Split(' ').Select(word => new ShopGoods(word == "-" ? "~" : $"{word[0]}&0~~~~~~~{word[1]}"))];
+        List<ShopGoods> goods =
+        [
+            .. before.Split(' ').Select(word => new ShopGoods(word == "-" ? "~" : $"{word[0]}&0~~~~~~~{word[1]}")),
+        ];
 
         PackageInfoTools.AnalyzePackageData2(goods, Decode<IMsg>(line));
 

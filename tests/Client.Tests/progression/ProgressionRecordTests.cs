@@ -99,7 +99,10 @@ public sealed class ProgressionRecordTests : RecordTest
     {
         var msg = Decode<RewarsViewMsg>("367|1|||2~b~0^1~a~1^2~c|1^axe^1^^^^90|gold~5||");
 
-        Assert.Equal([("a", true, false), ("b", false, true), ("c", false, false)], msg.boxList.Select(box => (box.boxID!, box.isNo1, box.haslock)));
+        Assert.Equal(
+            [("a", true, false), ("b", false, true), ("c", false, false)],
+            msg.boxList.Select(box => (box.boxID!, box.isNo1, box.haslock))
+        );
         Assert.Equal((90, "UI/gold"), (msg.Box!.CDtimer, msg.Box.rewardgoldList[0].iconpath));
         Assert.Null(Decode<RewarsViewMsg>("367|1|||^^|1^axe||").Box);
     }

@@ -30,7 +30,10 @@ public sealed class SocialRecordTests : RecordTest
 
     [Theory]
     [InlineData("104|1||7 0|Ann|3|axe|9", "<color=#3fbdff>Ann</color> post <a href=ltzb 3>[AXE]</a>")]
-    [InlineData("141|1||7 0|<a href=x>|3|axe", "<color=#3fbdff>‹a href=x></color> is selling <a href=igs 7 0 3>[AXE]</a>")]
+    [InlineData(
+        "141|1||7 0|<a href=x>|3|axe",
+        "<color=#3fbdff>‹a href=x></color> is selling <a href=igs 7 0 3>[AXE]</a>"
+    )]
     [InlineData("141|1||7 0|Ann|3", null)]
     public void A_goods_notice_has_one_live_link(string line, string? content) =>
         Assert.Equal(content, Decode<ServerNotifyChatMessageMsg>(line).chatInfo?.chatContent);
@@ -53,7 +56,10 @@ public sealed class SocialRecordTests : RecordTest
         var invitation = Decode<InviteViewMsg>("403|1||Ann||yes~7^no");
 
         Assert.Equal([new(1, 2, 3), Vector3.Zero], mates.Select(mate => mate.teamMatePos));
-        Assert.Equal((true, true, "Member", false), (mates[0].isHeader, member.isHeader, member.rightState, member.isFriend));
+        Assert.Equal(
+            (true, true, "Member", false),
+            (mates[0].isHeader, member.isHeader, member.rightState, member.isFriend)
+        );
         Assert.Equal(("AXE", "yes 7", "no"), (member.roomName, invitation.acceptcmd, invitation.refusecmd));
     }
 

@@ -15,10 +15,6 @@ public readonly struct TeamInfo(Fields fields)
 
     /// <summary>Whether this member leads the team.</summary>
     public bool isHeader { get; init; } = fields.Flag(6);
-    public Vector3 teamMatePos { get; init; } = ReadPosition(fields);
+    public Vector3 teamMatePos { get; init; } = fields.VectorIfLongEnough(7);
     public string teamId { get; } = fields.Text(8);
-
-    /// <summary>Where a member stands, or zero when the server gives less than a whole position.</summary>
-    public static Vector3 ReadPosition(Fields member) =>
-        member.Sub(7, MsgConstant.FourthChar).Count >= 3 ? member.Vector(7) : default;
 }

@@ -15,7 +15,7 @@ public sealed class TeamManagerViewMsg : NetMsg
         roomName = member.Read(5, room => Describe.Localised(room.Split('_')[^1]));
         rightState = member.Has(6) ? Describe.Localised(member.IsOne(6) ? "leader" : "member") : null;
         isHeader = member.Flag(6);
-        teamMatePos = TeamInfo.ReadPosition(member);
+        teamMatePos = member.VectorIfLongEnough(7);
         teamId = line.TextOrNull(4);
         isFriend = line.IsOne(5);
     }
