@@ -58,6 +58,13 @@ public static partial class NumberStringTranslateUtil
         return InGradeColour(string.Join(DataManager.Instance.connectfu, words).TrimEnd(' '), grade);
     }
 
+    /// <summary>A grade outside all bands leaves the colours as they are.</summary>
+    public static void SetNameTwoColor(TextTwoColor twoColor, int grade)
+    {
+        if (grade is >= 0 and <= HighestGrade)
+            (twoColor.colorTop, twoColor.colorBottom) = (Band(grade).ColorTop, Band(grade).ColorBottom);
+    }
+
     static NameAndColor Band(int grade) =>
         grade switch
         {

@@ -1,0 +1,38 @@
+namespace Alderwake.Client.Core;
+
+/// <summary>A question with two answers. An empty caption means the usual one.</summary>
+public record struct OptionInfo(string? contentDesc, Action? sureAction = null, Action? cancleAction = null, string? sureTitle = null, string? cancleTitle = null);
+
+/// <summary>The dialog that asks an <see cref="OptionInfo"/>.</summary>
+public sealed class CommonOptionUI : View
+{
+    public const string Path = "Prefabs/Common/OptionalUI/CommonOptionUI";
+
+    [Wired] Text contentText = null!;
+    [Wired] Text sureTitleText = null!;
+    [Wired] Text cancleTitleText = null!;
+    (string Sure, string Cancel) usualCaptions;
+    OptionInfo oInfo;
+
+    public void Init(OptionInfo info)
+    {
+        oInfo = info;
+        contentText.Value = info.contentDesc;
+        sureTitleText.Value = string.IsNullOrEmpty(info.sureTitle) ? usualCaptions.Sure : info.sureTitle;
+        cancleTitleText.Value = string.IsNullOrEmpty(info.cancleTitle) ? usualCaptions.Cancel : info.cancleTitle;
+    }
+
+    public void CloseUI()
+    {
+        Run.Guard(oInfo.cancleAction);
+        Close();
+    }
+
+    public void Sure()
+    {
+        Run.Guard(oInfo.sureAction);
+        Close();
+    }
+
+    protected override void OnCreated() => usualCaptions = (sureTitleText.Value, cancleTitleText.Value);
+}

@@ -1,0 +1,44 @@
+namespace Alderwake.Client.Core;
+
+/// <summary>A line of text that rises from the middle of the screen.</summary>
+public sealed class FloatingText : View
+{
+    public const string Path = "Prefabs/Common/FloatingTip/FloatingText";
+
+    const float FadeSeconds = 0.4f;
+
+    static readonly Colour Failure = Colour.FromBytes(255, 80, 0);
+
+    [Wired] Text prentText = null!;
+    [Wired] Text childText = null!;
+    float countTimer;
+
+    /// <summary>Canvas units a frame.</summary>
+    public float UpSpeed { get; set; } = 0.4f;
+
+    public float LastTime { get; set; } = 4;
+
+    /// <param name="n">0 for a failure, anything else for a success.</param>
+    public void Init(string contet, int n)
+    {
+        countTimer = 0;
+        prentText.Value = childText.Value = contet;
+        childText.Colour = n == 0 ? Failure : Colour.Green;
+        Placement.LocalPosition = default;
+        Rectangle.Opacity = 1;
+        Owner.Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (countTimer >= LastTime)
+        {
+            ViewUtil.ClearFloatResc();
+            Close();
+            return;
+        }
+        Placement.LocalPosition = new(0, Placement.LocalPosition.Y + UpSpeed, 0);
+        Rectangle.Opacity = Math.Min(1, (LastTime - countTimer) / FadeSeconds);
+        countTimer += Clock.Delta;
+    }
+}

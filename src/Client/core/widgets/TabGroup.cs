@@ -1,0 +1,44 @@
+namespace Alderwake.Client.Core;
+
+/// <summary>Keeps one of the tabs under it marked as chosen.</summary>
+public sealed class TabGroup : Component
+{
+    const string Mark = "Chosen";
+
+    /// <summary>Raised with the place of a tapped tab, also when it was chosen already.</summary>
+    [Markup("choose")]
+    public event Action<int>? Tapped;
+
+    /// <summary>False leaves the marking to the view, for tabs that wait for the server's answer.</summary>
+    public bool MarksOnTap { get; set; } = true;
+
+    /// <summary>The place of the marked tab, or -1. Setting it only moves the mark.</summary>
+    [NotCopied]
+    public int Chosen
+    {
+        get => Tabs.FindIndex(tab => tab.Owner.Child(Mark)!.Active);
+        set
+        {
+            foreach (var (place, tab) in Tabs.Index())
+                tab.Owner.Child(Mark)!.Active = place == value;
+        }
+    }
+
+    public List<Button> Tabs => field ??= Owner.GetAllInChildren<Button>(includeInactive: true).FindAll(tab => tab.Owner.Child(Mark) is not null);
+
+    /// <summary>Does what a tap on a tab does.</summary>
+    public void Choose(int place) => Tabs[place].Invoke();
+
+    public void ShowRedPoint(int place, bool shown) => Tabs[place].Owner.Child("RedPoint")?.Active = shown;
+
+    protected override void OnCreated()
+    {
+        foreach (var (place, tab) in Tabs.Index())
+            tab.Tap += () =>
+            {
+                if (MarksOnTap)
+                    Chosen = place;
+                Tapped?.Invoke(place);
+            };
+    }
+}
