@@ -30,6 +30,7 @@ static void Play(Options options)
     using var run = new Run(content.GetAwaiter().GetResult()) { Language = language };
     using var scope = run.Enter();
     new DataFolder(options.DataFolder).ProvideTo(run);
+    GameClient.ProvideTo(run);
     Stage.Load("login");
     window.Play(run);
 }

@@ -37,6 +37,7 @@ public sealed partial class TestGame : IDisposable
         scope = Run.Enter();
         DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("alderwake-")).FullName;
         new DataFolder(DataFolder).ProvideTo(Run);
+        GameClient.ProvideTo(Run);
         Run.Provide<TimeProvider>(playground.Clock);
         Run.Provide<ISoundDevice>(sounds);
         Run.Provide<IFontMetrics>(Typefaces.For(Run.Language));

@@ -5,8 +5,11 @@ namespace Alderwake.Client.Core;
 /// <summary>A list of any length in a few cells: those that scroll out of view are reused for the items that scroll in.</summary>
 public sealed partial class UIMultiScroller : Element
 {
-    [Wired, Markup("cell")] Template itemTemplate = null!;
-    [Wired] ScrollView scrollView = null!;
+    [Wired, Markup("cell")]
+    Template itemTemplate = null!;
+
+    [Wired]
+    ScrollView scrollView = null!;
 
     readonly List<UIMultiScrollIndex> _itemList = [];
     readonly Queue<UIMultiScrollIndex> _unUsedQueue = [];

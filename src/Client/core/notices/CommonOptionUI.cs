@@ -1,16 +1,27 @@
 namespace Alderwake.Client.Core;
 
 /// <summary>A question with two answers. An empty caption means the usual one.</summary>
-public record struct OptionInfo(string? contentDesc, Action? sureAction = null, Action? cancleAction = null, string? sureTitle = null, string? cancleTitle = null);
+public record struct OptionInfo(
+    string? contentDesc,
+    Action? sureAction = null,
+    Action? cancleAction = null,
+    string? sureTitle = null,
+    string? cancleTitle = null
+);
 
 /// <summary>The dialog that asks an <see cref="OptionInfo"/>.</summary>
 public sealed class CommonOptionUI : View
 {
     public const string Path = "Prefabs/Common/OptionalUI/CommonOptionUI";
 
-    [Wired] Text contentText = null!;
-    [Wired] Text sureTitleText = null!;
-    [Wired] Text cancleTitleText = null!;
+    [Wired]
+    Text contentText = null!;
+
+    [Wired]
+    Text sureTitleText = null!;
+
+    [Wired]
+    Text cancleTitleText = null!;
     (string Sure, string Cancel) usualCaptions;
     OptionInfo oInfo;
 

@@ -7,7 +7,8 @@ public abstract class FadingTip(float stay, float linger) : View
 {
     const float FadeSeconds = 1;
 
-    [Wired] Text taskDescText = null!;
+    [Wired]
+    Text taskDescText = null!;
     float age;
 
     /// <summary>Shows a text, and starts the time anew.</summary>

@@ -9,8 +9,11 @@ public sealed class FloatingText : View
 
     static readonly Colour Failure = Colour.FromBytes(255, 80, 0);
 
-    [Wired] Text prentText = null!;
-    [Wired] Text childText = null!;
+    [Wired]
+    Text prentText = null!;
+
+    [Wired]
+    Text childText = null!;
     float countTimer;
 
     /// <summary>Canvas units a frame.</summary>

@@ -3,8 +3,19 @@ namespace Alderwake.Client.Core;
 // Feedback that belongs to an actor in the world.
 public static partial class ViewUtil
 {
-    public static void ShowCutBlood(Placement follow, int index, float height, int blood, Colour topColor, Colour bottomColor, float times, string? c) =>
-        GameEventType.GAME_SHOW_CUT_BLOOD_NUMBER_EVENT.Raise(new BloodInfo(follow, index, height, blood, topColor, bottomColor, times, c));
+    public static void ShowCutBlood(
+        Placement follow,
+        int index,
+        float height,
+        int blood,
+        Colour topColor,
+        Colour bottomColor,
+        float times,
+        string? c
+    ) =>
+        GameEventType.GAME_SHOW_CUT_BLOOD_NUMBER_EVENT.Raise(
+            new BloodInfo(follow, index, height, blood, topColor, bottomColor, times, c)
+        );
 
     public static void ShowHurtDropBloodAnim(Placement? target) =>
         ShowEffect(TemplatePathKey.HurtBloodTemplatePath, 2, target, follows: false);

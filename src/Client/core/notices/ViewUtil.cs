@@ -18,7 +18,8 @@ public static partial class ViewUtil
     static Shown State => Run.Current.Shared<Shown>();
 
     /// <summary>The scene's root canvas, if it has one.</summary>
-    public static SceneObject? InitCanvas() => State.uiCanvasObject = State.uiCanvasObject.IfLive() ?? Stage.Find("Canvas");
+    public static SceneObject? InitCanvas() =>
+        State.uiCanvasObject = State.uiCanvasObject.IfLive() ?? Stage.Find("Canvas");
 
     /// <summary>A failure, in orange. It shows however often it is repeated.</summary>
     public static void ShowFloatTip(string? content) => ShowOneContent(content, 0);
@@ -99,8 +100,7 @@ public static partial class ViewUtil
 
     /// <summary>Opens a view on the canvas of whichever scene is current when it arrives.</summary>
     public static void OpenOnCanvas<T>(string path, Action<T>? fill = null)
-        where T : class =>
-        UIManager.Instance.LoadUI(path, view =>
+        where T : class => UIManager.Instance.LoadUI(path, view =>
         {
             if (PutOnCanvas<T>(view) is { } script)
                 fill?.Invoke(script);

@@ -15,8 +15,11 @@ public sealed class FollowHeadView : View
 {
     public const string Path = "Prefabs/CityView/FollowHeadView";
 
-    [Wired] Image headIcon = null!;
-    [Wired] Text followName = null!;
+    [Wired]
+    Image headIcon = null!;
+
+    [Wired]
+    Text followName = null!;
 
     public FollowInfo? followInfo { get; private set; }
 

@@ -4,7 +4,15 @@ namespace Alderwake.Client.Core;
 public sealed class LoadSceneButton : Component
 {
     /// <summary>The scenes in the order in which a player first meets them.</summary>
-    static readonly string[] Levels = [LoadSceneUtil.LoginScene, ConstValue.LoadSceneName, LoadSceneUtil.CreationScene, "Village", "Field", "Crypt"];
+    static readonly string[] Levels =
+    [
+        LoadSceneUtil.LoginScene,
+        ConstValue.LoadSceneName,
+        LoadSceneUtil.CreationScene,
+        "Village",
+        "Field",
+        "Crypt",
+    ];
 
     public void LoadScene(int level) => SwitchTo(level);
 

@@ -6,9 +6,14 @@ public sealed class Loadscene : Component
     const int TipCount = 8;
     const float Loaded = 0.9f;
 
-    [Wired] Slider slider = null!;
-    [Wired] Text tipText = null!;
-    [Wired] Text progressText = null!;
+    [Wired]
+    Slider slider = null!;
+
+    [Wired]
+    Text tipText = null!;
+
+    [Wired]
+    Text progressText = null!;
 
     public void SetLoadingPercentage(int value) => (slider.Value, progressText.Value) = (value / 100f, $"{value}%");
 

@@ -6,10 +6,17 @@ public sealed class MusicController : Component
     /// <summary>Where both sliders stand until the player has moved one.</summary>
     const float UsualVolume = 0.8f;
 
-    [Wired] Slider musicSlider = null!;
-    [Wired] Slider soundSlider = null!;
-    [Wired] TitleandValue music = null!;
-    [Wired] TitleandValue sound = null!;
+    [Wired]
+    Slider musicSlider = null!;
+
+    [Wired]
+    Slider soundSlider = null!;
+
+    [Wired]
+    TitleandValue music = null!;
+
+    [Wired]
+    TitleandValue sound = null!;
 
     static SoundManager Sounds => SoundManager.Instance;
 
@@ -28,7 +35,9 @@ public sealed class MusicController : Component
 
     protected override void OnStarted()
     {
-        (musicSlider.Value, soundSlider.Value) = Sounds.hasSetBK ? (Sounds.BKmusicValue, Sounds.value) : (UsualVolume, UsualVolume);
+        (musicSlider.Value, soundSlider.Value) = Sounds.hasSetBK
+            ? (Sounds.BKmusicValue, Sounds.value)
+            : (UsualVolume, UsualVolume);
         (music.Value.Value, sound.Value.Value) = (Percent(musicSlider.Value), Percent(soundSlider.Value));
         musicSlider.Changed += OpenOrCloseMusic;
         soundSlider.Changed += OpenOrCloseSound;

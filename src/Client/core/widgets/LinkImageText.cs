@@ -21,7 +21,9 @@ public partial class LinkImageText : Text, IPointerListener
     /// <summary>The grade whose colour the links take.</summary>
     public int outColor { get; set; }
 
-    [GeneratedRegex(@"<a href=(?<href>[^>\n]+)>(?<label>.*?)</a>|<quad name=(?<picture>.+?) size=(?<size>\d*\.?\d+%?) width=(?<width>\d*\.?\d+%?) />")]
+    [GeneratedRegex(
+        @"<a href=(?<href>[^>\n]+)>(?<label>.*?)</a>|<quad name=(?<picture>.+?) size=(?<size>\d*\.?\d+%?) width=(?<width>\d*\.?\d+%?) />"
+    )]
     private static partial Regex Tag { get; }
 
     void IPointerListener.OnPointerClick(Vector2 point)
@@ -44,7 +46,12 @@ public partial class LinkImageText : Text, IPointerListener
             if (tag.Groups["href"].Success)
                 AppendLink(output, tag.Groups["href"].Value, tag.Groups["label"].Value);
             else
-                AppendPicture(output, tag.Groups["picture"].Value, Amount(tag.Groups["size"].Value, FontSize), Amount(tag.Groups["width"].Value, 1));
+                AppendPicture(
+                    output,
+                    tag.Groups["picture"].Value,
+                    Amount(tag.Groups["size"].Value, FontSize),
+                    Amount(tag.Groups["width"].Value, 1)
+                );
         }
         return output.Append(source.AsSpan(copied)).ToString();
     }

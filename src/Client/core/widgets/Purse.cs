@@ -3,8 +3,11 @@ namespace Alderwake.Client.Core;
 /// <summary>The player's gold and diamonds, at the top of a window.</summary>
 public sealed class Purse : Component
 {
-    [Wired] Text goldAmount = null!;
-    [Wired] Text diamondAmount = null!;
+    [Wired]
+    Text goldAmount = null!;
+
+    [Wired]
+    Text diamondAmount = null!;
 
     /// <summary>Shows the amounts, which some records hold as numbers and some as texts.</summary>
     public void Show<TGold, TDiamonds>(TGold gold, TDiamonds diamonds) =>

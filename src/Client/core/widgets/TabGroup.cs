@@ -24,7 +24,10 @@ public sealed class TabGroup : Component
         }
     }
 
-    public List<Button> Tabs => field ??= Owner.GetAllInChildren<Button>(includeInactive: true).FindAll(tab => tab.Owner.Child(Mark) is not null);
+    public List<Button> Tabs =>
+        field ??= Owner
+            .GetAllInChildren<Button>(includeInactive: true)
+            .FindAll(tab => tab.Owner.Child(Mark) is not null);
 
     /// <summary>Does what a tap on a tab does.</summary>
     public void Choose(int place) => Tabs[place].Invoke();

@@ -28,8 +28,12 @@ public static class WidgetMoves
     public static void Pulse(this Component widget, Action? then) => widget.Owner.GetOrAdd<PressPulse>().Play(then);
 
     /// <summary>Shows seconds running down to zero, as hh:mm:ss unless a format is given. It replaces the text's last countdown.</summary>
-    public static void CountDown(this Text text, int seconds, Action? finished = null, Func<int, string>? format = null) =>
-        text.Owner.GetOrAdd<Countdown>().Begin(text, seconds, finished, format ?? Countdown.Clock);
+    public static void CountDown(
+        this Text text,
+        int seconds,
+        Action? finished = null,
+        Func<int, string>? format = null
+    ) => text.Owner.GetOrAdd<Countdown>().Begin(text, seconds, finished, format ?? Countdown.Clock);
 
     public static void StopCountDown(this Text text) => text.Owner.Get<Countdown>()?.CancelCalls();
 }

@@ -8,7 +8,8 @@ public sealed class HttpWaitingView : View
     const float Lifetime = 3;
     const float UnseenSeconds = 0.25f;
 
-    [Wired] Image waitImage = null!;
+    [Wired]
+    Image waitImage = null!;
 
     public void HiddenWaitingView() => Close();
 

@@ -8,7 +8,8 @@ public sealed class NetWaitingView : View
     const float ShowDelay = 2;
     const float GiveUpDelay = 5;
 
-    [Wired] Image waitImage = null!;
+    [Wired]
+    Image waitImage = null!;
     float timer;
     float delayTimer;
 
