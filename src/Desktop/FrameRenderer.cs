@@ -20,6 +20,7 @@ public sealed class FrameRenderer(Gpu gpu, TimeSpan picturePatience)
         var run = Run.Current;
         gpu.DrawCalls = gpu.Triangles = 0;
         overlay.Prepare(run.Shared<Canvases>().Draw(), Typefaces.For(run.Language), picturePatience);
+        world.DrawPreviews(live);
         world.Draw(screen);
         overlay.Draw(screen, live);
     }

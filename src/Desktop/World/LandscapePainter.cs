@@ -5,7 +5,6 @@ namespace Alderwake.Desktop;
 /// <summary>Draws the pieces of a landscape that are in sight: one call for the props and one for the ground.</summary>
 sealed class LandscapePainter(Gpu gpu)
 {
-    const float TrimmingReach = 24;
     const float GhostOpacity = 0.25f;
 
     /// <summary>How high above the hero's feet the camera aims.</summary>
@@ -95,8 +94,7 @@ sealed class LandscapePainter(Gpu gpu)
         var chest = eye + view.Forward * ((AimHeight - eye.Y) / view.Forward.Y);
         foreach (ref readonly var piece in baked.Pieces.AsSpan())
         {
-            var reach = piece.Kind == PieceKind.Trimming ? TrimmingReach : view.Far;
-            if (piece.Bounds.DistanceTo(eye) > reach || !view.Sees(piece.Bounds))
+            if (!piece.IsSeenIn(view))
                 continue;
             var list = piece.Kind switch
             {

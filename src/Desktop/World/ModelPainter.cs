@@ -46,8 +46,8 @@ sealed class ModelPainter(Gpu gpu)
         shader.Use(view, lighting);
         shader.Set("toSun", lighting.ToSun);
         shader.Set("sun", lighting.Sun);
-        shader.Set("fromAbove", lighting.FromAbove);
-        shader.Set("fromBelow", lighting.FromBelow);
+        shader.Set("fromAbove", lighting.FromAbove + lighting.OnModels);
+        shader.Set("fromBelow", lighting.FromBelow + lighting.OnModels / 2);
         foreach (var model in models)
         {
             shader.Set("lamplight", landscape?.LamplightAt(model.Placement.Position + Vector3.UnitY) ?? Vector3.Zero);

@@ -32,15 +32,25 @@ public sealed class WorldPass(Gpu gpu)
         if (Camera.Main is { } camera)
         {
             var view = camera.ViewOn(new Vector2(screen.Width, screen.Height));
-            Draw(view with { Far = Math.Min(view.Far, lighting.HazeRange.Y) }, lighting, scenery, null);
+            Draw(lighting.Limit(view), lighting, scenery, null);
         }
         landscapes.EndFrame();
         models.EndFrame();
         previews.EndFrame();
     }
 
+    /// <summary>Draws the pictures of the second cameras that the interface has shown.</summary>
+    public void DrawPreviews(Dictionary<LivePicture, GpuTexture> pictures)
+    {
+        pictures.Clear();
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].Picture is { PixelSize: { X: >= 1, Y: >= 1 } } picture)
+                pictures[picture] = Preview(cameras[i], picture.PixelSize);
+    }
+
     /// <summary>Draws what lies beneath a second camera on a clear ground. The colours are premultiplied.</summary>
-    public GpuTexture Preview(Camera camera, Vector2 size)
+    GpuTexture Preview(Camera camera, Vector2 size)
     {
         var target = previews[camera].Sized((int)size.X * PreviewFineness, (int)size.Y * PreviewFineness);
         Begin(target.Screenful, Vector4.Zero);

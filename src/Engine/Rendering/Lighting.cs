@@ -17,6 +17,9 @@ public sealed record Lighting
     /// <summary>The light on faces that look down.</summary>
     public Vector3 FromBelow { get; init; } = new(0.58f, 0.55f, 0.52f);
 
+    /// <summary>Added to the light on models only, so that figures stand out in a dark place.</summary>
+    public Vector3 OnModels { get; init; }
+
     /// <summary>The colour of the distance, and of the sky at the horizon.</summary>
     public Vector3 Haze { get; init; } = new(0.09f, 0.11f, 0.17f);
 
@@ -26,6 +29,9 @@ public sealed record Lighting
     /// <summary>The distances at which the haze begins and at which it hides everything.</summary>
     public Vector2 HazeRange { get; init; } = new(150, 200);
 
+    /// <summary>The view, cut off where the haze hides everything.</summary>
+    public Viewpoint Limit(in Viewpoint view) => view with { Far = Math.Min(view.Far, HazeRange.Y) };
+
     /// <summary>The light on a face, as far as it sees the sun.</summary>
     public Vector3 On(Vector3 normal, float sunshine = 1) =>
         Vector3.Lerp(FromBelow, FromAbove, normal.Y * 0.5f + 0.5f)
@@ -33,7 +39,7 @@ public sealed record Lighting
 
     internal static Lighting Read(Markup element)
     {
-        element.Allow("toSun", "sun", "fromAbove", "fromBelow", "haze", "sky", "hazeRange");
+        element.Allow("toSun", "sun", "fromAbove", "fromBelow", "onModels", "haze", "sky", "hazeRange");
         Vector3 Light(string name, Vector3 usual) => element.Get<Colour?>(name, null)?.Vector.AsVector3() ?? usual;
         return new()
         {
@@ -41,6 +47,7 @@ public sealed record Lighting
             Sun = Light("sun", Daylight.Sun),
             FromAbove = Light("fromAbove", Daylight.FromAbove),
             FromBelow = Light("fromBelow", Daylight.FromBelow),
+            OnModels = Light("onModels", Daylight.OnModels),
             Haze = Light("haze", Daylight.Haze),
             Sky = Light("sky", Daylight.Sky),
             HazeRange = element.Get("hazeRange", Daylight.HazeRange),

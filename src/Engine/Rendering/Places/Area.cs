@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Engine.Rendering;
 
 /// <summary>A stretch of ground in x and z: a rectangle (<c>from</c>, <c>to</c>), a disc (<c>at</c>, <c>radius</c>) or a way (<c>through</c>, <c>width</c>).</summary>
@@ -38,6 +40,7 @@ sealed class Area
     public bool Reaches(Vector2 point, float margin = 0) => MayReach(point, margin) && DistanceTo(point) <= margin;
 
     /// <summary>How far a point is from the outline; negative inside.</summary>
+    [MethodImpl(LandscapeBaker.Hot)]
     public float DistanceTo(Vector2 point)
     {
         if (way is [])

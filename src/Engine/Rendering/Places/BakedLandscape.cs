@@ -23,7 +23,14 @@ public enum PieceKind
 }
 
 /// <summary>A stretch of a landscape's indices that is drawn or left out as one.</summary>
-public readonly record struct Piece(PieceKind Kind, Bounds Bounds, int First, int Count);
+public readonly record struct Piece(PieceKind Kind, Bounds Bounds, int First, int Count)
+{
+    const float TrimmingReach = 24;
+
+    public bool IsSeenIn(in Viewpoint view) =>
+        Bounds.DistanceTo(view.Position) <= (Kind == PieceKind.Trimming ? TrimmingReach : view.Far)
+        && view.Sees(Bounds);
+}
 
 /// <summary>A landscape as it is drawn: one list of lit triangles, in pieces that lie next to their neighbours.</summary>
 public sealed record BakedLandscape(BakedVertex[] Vertices, uint[] Indices, Piece[] Pieces, GroundLight GroundLight)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Engine.Rendering;
 
 /// <summary>The floor of a landscape: level where one can walk, with hills round it, and painted with patches.</summary>
@@ -70,6 +72,7 @@ sealed class Ground
     }
 
     /// <summary>Cuts a face along the outline of the topmost patch that touches it, and hands the rest further down.</summary>
+    [MethodImpl(LandscapeBaker.Hot)]
     void Paint(ReadOnlySpan<Vector3> face, int layers, float shade, FaceSink sink)
     {
         var spot = new Vector2(face[0].X, face[0].Z);

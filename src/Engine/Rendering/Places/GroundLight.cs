@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Engine.Rendering;
 
 /// <summary>A picture, from above, of the light on the ground: sun, the shadows of props, and the pools round lamps.</summary>
@@ -9,6 +11,7 @@ public sealed class GroundLight
     const float TexelsPerUnit = 6;
     const float Margin = 12;
 
+    [MethodImpl(LandscapeBaker.Hot)]
     internal GroundLight(Area level, Prop[] props, Lighting lighting, Lamp[] lamps)
     {
         Origin = level.Min - new Vector2(Margin);
@@ -47,6 +50,7 @@ public sealed class GroundLight
     Vector2 ToTexels(Vector3 point) => (new Vector2(point.X, point.Z) - Origin) * TexelsPerUnit - new Vector2(0.5f);
 
     /// <summary>How much of a light from one direction the props keep from each texel.</summary>
+    [MethodImpl(LandscapeBaker.Hot)]
     byte[] Shadows(Prop[] props, Vector3 toLight, int blur)
     {
         var mask = new byte[Width * Height];
@@ -68,6 +72,7 @@ public sealed class GroundLight
         return Blurred(Blurred(mask, blur, 1), blur, Width);
     }
 
+    [MethodImpl(LandscapeBaker.Hot)]
     void Cover(byte[] mask, Vector2 a, Vector2 b, Vector2 c)
     {
         // Faces turned from the light lie within the shadow of those turned to it.
@@ -91,6 +96,7 @@ public sealed class GroundLight
         }
     }
 
+    [MethodImpl(LandscapeBaker.Hot)]
     static byte[] Blurred(byte[] mask, int radius, int stride)
     {
         var blurred = new byte[mask.Length];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Alderwake.Engine.Rendering;
@@ -5,6 +6,9 @@ namespace Alderwake.Engine.Rendering;
 /// <summary>Lights a landscape once, and sorts its triangles into pieces.</summary>
 sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
 {
+    /// <summary>A place is baked once, so its inner loops cannot wait for the runtime to notice that they are busy.</summary>
+    public const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     const float Neighbourhood = 8;
     const float TallFrom = 2.1f;
     const float TrimmingUpTo = 0.55f;
@@ -35,6 +39,7 @@ sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
         return new([.. vertices], [.. indices], [.. sorted], shadows.Result);
     }
 
+    [MethodImpl(Hot)]
     void Add(Prop prop, int number)
     {
         var kind = prop.Height switch
@@ -64,6 +69,7 @@ sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
                 piece.AddRange(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
     }
 
+    [MethodImpl(Hot)]
     Vector3 LightOn(Vector3 point, Vector3 normal, Lamp[] near)
     {
         var light = lighting.On(normal);
@@ -72,6 +78,7 @@ sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
         return light;
     }
 
+    [MethodImpl(Hot)]
     void AddGround(ReadOnlySpan<Vector3> corners, Vector3 colour)
     {
         // The ground's light is that on the level, so a slope brings only the difference.
@@ -91,6 +98,7 @@ sealed class LandscapeBaker(Lighting lighting, Lamp[] lamps)
         return CollectionsMarshal.GetValueRefOrAddDefault(pieces, key, out _) ??= [];
     }
 
+    [MethodImpl(Hot)]
     Bounds BoundsOf(List<uint> indices)
     {
         var (min, max) = Bounds.Empty;

@@ -34,12 +34,12 @@ sealed class Paving
             Vector3 Corner(int x, int z)
             {
                 var nudge = new Vector2(Dice.Swing(11, column + x, row + z), Dice.Swing(12, column + x, row + z));
-                var point = centre + (new Vector2(x - 0.5f, z - 0.5f) + nudge * rough) * tile * 0.92f;
+                var point = centre + (new Vector2(x - 0.5f, z - 0.5f) + nudge * rough) * tile * 0.94f;
                 return new(point.X, Lift, point.Y);
             }
             sink(
                 [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)],
-                colour * (1 + 0.07f * Dice.Swing(13, column, row))
+                colour * (1 + 0.09f * Dice.Swing(13, column, row))
             );
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Engine.Rendering;
 
 /// <summary>Strews its shapes over an area by chance, keeping off paths, solids and its own <c>Except</c> areas.</summary>
@@ -30,6 +32,7 @@ sealed class Scatter
     /// <summary>Whether what it strews matters to more than the picture.</summary>
     public bool IsSubstantial => choices.Any(mesh => mesh.Solids.Length + mesh.Lamps.Length > 0);
 
+    [MethodImpl(LandscapeBaker.Hot)]
     public List<Prop> Strew(Ground ground, Area[] clearings, List<Solid> solids)
     {
         Area[] avoided = [.. exceptions, .. anywhere ? [] : ground.Bare, .. IsSubstantial ? clearings : []];
@@ -57,6 +60,7 @@ sealed class Scatter
         return props;
     }
 
+    [MethodImpl(LandscapeBaker.Hot)]
     bool IsFree(Vector2 spot, Area[] avoided, List<Solid> solids)
     {
         foreach (var other in avoided)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Engine.Rendering;
 
 /// <summary>Where a prop cannot be walked through: an upright box, or a round post as wide as its size.</summary>
@@ -12,6 +14,7 @@ public readonly record struct Solid(Vector3 Foot, Vector3 Size, float Yaw, bool 
     }
 
     /// <summary>Whether a point of the ground, in x and z, is inside or within <paramref name="margin" />.</summary>
+    [MethodImpl(LandscapeBaker.Hot)]
     internal bool Reaches(Vector2 point, float margin)
     {
         var offset = point - new Vector2(Foot.X, Foot.Z);
