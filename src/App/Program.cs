@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Alderwake.App;
 using Alderwake.Desktop;
 using Alderwake.PracticeServer;
@@ -31,6 +32,8 @@ static void Play(Options options)
     using var scope = run.Enter();
     new DataFolder(options.DataFolder).ProvideTo(run);
     GameClient.ProvideTo(run);
+    using var interrupt = QuitOn(PosixSignal.SIGINT, run);
+    using var terminate = QuitOn(PosixSignal.SIGTERM, run);
     Stage.Load("login");
     window.Play(run);
 }
@@ -47,3 +50,10 @@ static Server StartPracticeServer(Options options)
     Console.WriteLine($"Practice server on {Server.Host}: {server.Ports}.");
     return server;
 }
+
+// The game ends as if its window were closed, so that settings and roles are saved.
+static PosixSignalRegistration QuitOn(PosixSignal signal, Run run) => PosixSignalRegistration.Create(signal, received =>
+    {
+        received.Cancel = true;
+        run.Post(() => run.WantsToQuit = true);
+    });

@@ -16,6 +16,19 @@ static partial class Sight
     /// <summary>The texts in view, from back to front.</summary>
     public static IEnumerable<Text> Texts => Inspector.Visible<Text>().Where(IsWritten);
 
+    /// <summary>The words over the world that the camera faces: name plates and numbers.</summary>
+    public static IEnumerable<string> WorldLabels =>
+        from label in Stage.FindComponents<WorldTextLabel>()
+        where
+            label.Enabled
+            && Camera.Main?.View.ToViewport(label.Placement.Position)
+                is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 } spot
+            && spot.Z < label.Reach
+        select label.Value;
+
+    /// <summary>All words in view, with their tags.</summary>
+    public static IEnumerable<string> Words => Texts.Select(text => text.Shown).Concat(WorldLabels);
+
     public static string Plain(string tagged) => ColourTags.Strip(tagged).Trim();
 
     public static string Plain(Text text) => text.Literal ? text.Shown : Plain(text.Shown);
@@ -72,6 +85,7 @@ static partial class Sight
         return $"""
             Scene: {Stage.SceneName}
             Texts: {List(Texts.Select(text => $"\"{Plain(text)}\""))}
+            In the world: {List(WorldLabels.Select(label => $"\"{Plain(label)}\""))}
             Can be tapped: {List(controls[true].Select(Label))}
             Covered: {List(controls[false].Select(Label))}
             """;

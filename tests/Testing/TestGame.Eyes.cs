@@ -6,13 +6,14 @@ namespace Alderwake.Testing;
 // What a player sees. Texts come without their colour tags, and in English unless the test chose the language itself.
 public sealed partial class TestGame
 {
-    const string MissingKeyMark = "***";
+    const string MissingKeyMark = "<color=red>***";
 
-    /// <summary>Whether a text in view holds the words right now.</summary>
+    /// <summary>Whether a text in view, or a label in the world, holds the words right now.</summary>
     public bool Sees(string words)
     {
         Enter();
-        return Sight.Saying(words, partly: true).Any();
+        return Sight.Saying(words, partly: true).Any()
+            || Sight.WorldLabels.Any(label => Sight.Says(Sight.Plain(label), words, partly: true));
     }
 
     /// <summary>Whether something with this wired id or name is in view right now.</summary>
@@ -126,8 +127,8 @@ public sealed partial class TestGame
         List<string> flaws =
         [
             .. Sight
-                .Texts.Where(text => text.Shown.Contains($">{MissingKeyMark}"))
-                .Select(text => $"\"{Sight.Plain(text)}\" has no text at {text.Owner}"),
+                .Words.Where(words => words.Contains(MissingKeyMark))
+                .Select(words => $"\"{Sight.Plain(words)}\" has no text"),
             .. Inspector.Faults(),
         ];
         if (flaws.Count > 0)

@@ -24,7 +24,7 @@ public class ContentTests
         // A table is named without its language.
         var paths = ProjectTree.Content.Files.SelectMany(file => new[] { file.Path, Regex.Replace(file.Path, "(?<=^Excel/.*)_(en|cn|cf)$", "") }).ToHashSet();
 
-        AssertNone(Mentions.Paths.Where(path => !paths.Contains(path.Name)).Select(path => $"{path} is not in the content"));
+        AssertNone(Mentions.Paths.Where(path => !paths.Contains(path.Name)).DistinctBy(path => path.Name).Select(path => $"{path} is not in the content"));
     }
 
     [Fact]

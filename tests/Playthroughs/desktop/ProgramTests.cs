@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Alderwake.Playthroughs.Desktop;
+
+public class ProgramTests
+{
+    [Theory]
+    [InlineData("", "There is no display")]
+    [InlineData("--account-port 70000", "--account-port takes a number")]
+    [InlineData("--server http://example.com/", "--server takes a host name")]
+    [InlineData("--fly", "Usage:")]
+    public void What_stops_the_program_from_starting_is_explained(string arguments, string explanation)
+    {
+        var (status, said) = RunToEnd(RealGame.Command(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+
+        Assert.Equal(1, status);
+        Assert.Contains(explanation, said);
+        Assert.DoesNotContain("Exception", said);
+    }
+
+    [Fact]
+    public void Too_old_an_OpenGL_is_explained()
+    {
+        using var display = new VirtualDisplay(640, 480);
+        var command = RealGame.Command();
+        command.Environment["DISPLAY"] = display.Name;
+        command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+
+        var (status, said) = RunToEnd(command);
+
+        Assert.Equal(1, status);
+        Assert.StartsWith("The game needs OpenGL 3.3", said);
+    }
+
+    [Theory]
+    [InlineData("en_GB", DeviceLanguage.English)]
+    [InlineData("zh_", DeviceLanguage.SimplifiedChinese)]
+    [InlineData("zh-Hans-HK", DeviceLanguage.SimplifiedChinese)]
+    [InlineData("zh_TW", DeviceLanguage.TraditionalChinese)]
+    [InlineData("zh-Hant_CN", DeviceLanguage.TraditionalChinese)]
+    [InlineData("de_DE", DeviceLanguage.Other)]
+    public void The_system_language_tells_the_two_Chinese_scripts_apart(string tag, DeviceLanguage language) =>
+        Assert.Equal(language, SystemLocale.LanguageOf(tag));
+
+    static (int Status, string Said) RunToEnd(ProcessStartInfo command)
+    {
+        using var program = Process.Start(command)!;
+        if (!program.WaitForExit(TimeSpan.FromSeconds(60)))
+            program.Kill();
+        program.WaitForExit();
+        return (program.ExitCode, program.StandardError.ReadToEnd() + program.StandardOutput.ReadToEnd());
+    }
+}
