@@ -22,6 +22,9 @@ public sealed unsafe class Speakers : ISoundDevice, IDisposable
     /// <summary>Gives null on a machine without a sound device.</summary>
     public static Speakers? Open()
     {
+        // Without a sound card ALSA fills the terminal with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec

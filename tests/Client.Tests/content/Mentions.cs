@@ -31,7 +31,7 @@ static class Mentions
         {
             string folders = string.Join('|', Directory.GetDirectories(ProjectTree.Inside("content")).Select(Path.GetFileName));
             var unused = UnusedConstants();
-            return Find(Code.Concat(Data), Literal)
+            return Find(Code.Concat(Data), $"(?=\"(?:{folders})/){Literal}")
                 .Concat(Find(Tables, @"(?<name>[^\t\r\n]+)"))
                 .Concat(Settings().Select(each => each.Mention))
                 .Where(mention => Regex.IsMatch(mention.Name, $"^({folders})/.*[^/_]$") && !unused.Contains(mention))
