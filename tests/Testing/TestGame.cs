@@ -43,6 +43,7 @@ public sealed partial class TestGame : IDisposable
         Run.Provide<IFontMetrics>(Typefaces.For(Run.Language));
         Run.Provide<IClipboard>(new Clipboard());
         Feed.WindowSize = new(Size.Width, Size.Height);
+        Run.Shared<Connections>().Sending += command => Sent.Add(command.TrimEnd('\n'));
         playground.Admit(this);
     }
 

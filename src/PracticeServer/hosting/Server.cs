@@ -6,7 +6,7 @@ namespace Alderwake.PracticeServer;
 
 /// <summary>
 /// The practice server: one realm behind four loopback ports. The ports listen as soon as it is made; the realm and
-/// the web server get ready in the background, and early callers simply wait in line.
+/// the web server get ready later, and early callers simply wait in line.
 /// </summary>
 public sealed class Server : IDisposable
 {
@@ -17,7 +17,8 @@ public sealed class Server : IDisposable
     readonly Lock gate = new();
     readonly ServerOptions options;
     readonly Lazy<Realm> realm;
-    readonly Task<WebApplication> web;
+    readonly Lazy<Task<WebApplication>> web;
+    readonly Socket[] webListeners;
     readonly Socket business;
     readonly Socket walk;
     readonly List<Link> links = [];
@@ -34,7 +35,8 @@ public sealed class Server : IDisposable
         var (accounts, pages) = (Listen(options.Ports.Accounts), Listen(options.Ports.Pages));
         (business, walk) = (Listen(options.Ports.Business), Listen(options.Ports.Walk));
         Ports = new(PortOf(accounts), PortOf(pages), PortOf(business), PortOf(walk));
-        web = Task.Run(() => WebServer.Start(this, [accounts, pages]));
+        webListeners = [accounts, pages];
+        web = new(() => Task.Run(() => WebServer.Start(this, webListeners)));
     }
 
     public Ports Ports { get; }
@@ -44,13 +46,11 @@ public sealed class Server : IDisposable
     /// <summary>The connections, including those that closed since the last step.</summary>
     public IReadOnlyList<Link> Links => links;
 
-    /// <summary>Raised for every command, before it is answered.</summary>
-    public event Action<Link, string>? CommandReceived;
-
     /// <summary>A server that runs on a thread of its own until it is disposed.</summary>
     public static Server Start(ServerOptions options)
     {
         var server = new Server(options);
+        _ = server.web.Value;
         server.thread = new Thread(server.RunUntilStopped) { Name = "Practice server", IsBackground = true };
         server.thread.Start();
         return server;
@@ -61,6 +61,8 @@ public sealed class Server : IDisposable
     {
         lock (gate)
         {
+            if (!web.IsValueCreated && webListeners.Any(HasCaller))
+                _ = web.Value;
             Accept(business, Channel.Business);
             Accept(walk, Channel.Walk);
             foreach (var link in links)
@@ -73,6 +75,8 @@ public sealed class Server : IDisposable
     {
         lock (gate)
         {
+            if (links.Count == 0 && !realm.IsValueCreated)
+                return;
             foreach (var link in links)
                 Attend(link);
             Realm.CatchUp();
@@ -90,13 +94,14 @@ public sealed class Server : IDisposable
             return;
         stopping = true;
         thread?.Join();
-        Task.Run(async () => await (await web).DisposeAsync()).Wait();
+        if (web.IsValueCreated)
+            Task.Run(async () => await (await web.Value).DisposeAsync()).Wait();
         lock (gate)
         {
             foreach (var link in links)
                 link.Close();
-            business.Dispose();
-            walk.Dispose();
+            foreach (var listener in webListeners.Append(business).Append(walk))
+                listener.Dispose();
             Save();
         }
     }
@@ -110,6 +115,8 @@ public sealed class Server : IDisposable
             unsaved = true;
         }
     }
+
+    static bool HasCaller(Socket listener) => listener.Poll(0, SelectMode.SelectRead);
 
     static int PortOf(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
 
@@ -142,7 +149,7 @@ public sealed class Server : IDisposable
 
     void Accept(Socket listener, Channel channel)
     {
-        while (listener.Poll(0, SelectMode.SelectRead))
+        while (HasCaller(listener))
             links.Add(new Link(listener.Accept(), channel));
     }
 
@@ -150,7 +157,6 @@ public sealed class Server : IDisposable
     {
         while (link.TakeCommand() is { } command)
         {
-            CommandReceived?.Invoke(link, command);
             Realm.Answer(link, command);
             unsaved = true;
         }

@@ -65,7 +65,8 @@ public sealed partial class Role : Keepsakes
     /// <summary>A role in a line is its unique id.</summary>
     public override string ToString() => UniqueId;
 
-    internal void BeginLife()
+    /// <summary>Hands out what a new role starts with.</summary>
+    public void BeginLife()
     {
         HasPlayed = true;
         Realm.Announce(new RoleCreated(this));

@@ -25,6 +25,7 @@ public sealed class Link
         Socket = socket;
         Channel = channel;
         ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        ServerPort = ((IPEndPoint)socket.LocalEndPoint!).Port;
         socket.Blocking = false;
         socket.NoDelay = true;
     }
@@ -35,6 +36,8 @@ public sealed class Link
     public Role? Role { get; internal set; }
 
     public int ClientPort { get; }
+
+    public int ServerPort { get; }
 
     public long BytesReceived { get; private set; }
 

@@ -1,0 +1,95 @@
+using static Alderwake.Client.Core.GameEventType;
+
+namespace Alderwake.Client.Login;
+
+// Where the role is: the entry reply, and the rooms of its scene.
+public sealed partial class LoginProxy
+{
+    bool isFirstEnterGame = true;
+
+    /// <summary>Raised at the first entry of a run, and at the first after a change of role.</summary>
+    public event Action? FirstEntered;
+
+    /// <summary>The last successful entry reply; none before the first and during a hand-off.</summary>
+    public EnterGameMsg? EGameMsg { get; set; }
+
+    /// <summary>The room that the player is in, by its place in <see cref="sRoomsMsg"/>.</summary>
+    public int markRoomIndex { get; set; }
+
+    public SceneRoomsMsg? sRoomsMsg { get; set; }
+
+    /// <summary>The player has gone back to the login scene to take another role.</summary>
+    public bool gochangeRole { get; set; }
+
+    public static void HandleConnetWalker(IMsg msg)
+    {
+        if (msg.Succeed)
+            WalkerProxy.Instance.InitEnterRoom();
+    }
+
+    public void EnterRoom(int index)
+    {
+        if (index == markRoomIndex || sRoomsMsg?.sRoomInfos?.ElementAtOrDefault(index) is not { } room)
+            return;
+        markRoomIndex = index;
+        ViewUtil.ShowNetWaitingView();
+        Net.SendBusinessContent(room.roomCmd?.Command);
+    }
+
+    /// <summary>As <see cref="EnterRoom"/>, but outside the village room 0 leads back to it.</summary>
+    public void BackMainRoom(int index)
+    {
+        if (index == 0 && EGameMsg?.SInfo?.SceneID != "w1")
+            Net.SendBusinessContent("m w1/n1");
+        else
+            EnterRoom(index);
+    }
+
+    static void RefreshLoadedScene(NetMessageType entry)
+    {
+        GAME_CITY_PLEASE_REFRESH_WHOLE_INFO_EVENT.Raise(entry);
+        if (entry == NetMessageType.REQ_ENTER_GAME_ID)
+        {
+            WalkerProxy.Instance.ReportEnterRoom();
+            return;
+        }
+        var byScroll = entry == NetMessageType.RET_BACK_JUANZHOU_XINSHOUCUN_ID;
+        GAME_CLEAR_ALL_FOLLOW_EVENT.Raise();
+        (byScroll ? GAME_CLOSE_VIEW_EVENT : GAME_CLOSE_HOT_POINT_VIEW_EVENT).Raise();
+        GAME_RESTORE_PLAYER_POSITION_EVENT.Raise();
+    }
+
+    void HandleEnterGameMsg(EnterGameMsg msg)
+    {
+        ViewUtil.HiddenNetWaitingView();
+        if (!msg.Succeed)
+        {
+            ViewUtil.ShowFloatTip(msg.RetDesc);
+            return;
+        }
+        if (msg.SInfo is not { CurrentSceneName: { } sceneName } scene)
+        {
+            Debug.LogError("An entry reply names no scene.");
+            return;
+        }
+        EGameMsg = msg;
+        markRoomIndex = scene.LastRoomIndex;
+        WalkerProxy.Instance.ReportTbMove();
+        if (Stage.SceneName == sceneName)
+            RefreshLoadedScene(msg.MsgID);
+        else
+            LoadSceneUtil.LoadScene(sceneName);
+        HandleFirstEnterGame();
+    }
+
+    void HandleFirstEnterGame()
+    {
+        if (gochangeRole)
+            gochangeRole = false;
+        else if (isFirstEnterGame)
+            isFirstEnterGame = false;
+        else
+            return;
+        FirstEntered?.Invoke();
+    }
+}

@@ -1,0 +1,129 @@
+namespace Alderwake.Client.Net;
+
+/// <summary>Owns both game-server connections: sends commands, dispatches their lines, and watches them for silence.</summary>
+public sealed partial class NetManager : RootManager<NetManager>
+{
+    readonly Pulse businessPulse = new();
+    readonly Pulse walkPulse = new();
+    readonly Connections connections = Run.Current.Shared<Connections>();
+    Action? owedToWalk;
+
+    public BusinessSocket? businessSocket => connections.Business;
+
+    public WalkSocket? walkSocket => connections.Walk;
+
+    /// <summary>The walk port of servers that have no page to ask.</summary>
+    public static int GetWalkPort(string ip) =>
+        ip == NetSettings.Current.TestHost && NetUrl.ServerType == ServerType.newTestQQ ? 8209 : 8109;
+
+    /// <summary>Decodes a line and offers its record to the proxies, as if a server had sent it.</summary>
+    public static void Dispatch(string line) => EventCenter.HandleNetEvent(DeserializeMsg.Deserialize(line));
+
+    /// <summary>Replaces the business connection. Lines that the old one still holds go with it.</summary>
+    public void ConnectBusinessServer(string ip, int port)
+    {
+        if (businessSocket?.IsVaild() == false)
+            Debug.Log("当前的 businessSocket 已经失去和服务器的链接了，所以businessSocket.Close()报错。。。");
+        businessSocket?.Close();
+        LogDial(businessSocket is null ? "new BusinessSocket 333" : "new BusinessSocket 222", ip, port);
+        connections.Business = new(ip, port);
+    }
+
+    public void ConnectWalkServer(string ip, int port)
+    {
+        walkSocket?.Close();
+        if (walkSocket is null)
+            LogDial("new WalkSocket 222", ip, port);
+        else
+            Debug.Log("new WalkSocket 111");
+        owedToWalk = null;
+        connections.Walk = new(ip, port);
+    }
+
+    /// <summary>
+    /// Acts at once if the walk connection is open, or else as soon as it is. One that is missing or dead is dialled again.
+    /// </summary>
+    public void WhenWalkIsOpen(Action act)
+    {
+        if (walkSocket?.IsVaild() == true)
+        {
+            owedToWalk = null;
+            act();
+            return;
+        }
+        if (walkSocket is null or { IsClosed: true })
+            ConnectWalkServer(UserData.Instance.mSData.WalkIP, UserData.Instance.mSData.WalkPort);
+        owedToWalk = act;
+    }
+
+    /// <param name="log">False for a line that carries a password, or that is sent many times a second.</param>
+    public void SendBusinessContent(string? contente, bool log = true)
+    {
+        if (log)
+            Debug.LogError($"本次发给服务器的指令:  {contente}");
+        connections.Send(businessSocket, contente);
+    }
+
+    /// <inheritdoc cref="SendBusinessContent"/>
+    public void SendWalkContent(string? contente, bool log = true)
+    {
+        if (log)
+            Debug.LogError($"本次发给TB服务器的指令:  {contente}");
+        connections.Send(walkSocket, contente);
+    }
+
+    public void SendSyncWalk(string content) => walkSocket?.SyncSend(WireText.Command(content));
+
+    /// <summary>Does what had to wait for the walk connection.</summary>
+    internal void PayWhatWalkIsOwed()
+    {
+        var owed = owedToWalk;
+        owedToWalk = null;
+        owed?.Invoke();
+    }
+
+    // A line that fails is lost and ends this frame's dispatch; the rest wait for the next frame.
+    // A handler may replace a connection, so each line is taken from the current one.
+    protected override void OnFrame()
+    {
+        while (businessSocket?.packageList.TryDequeue(out var line) == true)
+        {
+            Dispatch(line);
+            businessPulse.Heard();
+        }
+        while (walkSocket?.packageList.TryDequeue(out var line) == true)
+        {
+            Dispatch(line);
+            walkPulse.Heard();
+        }
+    }
+
+    protected override void OnFixedStep()
+    {
+        var user = UserData.Instance;
+        if (user.IsReConnect)
+            return;
+        if (user.IsCheckHeart && businessPulse.BeatIsDue())
+            SendBusinessContent("hb", log: false);
+        if (user.IsCheckWalkHeart && walkPulse.BeatIsDue())
+            SendWalkContent("hwb");
+        if (user.IsCheckWalkHeart && walkPulse.SilenceRunsOut())
+        {
+            user.IsCheckWalkHeart = false;
+            WalkerProxy.Instance.ReportTbMove();
+            Debug.LogError("我同步掉线，默默链接");
+        }
+        if (user.IsCheckHeart && businessPulse.SilenceRunsOut())
+        {
+            user.IsCheckHeart = false;
+            GameEventType.BUSI_SERVER_DROP_LINE_EVENT.Raise();
+        }
+    }
+
+    static void LogDial(string what, string ip, int port)
+    {
+        Debug.Log(what);
+        Debug.Log($"{what} ip=[{ip}]");
+        Debug.Log($"{what} port=[{port}]");
+    }
+}

@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Testing;
+
+// The practice server of one test, on real sockets. It has no thread of its own: after every frame it takes in
+// exactly the bytes that the games have sent, answers, and the games go on once they hold exactly what it wrote.
+public sealed partial class Playground
+{
+    readonly List<SimpleSocket> sockets = [];
+    readonly ConcurrentQueue<Exception> serverFaults = new();
+    Server? server;
+
+    // Waiting tests hold pool threads, and the web server must still find one at once.
+    static Playground() => ThreadPool.SetMinThreads(8 * Environment.ProcessorCount, 1);
+
+    public Server Server =>
+        server ??= new(
+            new()
+            {
+                Ports = Ports.Any,
+                Clock = Clock,
+                Dice = new Random(1),
+                PasswordRounds = 1,
+                ReportFault = serverFaults.Enqueue,
+            }
+        );
+
+    /// <summary>While set, the server takes in what is sent but says nothing, as one that hangs.</summary>
+    public bool ServerHangs { get; set; }
+
+    partial void Connect(Run run)
+    {
+        run.Provide(new NetSettings(Server.Host, Server.Ports.Accounts, Server.Ports.Pages));
+        run.Provide<IPinger>(new NearPinger(run));
+    }
+
+    partial void Exchange()
+    {
+        foreach (var game in games)
+        {
+            var connections = game.Run.Shared<Connections>();
+            Watch(connections.Business);
+            Watch(connections.Walk);
+        }
+        if (games.Exists(static game => game.Run.HasOutsideWork))
+            Server.Receive();
+        Await(ServerHasAll);
+        if (!ServerHangs)
+            Server.Step();
+        Await(GamesHaveAll);
+        sockets.RemoveAll(socket => socket.IsClosed && LinkOf(socket) is null);
+        if (serverFaults.TryDequeue(out var fault))
+            Assert.Fail($"The practice server failed: {fault}");
+    }
+
+    partial void Close() => server?.Dispose();
+
+    void Watch(SimpleSocket? socket)
+    {
+        if (socket is not null && !socket.IsClosed && !sockets.Contains(socket))
+            sockets.Add(socket);
+    }
+
+    void Await(Predicate<SimpleSocket> settled)
+    {
+        var began = Stopwatch.GetTimestamp();
+        for (var spin = new SpinWait(); !sockets.TrueForAll(settled); spin.SpinOnce())
+        {
+            Server.Receive();
+            if (Stopwatch.GetElapsedTime(began) > Patience)
+                Assert.Fail("A game and its server disagree about what has been sent.");
+        }
+    }
+
+    bool ServerHasAll(SimpleSocket socket)
+    {
+        if (socket.IsConnecting)
+            return false;
+        var link = LinkOf(socket);
+        if (socket.IsClosed)
+            return link is not { IsOpen: true };
+        return !LeadsHere(socket) || link is not null && (!link.IsOpen || link.BytesReceived == socket.BytesSent);
+    }
+
+    bool GamesHaveAll(SimpleSocket socket) =>
+        socket.IsClosed
+        || !LeadsHere(socket)
+        || LinkOf(socket) is { IsOpen: true } link && link.BytesSent == socket.BytesReceived;
+
+    bool LeadsHere(SimpleSocket socket) =>
+        socket.RemotePort == Server.Ports.Business || socket.RemotePort == Server.Ports.Walk;
+
+    Link? LinkOf(SimpleSocket socket) =>
+        Server.Links.FirstOrDefault(link => link.ClientPort == socket.LocalPort && link.ServerPort == socket.RemotePort);
+
+    sealed class NearPinger(Run run) : IPinger
+    {
+        public void Ping(string host, int port, Action<int?> answered) => run.Post(() => answered(1));
+    }
+}
