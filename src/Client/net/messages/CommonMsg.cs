@@ -32,5 +32,8 @@ public sealed class CommonMsg : NetMsg
         tip.Count < 3 ? null : Describe.FormatKey(tip[0], MemberName(tip[1]), Describe.IfKey(tip[2]));
 
     static string MemberName(string id) =>
-        id == UserData.Instance.UserUniqueID ? UserData.Instance.UserName : Describe.Localised("tm00");
+        id == UserData.Instance.UserUniqueID
+            ? UserData.Instance.UserName
+            : TeamProxy.Instance.teamInfoList.Where(member => member.teamMateID == id).Select(member => member.teamName)
+                .FirstOrDefault(Describe.Localised("tm00"));
 }
