@@ -34,6 +34,11 @@ static void Play(Options options)
     GameClient.ProvideTo(run);
     using var interrupt = QuitOn(PosixSignal.SIGINT, run);
     using var terminate = QuitOn(PosixSignal.SIGTERM, run);
+    run.Provide(
+        practice is null
+            ? new NetSettings(options.Server!, options.AccountPort, options.PagesPort)
+            : new NetSettings(Server.Host, practice.Ports.Accounts, practice.Ports.Pages)
+    );
     Stage.Load("login");
     window.Play(run);
 }

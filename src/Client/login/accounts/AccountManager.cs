@@ -125,7 +125,7 @@ public sealed class AccountManager : RootManager<AccountManager>
         var awaited = servers.Count + 1;
         NetManager.Instance.GEThttpWebRequest(Url(RolePath), NetManager.tokenValue, getRoleListcallBack, OneEnded);
         foreach (var server in servers)
-            Run.Service<IPinger>()
+            Pinger.Current
                 .Ping(
                     server.ip,
                     server.port,

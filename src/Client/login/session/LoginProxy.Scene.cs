@@ -72,6 +72,7 @@ public sealed partial class LoginProxy
             Debug.LogError("An entry reply names no scene.");
             return;
         }
+        ExitUserProxy.Instance.SaveWholeUserInfo();
         EGameMsg = msg;
         markRoomIndex = scene.LastRoomIndex;
         WalkerProxy.Instance.ReportTbMove();

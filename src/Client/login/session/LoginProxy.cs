@@ -28,6 +28,9 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
         NEW_EXIT_ACC_LOGIN_STATE,
     }
 
+    /// <summary>The servers of the older list, which came as one line.</summary>
+    public List<ServerInfo>? ServerList { get; private set; }
+
     static UserData User => UserData.Instance;
 
     static NetManager Net => NetManager.Instance;
@@ -41,6 +44,19 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
     {
         StoredSettings.SetInt($"hasAttPoint {useraccount}", 5);
         StartLogin(ConnectState.REGISTE_STATE, useraccount, password);
+    }
+
+    public void QueryServerCallback(string content)
+    {
+        ViewUtil.HiddenNetWaitingView();
+        var msg = new ServerMsg(Fields.OfLine(content));
+        if (!msg.Succeed)
+        {
+            ViewUtil.ShowFloatTip(Localization.Text("floatText9"));
+            return;
+        }
+        ServerList = msg.ServerList;
+        GAME_REQUEST_SERVERLIST_FINISH_EVENT.Raise(1);
     }
 
     public override bool HandleEvent(IMsg msg)
@@ -151,6 +167,7 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
         }
         if (reply is ExitUserLoginMsg)
             (User.IsReConnect, User.IsCheckHeart) = (false, true);
+        ExitUserProxy.Instance.isConnected = true;
         Net.SendBusinessContent(reply.EnterGameCommond?.Command);
     }
 
@@ -165,5 +182,6 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
         User.IsCheckHeart = false;
         EGameMsg = null;
         Net.CallLater(HandOffPause, ConnectBusiness);
+        ExitUserProxy.Instance.SaveWholeUserInfo();
     }
 }

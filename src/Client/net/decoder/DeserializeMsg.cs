@@ -12,6 +12,8 @@ public static partial class DeserializeMsg
     {
         var line = Fields.OfLine(content);
         var number = Fields.ParseInt(line[0]);
+        if (number is 21 or 80 or 91 && Debug.IsDebugModel)
+            Debug.LogWarning((number == 21 ? "21消息----" : "80消息----") + content);
         return Readers.TryGetValue(number, out var read) ? read(line) : null;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class SembleNotifyProxy
         GAME_SHOW_EMAILLISTVIEW_EVENT.Raise(msg);
         if (!msg.Succeed)
             ViewUtil.ShowFloatTip(msg.RetDesc);
-        if (msg.MAILLIST is { Count: > 0 and var count })
+        if (msg.mailList is { Count: > 0 and var count })
             GAME_MANAGE_SOMEONE_RED_POINT.Raise(new UIRedPointMsg("pm", $"{count}"));
     }
 }

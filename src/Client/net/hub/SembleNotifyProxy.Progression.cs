@@ -57,7 +57,7 @@ public sealed partial class SembleNotifyProxy
             return;
         }
         if (Stage.FindByTag(ConstTag.PlayerTag) is { } avatar)
-            ViewUtil.ShowCutBlood(avatar, 0, 2, 0, Colour.White, Colour.Yellow, 1, msg.RetDesc);
+            ViewUtil.ShowCutBlood(avatar.Placement, 0, 2, 0, Colour.White, Colour.Yellow, 1, msg.RetDesc);
         GAME_CITY_REMOVE_GOODS_EVENT.Raise(msg.goodsID);
         SoundManager.Instance.Play2DSFX("DropAmulet");
     }

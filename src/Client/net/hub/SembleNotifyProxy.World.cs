@@ -43,6 +43,8 @@ public sealed partial class SembleNotifyProxy
             GAME_RIGHT_NPC_STATE_HIDDEN_EVENT.Raise();
             return;
         }
+        if (msg.MsgID == RET_NPC_GUID_NAMED_ID)
+            ExitUserProxy.Instance.SaveWholeUserInfo();
         if (msg.MsgID == RET_TASK_COMMIT_TASK_ID)
             GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
         if (msg.MsgID is RET_TASK_RECEIVE_TASK_ID or RET_TASK_COMMIT_TASK_ID)

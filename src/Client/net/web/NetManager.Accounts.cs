@@ -104,7 +104,6 @@ public sealed partial class NetManager
         var reply = call.Start();
         yield return Wait.For(reply);
         Debug.Log($"PUThttpWebRequestNoResponse {reply.Result.Error ?? "done"}");
-        ViewUtil.HiddenHttpWaitingView();
     }
 
     sealed record TokenReply(string? token);

@@ -1,0 +1,139 @@
+using Alderwake.PracticeServer;
+using static Alderwake.Client.Core.GameEventType;
+
+namespace Alderwake.Client.Tests.Login;
+
+/// <summary>The life of a login on the wire.</summary>
+public sealed class SessionTests : IDisposable
+{
+    readonly TestGame game = TestGame.Blank();
+    readonly EventLog events = new();
+    readonly Role role;
+
+    public SessionTests() => role = game.NewRole("Ann", hero: 2);
+
+    static UserData User => UserData.Instance;
+
+    string Account => $"{role.Id:D7}";
+
+    [Fact]
+    public void A_login_waits_for_the_walk_port_and_reaches_both_servers()
+    {
+        LogIn();
+        var version = DataManager.Instance.currentVersion;
+        Assert.Equal([$"back_login gamelib 1{Account} {Account} {version}", "enter"], game.Sent[..2]);
+        Assert.StartsWith($"tb_login {User.AreaId} 1{Account} Ann 0.00 0.00 0.00 2 1 0 2 0", game.Sent[2]);
+        Assert.Equal(role.UniqueId, User.UserUniqueID);
+    }
+
+    [Fact]
+    public void A_role_that_has_never_played_is_registered_and_sends_no_business_heartbeat()
+    {
+        role.HasPlayed = false;
+        LogIn();
+        game.Wait(6);
+        Assert.Contains($"pay_reg gamelib {Account} {Account} 1 2 {DataManager.Instance.currentVersion} Ann", game.Sent);
+        Assert.Equal(5, StoredSettings.GetInt($"hasAttPoint {Account}"));
+        Assert.DoesNotContain("hb", game.Sent);
+    }
+
+    [Fact]
+    public void A_refused_login_says_so()
+    {
+        game.BeginLogin(role);
+        User.Password = "guess";
+        game.WaitFor(Localization.Text("practiceLoginRefused"));
+        Assert.False(role.IsPresent);
+    }
+
+    [Fact]
+    public void Heartbeats_keep_a_quiet_game_alive_and_silence_is_one_drop()
+    {
+        LogIn();
+        game.Wait(21);
+        Assert.Equal((4, 4), (Count("hb"), Count("hwb")));
+        Assert.Equal(0, Drops);
+
+        game.Playground.ServerHangs = true;
+        game.Wait(30);
+        Assert.Equal(1, Drops);
+        Assert.Equal(2, Count("tb_login"));
+        Assert.False(User.IsCheckHeart);
+    }
+
+    [Fact]
+    public void A_lost_walk_connection_is_mended_quietly()
+    {
+        LogIn();
+        role.Walk!.Close();
+        game.Wait(11);
+        Assert.NotNull(role.Walk);
+        Assert.True(User.IsCheckWalkHeart);
+        Assert.Equal(0, Drops);
+    }
+
+    [Fact]
+    public void A_reconnect_clears_the_scene_before_it_enters_again()
+    {
+        LogIn();
+        Reconnect();
+        Assert.Contains($"re_login gamelib 1{Account} {Account}", game.Sent);
+        Assert.Contains("159 168 157", events.Numbers);
+        Assert.Equal((false, true, 0), (User.IsReConnect, User.IsCheckHeart, Drops));
+    }
+
+    [Fact]
+    public void A_walk_connection_alone_does_not_end_a_reconnect()
+    {
+        LogIn();
+        User.mSData.BusinessPort = 1;
+        Reconnect();
+        Assert.Equal((0, 1), (events.CountOf(CLOSE_RELOGIN_TIP_UI_EVENT), Drops));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reconnect_that_is_ignored_or_refused_is_offered_again(bool ignored)
+    {
+        LogIn();
+        game.Playground.ServerHangs = ignored;
+        User.Password = "guess";
+        Reconnect();
+        game.Wait(11);
+        Assert.Equal(1, Drops);
+    }
+
+    [Fact]
+    public void A_hand_off_dials_the_business_server_again_after_half_a_second()
+    {
+        LogIn();
+        var walk = NetManager.Instance.walkSocket;
+        role.Send(Line.Ok(1001, "localhost", game.Playground.Server.Ports.Business));
+        game.Wait(0.45f);
+        Assert.Equal((1, null), (Count("back_login"), LoginProxy.Instance.EGameMsg));
+        game.WaitUntil(() => LoginProxy.Instance.EGameMsg is not null);
+        Assert.Equal((2, "localhost"), (Count("back_login"), User.mSData.BusinessIP));
+        Assert.Same(walk, NetManager.Instance.walkSocket);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    int Drops => events.CountOf(BUSI_SERVER_DROP_LINE_EVENT);
+
+    int Count(string word) => game.Sent.Count(command => command.Split(' ')[0] == word);
+
+    void LogIn()
+    {
+        game.BeginLogin(role);
+        game.WaitUntil(() => User.IsCheckWalkHeart);
+    }
+
+    void Reconnect()
+    {
+        events.Raised.Clear();
+        User.IsReConnect = true;
+        LoginProxy.Instance.ConnectBoth();
+        game.Wait(0.2f);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Alderwake.Client.Tests.Net;
+
+public sealed class DecoderTests : IDisposable
+{
+    readonly TestGame game = TestGame.Blank(DeviceLanguage.English);
+
+    [Fact]
+    public void Every_number_gives_its_record()
+    {
+        var expected = File.ReadLines(ProjectTree.Inside("tests", "Client.Tests", "net", "records.txt"))
+            .Select(row => row.Split(' '))
+            .SelectMany(row => row[1..].Select(number => (Number: int.Parse(number), Record: row[0])))
+            .ToDictionary();
+        Assert.All(
+            Enum.GetValues<NetMessageType>().Append((NetMessageType)7),
+            number =>
+            {
+                var record = DeserializeMsg.Deserialize($"{(int)number}|1");
+                Assert.Equal(expected.GetValueOrDefault((int)number), record?.GetType().Name);
+                Assert.Equal(number, record?.MsgID ?? number);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("x|1")]
+    [InlineData("3|yes")]
+    [InlineData("20|1||NaN")]
+    public void A_line_without_its_numbers_is_refused(string line) =>
+        Assert.Throws<FormatException>(() => DeserializeMsg.Deserialize(line));
+
+    // In English "tm00" is "A teammate" and "Tips" is "Notice". A missing key shows itself, placeholders and all.
+    [Theory]
+    [InlineData("1|1|succ", "succ")]
+    [InlineData("1|1|tm00", "A teammate")]
+    [InlineData("1|1|tm00^", null)]
+    [InlineData("1|1|a^b^c^d^e", null)]
+    [InlineData("1|1|{0}^Tips", "Notice")]
+    [InlineData("1|1|{0} {1}^tm00^Tips", "A teammate Notice")]
+    [InlineData("1|1|{0} {1}^Tips^3", "Notice (3)")]
+    [InlineData("1|1|{0} {1}^a^b", "a b")]
+    [InlineData("1|1|{0} {1} {2}^Tips^Tips^Tips", "Tips Notice Tips")]
+    [InlineData("1|1|{0} {7} { {{x}}^a", "a {7} { {x}")]
+    [InlineData("5|1|{0} {1}^me^Tips", "Ann Notice")]
+    [InlineData("5|1|{0} {1}^mate^x", "Bo x")]
+    [InlineData("5|1|{0} {1}^stranger^x", "A teammate x")]
+    [InlineData("5|1|{0}^me", null)]
+    public void A_common_description_is_filled_in(string line, string? expected)
+    {
+        (UserData.Instance.UserUniqueID, UserData.Instance.UserName) = ("me", "Ann");
+        TeamProxy.Instance.teamInfoList.Add(new("mate~Bo"));
+        var description = DeserializeMsg.Deserialize(line)!.RetDesc;
+        Assert.Equal(expected, description?.Replace("<color=red>***", "").Replace("***</color>", ""));
+    }
+
+    [Fact]
+    public void An_advert_reward_is_announced_while_it_is_read()
+    {
+        var events = new EventLog();
+        DeserializeMsg.Deserialize("162|0|Tips");
+        DeserializeMsg.Deserialize("162|1|20");
+        Assert.Equal([(GameEventType.GAME_JILI_VEDIO_AWARD_JINGLI, "20")], events.Raised);
+    }
+
+    [Theory]
+    [InlineData("go~Somewhere", "Somewhere", null, null)]
+    [InlineData("go~Tips~tm00", "Notice", "Tips", "A teammate")]
+    public void A_command_cell_knows_its_caption(string cell, string title, string? key, string? extra)
+    {
+        var command = new CommandInfo(cell, '~');
+        Assert.Equal(("go", title, key, extra), (command.Command, command.CmdTitle, command.CmdRealId, command.extraDesc));
+    }
+
+    public void Dispose() => game.Dispose();
+}

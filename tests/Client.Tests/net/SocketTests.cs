@@ -1,0 +1,87 @@
+namespace Alderwake.Client.Tests.Net;
+
+public sealed class SocketTests : IDisposable
+{
+    /// <summary>Nothing listens on this port, and no test can be given it.</summary>
+    const int DeadPort = 1;
+
+    readonly TestGame game = TestGame.Blank();
+    readonly Peer peer = new();
+
+    [Fact]
+    public void A_connection_reports_itself_and_keeps_its_lines_after_the_server_hangs_up()
+    {
+        var business = new BusinessSocket("localhost", peer.Port);
+        var server = peer.Accept();
+        server.Send("5|3|1"u8);
+        server.Close();
+        Peer.Await(() => business.IsClosed);
+        Assert.Equal(["0|1|succ", "2|1|succ", "3|1"], business.packageList);
+    }
+
+    [Theory]
+    [InlineData(Peer.Host, DeadPort)]
+    [InlineData(Peer.Host, 70000)]
+    [InlineData("", 80)]
+    [InlineData("no.such.host.invalid", 80)]
+    public void A_failed_attempt_queues_one_line(string host, int port)
+    {
+        var walk = new WalkSocket(host, port);
+        Peer.Await(() => walk.IsClosed);
+        Assert.Equal(["4|0|succ"], walk.packageList);
+    }
+
+    [Fact]
+    public void A_send_leaves_an_attempt_alive_and_a_broken_frame_ends_the_connection()
+    {
+        var walk = new WalkSocket(Peer.Host, peer.Port);
+        walk.AyncSendMessage([.. "early\n"u8]);
+        var server = peer.Accept();
+        Peer.Await(walk.IsVaild);
+        server.Send("0|x"u8);
+        Peer.Await(() => walk.IsClosed);
+        Assert.Equal(["49|1|succ", "2|1|succ"], walk.packageList);
+    }
+
+    [Fact]
+    public void A_malformed_line_is_dropped_and_the_rest_waits_a_frame()
+    {
+        var events = new EventLog();
+        _ = ProxyManager.Instance;
+        NetManager.Instance.ConnectBusinessServer(Peer.Host, peer.Port);
+        peer.Accept().Send("9|20024|15|x|16|3|0|"u8);
+        Peer.Await(() => NetManager.Instance.businessSocket!.packageList.Count == 5);
+        game.ExpectLogged("FormatException");
+        game.WaitFrames();
+        Assert.Equal("10", events.Numbers);
+        game.WaitFrames();
+        Assert.Equal("10 218", events.Numbers);
+    }
+
+    [Fact]
+    public void Packets_arrive_whole_however_they_are_split()
+    {
+        var body = JsonUtil.MessageDic(7);
+        body["seen"] = new object[] { new Dictionary<string, object?> { ["ok"] = true }, 3 };
+        body["unwritable"] = Guid.Empty;
+        var packet = JFPackage.CreatePackage(257, body);
+        var socket = new JFSocket(Peer.Host, peer.Port);
+        var server = peer.Accept();
+        server.Send([.. packet, packet[0]]);
+        Peer.Await(() => socket.BytesReceived > packet.Length);
+        server.Send(packet[1..]);
+        Peer.Await(() => socket.PackageList.Count == 3);
+        socket.Close();
+
+        const string json = """{"msgid":7,"seen":[{"ok":true},{}]}""";
+        Assert.Equal([0, 4 + json.Length, 1, 1], packet[..4].Select(value => (int)value));
+        JFPackage.MsgPackage move = new(NetSocketMessageType.MSG_NOTIFY_PLAYER_MOVE_ID, json);
+        Assert.Equal([new(0, "suc"), move, move], socket.PackageList);
+    }
+
+    public void Dispose()
+    {
+        peer.Dispose();
+        game.Dispose();
+    }
+}

@@ -1,0 +1,108 @@
+using System.Net.Sockets;
+using System.Text;
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Client.Tests.PracticeServing;
+
+public sealed class PracticeServerTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("alderwake-");
+    readonly List<Exception> faults = [];
+
+    string SaveFile => Path.Combine(folder.FullName, ServerOptions.SaveFileName);
+
+    [Fact]
+    public void A_line_is_built_from_plain_values()
+    {
+        var rows = new[] { (new Id("wolf", 3), new Vector3(1, 0, -2.5f), true), (new Id("imp", 1), default, false) };
+        var line = Line.Ok(2003, rows, null, Cells.List(0.25f, Channel.Walk)).Saying("key", 7).With(7, "x");
+        Assert.Equal("2003|1|key^7|wolf 3~1*0*-2.5~1^imp 1~0*0*0~0||0.25^1||x", line.ToString());
+    }
+
+    [Fact]
+    public void Accounts_roles_and_their_state_survive_a_restart_with_no_password_in_the_clear()
+    {
+        string id;
+        using (var server = Start())
+        {
+            var accounts = server.Realm.Feature<AccountService>();
+            var role = accounts.CreateRole(accounts.Open("ann", "s3cret"), 1, "安娜", hero: 3);
+            (id, role.Position, role.Get<Diary>().Pages) = (role.BareId, new(1, 2, 3), 12);
+            Assert.Equal(["11|1||3|enter"], Talk(server, $"pay_reg gamelib {role.Id:D7} {role.Id:D7} 1 3 1 安娜\n"));
+        }
+        Assert.DoesNotContain("s3cret", File.ReadAllText(SaveFile));
+
+        using var again = Start();
+        var kept = again.Realm.FindRole(id)!;
+        Assert.Equal(("安娜", true, new Vector3(1, 2, 3), 12), (kept.Name, kept.HasPlayed, kept.Position, kept.Get<Diary>().Pages));
+        Assert.True(again.Realm.Saved.Accounts.Single().HasPassword("s3cret"));
+        Assert.Distinct(again.Realm.Roles.Select(role => role.Name));
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_set_aside()
+    {
+        File.WriteAllText(SaveFile, "{ broken");
+        using var server = Start();
+        Assert.Empty(server.Realm.Saved.Accounts);
+        Assert.Equal("{ broken", File.ReadAllText(folder.GetFiles("*.unreadable").Single().FullName));
+    }
+
+    [Fact]
+    public void Empty_lines_are_skipped_and_nonsense_is_refused()
+    {
+        using var server = Start();
+        Assert.Equal(
+            ["3|1|", "137|0|practiceUnknownCommand", "10|0|practiceBadCommand", "10|0|practiceLoginRefused"],
+            Talk(server, "\n\nhb\r\n\nfly\nenter\nback_login\nback_login gamelib 10000001 0000001\n", replies: 4)
+        );
+    }
+
+    [Fact]
+    public void A_port_that_is_taken_gives_way_to_a_free_one()
+    {
+        using var first = Start();
+        using var second = new Server(new() { Ports = first.Ports });
+        Assert.NotEqual(first.Ports.Accounts, second.Ports.Accounts);
+    }
+
+    [Fact]
+    public void A_price_is_paid_whole_or_not_at_all()
+    {
+        using var game = TestGame.Blank();
+        var role = game.NewRole("Ann", gold: 10);
+        Assert.Throws<Refusal>(() => role.Pay(gold: 5, diamonds: role.Diamonds + 1));
+        Assert.Throws<Refusal>(() => role.Pay(gold: -5));
+        role.Pay(gold: 10);
+        Assert.Equal(0, role.Gold);
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    static List<string> Talk(Server server, string commands, int replies = 1)
+    {
+        using var client = new TcpClient(Server.Host, server.Ports.Business) { ReceiveTimeout = 30_000 };
+        client.Client.Send(Encoding.UTF8.GetBytes(commands));
+        var (cutter, lines, buffer) = (new FrameCutter(), new List<string>(), new byte[4096]);
+        while (lines.Count < replies && client.Client.Receive(buffer) is > 0 and var count)
+            cutter.Cut(buffer.AsSpan(0, count), lines.Add);
+        return lines;
+    }
+
+    Server Start() =>
+        Server.Start(
+            new()
+            {
+                Ports = Ports.Any,
+                SaveFile = SaveFile,
+                PasswordRounds = 1,
+                ReportFault = faults.Add,
+            }
+        );
+
+    public sealed class Diary
+    {
+        public int Pages { get; set; }
+    }
+}
