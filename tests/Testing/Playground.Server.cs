@@ -93,7 +93,9 @@ public sealed partial class Playground
         socket.RemotePort == Server.Ports.Business || socket.RemotePort == Server.Ports.Walk;
 
     Link? LinkOf(SimpleSocket socket) =>
-        Server.Links.FirstOrDefault(link => link.ClientPort == socket.LocalPort && link.ServerPort == socket.RemotePort);
+        Server.Links.FirstOrDefault(link =>
+            link.ClientPort == socket.LocalPort && link.ServerPort == socket.RemotePort
+        );
 
     sealed class NearPinger(Run run) : IPinger
     {

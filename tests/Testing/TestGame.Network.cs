@@ -48,7 +48,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>A second player, who joins this one's world.</summary>
-    public TestGame AnotherInVillage(string name = "Friend", int hero = 1, int? level = null, Action<Role>? arrange = null)
+    public TestGame AnotherInVillage(
+        string name = "Friend",
+        int hero = 1,
+        int? level = null,
+        Action<Role>? arrange = null
+    )
     {
         var other = StartAnother(scene: null);
         other.LogIn(NewRole(name, hero, level: level), arrange);

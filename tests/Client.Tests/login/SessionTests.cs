@@ -32,7 +32,10 @@ public sealed class SessionTests : IDisposable
         role.HasPlayed = false;
         LogIn();
         game.Wait(6);
-        Assert.Contains($"pay_reg gamelib {Account} {Account} 1 2 {DataManager.Instance.currentVersion} Ann", game.Sent);
+        Assert.Contains(
+            $"pay_reg gamelib {Account} {Account} 1 2 {DataManager.Instance.currentVersion} Ann",
+            game.Sent
+        );
         Assert.Equal(5, StoredSettings.GetInt($"hasAttPoint {Account}"));
         Assert.DoesNotContain("hb", game.Sent);
     }

@@ -11,15 +11,12 @@ public sealed class DecoderTests : IDisposable
             .Select(row => row.Split(' '))
             .SelectMany(row => row[1..].Select(number => (Number: int.Parse(number), Record: row[0])))
             .ToDictionary();
-        Assert.All(
-            Enum.GetValues<NetMessageType>().Append((NetMessageType)7),
-            number =>
-            {
-                var record = DeserializeMsg.Deserialize($"{(int)number}|1");
-                Assert.Equal(expected.GetValueOrDefault((int)number), record?.GetType().Name);
-                Assert.Equal(number, record?.MsgID ?? number);
-            }
-        );
+        Assert.All(Enum.GetValues<NetMessageType>().Append((NetMessageType)7), number =>
+        {
+            var record = DeserializeMsg.Deserialize($"{(int)number}|1");
+            Assert.Equal(expected.GetValueOrDefault((int)number), record?.GetType().Name);
+            Assert.Equal(number, record?.MsgID ?? number);
+        });
     }
 
     [Theory]
@@ -69,7 +66,10 @@ public sealed class DecoderTests : IDisposable
     public void A_command_cell_knows_its_caption(string cell, string title, string? key, string? extra)
     {
         var command = new CommandInfo(cell, '~');
-        Assert.Equal(("go", title, key, extra), (command.Command, command.CmdTitle, command.CmdRealId, command.extraDesc));
+        Assert.Equal(
+            ("go", title, key, extra),
+            (command.Command, command.CmdTitle, command.CmdRealId, command.extraDesc)
+        );
     }
 
     public void Dispose() => game.Dispose();

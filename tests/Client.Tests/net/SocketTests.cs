@@ -62,7 +62,11 @@ public sealed class SocketTests : IDisposable
     public void Packets_arrive_whole_however_they_are_split()
     {
         var body = JsonUtil.MessageDic(7);
-        body["seen"] = new object[] { new Dictionary<string, object?> { ["ok"] = true }, 3 };
+        body["seen"] = new object[]
+        {
+            new Dictionary<string, object?> { ["ok"] = true },
+            3,
+        };
         body["unwritable"] = Guid.Empty;
         var packet = JFPackage.CreatePackage(257, body);
         var socket = new JFSocket(Peer.Host, peer.Port);

@@ -6,7 +6,10 @@ namespace Alderwake.Client.Login;
 /// <summary>Reads the account service's replies.</summary>
 public static class AccountJson
 {
-    static readonly JsonSerializerOptions Options = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+    static readonly JsonSerializerOptions Options = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
 
     /// <summary>The record, or none when the reply is anything else.</summary>
     public static T? Read<T>(string? reply)

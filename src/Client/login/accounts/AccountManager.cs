@@ -125,16 +125,11 @@ public sealed class AccountManager : RootManager<AccountManager>
         var awaited = servers.Count + 1;
         NetManager.Instance.GEThttpWebRequest(Url(RolePath), NetManager.tokenValue, getRoleListcallBack, OneEnded);
         foreach (var server in servers)
-            Pinger.Current
-                .Ping(
-                    server.ip,
-                    server.port,
-                    milliseconds =>
-                    {
-                        server.pingtime = milliseconds ?? int.MaxValue;
-                        OneEnded();
-                    }
-                );
+            Pinger.Current.Ping(server.ip, server.port, milliseconds =>
+            {
+                server.pingtime = milliseconds ?? int.MaxValue;
+                OneEnded();
+            });
 
         // A newer list may have been asked for in the meantime.
         bool IsCurrent() => servers == ServerList2 && servers.Count > 0;

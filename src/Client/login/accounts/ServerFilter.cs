@@ -18,7 +18,11 @@ public static class ServerFilter
         {
             (_, ServerType.All) => true,
             (AccManagerType.newly, ServerType.TestServer) => Is(num, CompareType.greater, 8500),
-            (AccManagerType.newly, ServerType.OfficialServer or ServerType.freeServer) => Is(num, CompareType.less, 10000),
+            (AccManagerType.newly, ServerType.OfficialServer or ServerType.freeServer) => Is(
+                num,
+                CompareType.less,
+                10000
+            ),
             (AccManagerType.newly, ServerType.newTest) => Is(num, CompareType.dengyu, 110005),
             (AccManagerType.newly, ServerType.payServer) => Is(num, CompareType.greater, 100000),
             (AccManagerType.newly, ServerType.newTestQQ) => Is(num, CompareType.dengyu, 110006),

@@ -34,6 +34,8 @@ public sealed class CommonMsg : NetMsg
     static string MemberName(string id) =>
         id == UserData.Instance.UserUniqueID
             ? UserData.Instance.UserName
-            : TeamProxy.Instance.teamInfoList.Where(member => member.teamMateID == id).Select(member => member.teamName)
+            : TeamProxy
+                .Instance.teamInfoList.Where(member => member.teamMateID == id)
+                .Select(member => member.teamName)
                 .FirstOrDefault(Describe.Localised("tm00"));
 }

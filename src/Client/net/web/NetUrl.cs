@@ -23,5 +23,6 @@ public static class NetUrl
     public static string Query(IEnumerable<KeyValuePair<string, string>> pairs) =>
         "?" + string.Join('&', pairs.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}"));
 
-    static string Site(string host, int port) => host.Contains(':') ? $"http://[{host}]:{port}" : $"http://{host}:{port}";
+    static string Site(string host, int port) =>
+        host.Contains(':') ? $"http://[{host}]:{port}" : $"http://{host}:{port}";
 }

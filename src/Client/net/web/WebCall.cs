@@ -18,7 +18,10 @@ public sealed record WebCall(HttpMethod Method, string Url)
     public HttpContent? Content { get; init; }
 
     public static HttpContent Json(IReadOnlyDictionary<string, string> pairs, string contentType) =>
-        new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(pairs)) { Headers = { ContentType = new(contentType) } };
+        new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(pairs))
+        {
+            Headers = { ContentType = new(contentType) },
+        };
 
     /// <summary>Starts the request as outside work of the run. The task never fails.</summary>
     public Task<WebReply> Start()

@@ -126,7 +126,10 @@ public sealed class WalkerProxy : Proxy<WalkerProxy>
     }
 
     void SendBusinessPosition() =>
-        Net.SendBusinessContent(Invariant($"u {Place('*')}*{Team}*{User.CurrentGameLevel}*{User.CurrentHP}"), log: false);
+        Net.SendBusinessContent(
+            Invariant($"u {Place('*')}*{Team}*{User.CurrentGameLevel}*{User.CurrentHP}"),
+            log: false
+        );
 
     void SendWalkPosition()
     {
