@@ -19,7 +19,11 @@ public class FramingTests
     [Fact]
     public void Frames_survive_being_split_at_any_bytes()
     {
-        var line = Gen.OneOfConst("a", "7", "|", "é", "中", "😀").Array[0, 120].Select(string.Concat);
+        string[] letters = ["a", "7", "|", "é", "中", "😀"];
+        var line = Gen.Int[0, letters.Length - 1]
+            .Select(i => letters[i])
+            .Array[0, 120]
+            .Select(text => string.Concat(text));
         Gen.Select(line.Array[1, 5], Gen.Int[1, 9])
             .Sample(
                 (lines, readSize) =>
