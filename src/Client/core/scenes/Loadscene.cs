@@ -23,6 +23,7 @@ public sealed class Loadscene : Component
         SoundManager.Instance.CloseBgMusic();
         SoundManager.Instance.Release();
         ModelManager.Instance.Release();
+        VFXManager.Instance.Release();
         slider.Value = 0;
         tipText.Key = $"loadTips{Run.Random.Next(1, TipCount + 1)}";
         SoundManager.Instance.PlayGroundMusic("loadingSence");
