@@ -10,6 +10,9 @@ sealed class LandscapePainter(Gpu gpu)
     /// <summary>How high above the hero's feet the camera aims.</summary>
     const float AimHeight = 1.5f;
 
+    /// <summary>Nearer to the camera than this, a prop would fill much of the picture.</summary>
+    const float TooClose = 2.8f;
+
     const string PropVertex = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec4 colour;
@@ -85,13 +88,17 @@ sealed class LandscapePainter(Gpu gpu)
 
     public void EndFrame() => uploads.EndFrame();
 
+    static bool IsInTheWay(BakedLandscape baked, in Piece piece, Vector3 eye, Vector3 chest) =>
+        piece.Bounds.DistanceTo(eye) < TooClose
+        || baked.Blocks(piece, eye, chest)
+        || baked.Blocks(piece, eye, chest with { Y = AimHeight / 2 });
+
     void Sort(BakedLandscape baked, in Viewpoint view, bool seeThrough)
     {
         props.Clear();
         ground.Clear();
         ghosts.Clear();
-        var eye = view.Position;
-        var chest = eye + view.Forward * ((AimHeight - eye.Y) / view.Forward.Y);
+        var chest = view.Position + view.Forward * ((AimHeight - view.Position.Y) / view.Forward.Y);
         foreach (ref readonly var piece in baked.Pieces.AsSpan())
         {
             if (!piece.IsSeenIn(view))
@@ -99,12 +106,7 @@ sealed class LandscapePainter(Gpu gpu)
             var list = piece.Kind switch
             {
                 PieceKind.Ground => ground,
-                PieceKind.Tall
-                    when seeThrough
-                        && (
-                            baked.Blocks(piece, eye, chest)
-                            || baked.Blocks(piece, eye, chest with { Y = AimHeight / 2 })
-                        ) => ghosts,
+                PieceKind.Tall when seeThrough && IsInTheWay(baked, piece, view.Position, chest) => ghosts,
                 _ => props,
             };
             list.Add(piece.First, piece.Count);
