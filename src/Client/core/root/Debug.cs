@@ -21,4 +21,24 @@ public static class Debug
     public static void LogWarning(object? message) => Listening?.Warning($"{message}");
 
     public static void LogError(object? message) => Listening?.Error($"{message}");
+
+    /// <summary>Shows a line in the world for a moment.</summary>
+    public static void DrawLine(Vector3 start, Vector3 end, Colour colour)
+    {
+        if (!IsDebugModel)
+            return;
+        var holder = new SceneObject("Line");
+        holder.Add<Line>().Stroke = (start, end, colour);
+        holder.Destroy(Clock.FixedDelta);
+    }
+
+    sealed class Line : QuadSource
+    {
+        static readonly Vector3 Breadth = new(0.02f);
+
+        internal (Vector3 Start, Vector3 End, Colour Colour) Stroke;
+
+        public override void Fill(QuadBatch batch) =>
+            batch.Strip(Stroke.Start, Stroke.Start + Breadth, Stroke.Colour, Stroke.End, Stroke.End + Breadth, Stroke.Colour, additive: false);
+    }
 }

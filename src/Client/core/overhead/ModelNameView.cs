@@ -1,0 +1,113 @@
+namespace Alderwake.Client.Core;
+
+/// <summary>The plate over an actor, an NPC or a find: its name, and for some its level, life and marks.</summary>
+public sealed class ModelNameView : Component
+{
+    public const string Path = "Prefabs/Common/HeadView/ModelNameView";
+
+    const float Clearance = 0.2f;
+    const float FolkFontSize = 64;
+    const float FishFontSize = 74;
+    const string FolkColour = "#2eeeff";
+    const string PlainColour = "#92FF00F0";
+
+    [Wired] WorldTextLabel modelNameText = null!;
+    [Wired] WorldTextLabel lvText = null!;
+    [Wired] WorldSprite bloodImage = null!;
+    [Wired] SceneObject bloodParent = null!;
+    [Wired] SceneObject teamMark = null!;
+    [Wired] SceneObject boss = null!;
+    [Wired] SceneObject jingying = null!;
+    [Wired] SceneObject yinying = null!;
+    (Colour Colour, float FontSize) usualLook;
+    float modelHeight;
+
+    /// <summary>Whom it floats over. Once the plate is back in the pool, the next user sets another.</summary>
+    public Placement? followTransform { get; private set; }
+
+    public string? npcId { get; private set; }
+
+    public void Init(MonsterHeadInfo info)
+    {
+        (followTransform, modelHeight, npcId) = (info.Target, info.ModelH, info.NpcID);
+        ShowMark(info.mGradeType);
+        SetNameColor(info);
+        bloodParent.Active = info.showBlood;
+        if (info.showBlood)
+            ChangeBlood(info.currentHpPercent);
+        lvText.Value = info.Target?.Owner.Tag == ConstTag.NetPlayerTag ? $"Lv.{info.monsterLV}" : "";
+        teamMark.Active = info.showTeam;
+        Follow();
+    }
+
+    /// <summary>Fills the bar. At nothing the plate goes, unless it is the player's own.</summary>
+    public void ChangeBlood(float hp)
+    {
+        if (!Owner.ActiveInScene)
+            return;
+        bloodImage.Fill = hp;
+        if (hp <= 0)
+            StartSequence(JudgeDie());
+    }
+
+    public void ChangeName(string? name) => modelNameText.Value = name;
+
+    public void ChangeLv(int level) => lvText.Value = $"Lv.{level}";
+
+    public void ShowTeamMark() => teamMark.Active = true;
+
+    public void HiddenTeamMark() => teamMark.Active = false;
+
+    protected override void OnCreated() => usualLook = (modelNameText.Colour, modelNameText.FontSize);
+
+    // Late, so that the plate does not trail a frame behind an actor that moves.
+    protected override void OnLateFrame()
+    {
+        if (followTransform is not { Owner.IsGone: false })
+            Owner.Destroy();
+        else if (!followTransform.Owner.ActiveInScene)
+            ModelManager.Instance.Enqueue(Path, Owner);
+        else
+            Follow();
+    }
+
+    static string? ActiveOrOtherColor(MonsterType type) =>
+        type switch
+        {
+            MonsterType.Beast or MonsterType.BIRD or MonsterType.JHH or MonsterType.LOOKER => "#ff4c00FF",
+            MonsterType.CW1 or MonsterType.CW2 => "#00F4FFFF",
+            MonsterType.BUGS => "#F2FFBFFF",
+            _ => null,
+        };
+
+    void Follow()
+    {
+        if (followTransform is not null)
+            Placement.Position = followTransform.Position + Vector3.UnitY * (modelHeight + Clearance);
+    }
+
+    void ShowMark(int grade) => (yinying.Active, jingying.Active, boss.Active) = (grade == 2, grade == 3, grade == 4);
+
+    void SetNameColor(MonsterHeadInfo info)
+    {
+        var (grade, target) = (info.mGradeType, info.Target?.Owner);
+        var isFolk = grade == 99 || (grade == -1 && target?.Tag == ConstValue.CityNpc);
+        var isFish = grade == -1 && target?.Parent?.Name == "yu(Clone)";
+        var tag = grade switch
+        {
+            1 => ActiveOrOtherColor(info.monsterType),
+            2 or 3 or 4 => null,
+            _ => isFolk ? FolkColour : PlainColour,
+        };
+        modelNameText.Value = tag is null ? info.Name : $"<color={tag}>{info.Name}</color>";
+        modelNameText.Colour = grade is 2 or 3 or 4 ? Colour.Red : usualLook.Colour;
+        modelNameText.FontSize = isFish ? FishFontSize : isFolk ? FolkFontSize : usualLook.FontSize;
+    }
+
+    IEnumerable<Wait> JudgeDie()
+    {
+        yield return Wait.Seconds(0.1f);
+        if (npcId != UserData.Instance.UserUniqueID)
+            ModelManager.Instance.Enqueue(Path, Owner);
+    }
+}
