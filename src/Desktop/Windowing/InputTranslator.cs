@@ -80,6 +80,7 @@ sealed unsafe class InputTranslator(SDL_Window* window, InputFeed feed)
             (_, SDL_Scancode.SDL_SCANCODE_A) => Key.A,
             (_, SDL_Scancode.SDL_SCANCODE_S) => Key.S,
             (_, SDL_Scancode.SDL_SCANCODE_D) => Key.D,
+            (SDL_Keycode.SDLK_H, _) => Key.H,
             (SDL_Keycode.SDLK_A, _) when !stroke.down => Key.A,
             (SDL_Keycode.SDLK_C, _) => Key.C,
             (SDL_Keycode.SDLK_V, _) => Key.V,

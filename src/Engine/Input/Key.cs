@@ -10,6 +10,7 @@ public enum Key
     C,
     V,
     X,
+    H,
     Left,
     Right,
     Up,

@@ -1,0 +1,103 @@
+namespace Alderwake.Client.Tests.Core;
+
+public sealed class EventTests : IDisposable
+{
+    readonly TestGame game = TestGame.Blank();
+    readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_newcomer_takes_the_slot_that_was_freed_last()
+    {
+        var (_, b, c, _) = (Listen("A"), Listen("B"), Listen("C"), Listen("D"));
+        EventCenter.RemoveGameEventListener(b);
+        EventCenter.RemoveGameEventListener(c);
+        Listen("E");
+        Listen("F");
+        Assert.Equal("AFED", Raise());
+    }
+
+    [Fact]
+    public void A_name_belongs_to_its_first_holder_but_anyone_frees_it()
+    {
+        Listen("A");
+        var second = Listen("A", takes: () => true);
+        Listen("B");
+        Assert.Equal("AB", Raise());
+        EventCenter.RemoveGameEventListener(second);
+        Assert.Equal("B", Raise());
+    }
+
+    [Fact]
+    public void A_dispatch_skips_who_left_and_who_came_and_ends_at_a_taker()
+    {
+        Listen("A", () =>
+        {
+            Listen("new");
+            EventCenter.RemoveGameEventListener(new Listener("B", () => false));
+            return false;
+        });
+        Listen("B");
+        Listen("C", takes: () => true);
+        Listen("D");
+        Assert.Equal("AC", Raise());
+    }
+
+    [Fact]
+    public void A_proxy_made_by_a_message_hears_only_later_ones()
+    {
+        var late = new Listener("late", () => Hear("late"));
+        EventCenter.RegisterNetEventListener(new Listener("first", () =>
+        {
+            EventCenter.RegisterNetEventListener(late);
+            return Hear("first");
+        }));
+        var msg = DeserializeMsg.Deserialize("3|1");
+        EventCenter.HandleNetEvent(msg);
+        EventCenter.HandleNetEvent(null);
+        EventCenter.HandleNetEvent(msg);
+        Assert.Equal(["first", "first", "late"], heard);
+    }
+
+    [Fact]
+    public void A_broadcast_reaches_each_fitting_handler_once()
+    {
+        var (bus, key) = (GameEventManager.Instance, GameEventKey.CHANGE_NAME);
+        Action<string> named = name => Hear(name);
+        bus.Subscribe(key, named);
+        bus.Subscribe(key, named);
+        bus.Subscribe(key, (int number) => Hear("number"));
+        bus.Broadcast(key, "Ann");
+        bus.Unsubscribe(key, named);
+        bus.Broadcast(key, "Bob");
+        Assert.Equal(["Ann"], heard);
+    }
+
+    bool Hear(string name)
+    {
+        heard.Add(name);
+        return false;
+    }
+
+    Listener Listen(string name, Func<bool>? takes = null)
+    {
+        var listener = new Listener(name, () => Hear(name) || takes?.Invoke() == true);
+        EventCenter.RegisterGameEventListener(listener);
+        return listener;
+    }
+
+    string Raise()
+    {
+        heard.Clear();
+        GameEventType.GAME_CLOSE_VIEW_EVENT.Raise();
+        return string.Concat(heard);
+    }
+
+    sealed record Listener(string Name, Func<bool> Handle) : IGameEvent, INetEvent
+    {
+        public bool HandleEvent(GameEventType eventtype, object? data) => Handle();
+
+        public bool HandleEvent(IMsg msg) => Handle();
+    }
+}
