@@ -49,10 +49,10 @@ public sealed class EventTests : IDisposable
     {
         var late = new Listener("late", () => Hear("late"));
         EventCenter.RegisterNetEventListener(new Listener("first", () =>
-        {
-            EventCenter.RegisterNetEventListener(late);
-            return Hear("first");
-        }));
+            {
+                EventCenter.RegisterNetEventListener(late);
+                return Hear("first");
+            }));
         var msg = DeserializeMsg.Deserialize("3|1");
         EventCenter.HandleNetEvent(msg);
         EventCenter.HandleNetEvent(null);

@@ -8,7 +8,13 @@ public sealed class TextAndTableTests
     [Fact]
     public void The_last_field_is_the_text_of_all_keys_before_it() =>
         Assert.Equal(
-            new Dictionary<string, string> { ["a"] = " one\r", ["b"] = "two", ["c"] = "two", ["late"] = "three" },
+            new Dictionary<string, string>
+            {
+                ["a"] = " one\r",
+                ["b"] = "two",
+                ["c"] = "two",
+                ["late"] = "three",
+            },
             Localization.Parse("a| one\r\n\nb||c|a|two\nalone\nlate|\n|orphan\nlate|three\nb|again")
         );
 
@@ -51,7 +57,10 @@ public sealed class TextAndTableTests
         using var game = TestGame.Blank();
         string[] lines = ["header", "5\twolf\t\t\t\t2", "six\tboar", "5\timp", "7"];
         var rows = lines.Rows(1, line => new NPCHeroInfo(line)).By(row => row.HeroIndex);
-        Assert.Equal([(5, "wolf", 2.4f), (7, null, 0)], rows.Values.Select(row => (row.HeroIndex, row.ModelIDKey, row.MoveSpeed)));
+        Assert.Equal(
+            [(5, "wolf", 2.4f), (7, null, 0)],
+            rows.Values.Select(row => (row.HeroIndex, row.ModelIDKey, row.MoveSpeed))
+        );
     }
 
     [Fact]
@@ -60,9 +69,18 @@ public sealed class TextAndTableTests
         using var game = TestGame.Blank(DeviceLanguage.English);
         int[] grades = [-1, 2, 3, 7, 8, 11, 12, 18, 19];
         Assert.Equal("112233441", string.Concat(grades.Select(grade => RetriveGradeIcon(grade)[^1])));
-        Assert.Equal(["<color=#C8C4C1>", "<color=#3EA5FBFF>"], [RetriveOnSaleGoodsColor(19), RetriveOnSaleGoodsColor(3)]);
-        Assert.Equal(["Cloak", "Head", "<color=red>***-1***</color>"], [RetriveBodyPosition(12), RetriveBodyPosition(13), RetriveBodyPosition(-1)]);
-        Assert.Equal(["ICON/shengdianqishi", "", "Material"], [RetriveHeroIcon(7), RetriveHeroJob(5), RetrivePropType(4)]);
+        Assert.Equal(
+            ["<color=#C8C4C1>", "<color=#3EA5FBFF>"],
+            [RetriveOnSaleGoodsColor(19), RetriveOnSaleGoodsColor(3)]
+        );
+        Assert.Equal(
+            ["Cloak", "Head", "<color=red>***-1***</color>"],
+            [RetriveBodyPosition(12), RetriveBodyPosition(13), RetriveBodyPosition(-1)]
+        );
+        Assert.Equal(
+            ["ICON/shengdianqishi", "", "Material"],
+            [RetriveHeroIcon(7), RetriveHeroJob(5), RetrivePropType(4)]
+        );
     }
 
     [Fact]
@@ -98,13 +116,28 @@ public sealed class TextAndTableTests
         var (made, used) = ($"{game.DataFolder}/made", $"{game.DataFolder}/used");
         FileHelper.CreateFolder(made);
         MetaDataManager.WriteDataToFile(
-            new SkillTable_ARRAY { items = [new() { id = 9 }, new() { id = 4, hitpoints = [7], spawnobj_array = new() { spawnid = 2 } }] },
+            new SkillTable_ARRAY
+            {
+                items =
+                [
+                    new() { id = 9 },
+                    new()
+                    {
+                        id = 4,
+                        hitpoints = [7],
+                        spawnobj_array = new() { spawnid = 2 },
+                    },
+                ],
+            },
             $"{made}/skilltable.raw"
         );
         FileHelper.CopyFolder(made, used.Replace('/', '\\'), ".bytes");
         MetaDataManager.OVERRIDE_DATA_PATH = used;
         Assert.Equal([9u, 4u], MetaDataManager.GetAllDataIds<SkillTable>());
-        Assert.StartsWith("id: 4\nhitpoints[0]:7\nspawnobj_array: spawnid: 2\nhitpoints: \n", $"{MetaDataManager.GetDataById<SkillTable>(4)}");
+        Assert.StartsWith(
+            "id: 4\nhitpoints[0]:7\nspawnobj_array: spawnid: 2\nhitpoints: \n",
+            $"{MetaDataManager.GetDataById<SkillTable>(4)}"
+        );
         Assert.Empty(MetaDataManager.GetAllDataIds<UserData>());
 
         FileHelper.SaveBytes($"{used}/skilltable.bytes", [0x0A, 0x7F, 1]);

@@ -75,7 +75,9 @@ public sealed class NoticeTests : IDisposable
     {
         var answers = "";
         ViewUtil.ShowOptionUI(new("Leave the team?", () => answers += "left "));
-        ViewUtil.ShowOptionUI(new("You have fallen. Return to the village?", null, () => answers += "stayed ", "Return", "Stay"));
+        ViewUtil.ShowOptionUI(
+            new("You have fallen. Return to the village?", null, () => answers += "stayed ", "Return", "Stay")
+        );
         game.Tap("Stay");
         ViewUtil.ShowOptionUI(new("Sell the sword?", () => answers += "sold "));
         game.WaitFor("Sell the sword?");
@@ -96,13 +98,22 @@ public sealed class NoticeTests : IDisposable
         game.Wait(0.2f);
         Assert.False(plate.Owner.Active);
 
-        Assert.Same(plate, Plate(new(Actor("Prefabs/Monsters/Wolf", -4), 1.3f, "Grey Wolf", "m2", true, 0.6f, 1, false, "3")));
+        Assert.Same(
+            plate,
+            Plate(new(Actor("Prefabs/Monsters/Wolf", -4), 1.3f, "Grey Wolf", "m2", true, 0.6f, 1, false, "3"))
+        );
         Assert.Equal(("Grey Wolf", Colour.White), (label.Value, label.Colour));
 
         Plate(new(boss, 3, "Ogre", "m1", true, 0.8f, 4, false, "9"));
-        Plate(new(Actor("Prefabs/Heroes/Mage", 4, ConstTag.NetPlayerTag), 2.1f, "Mirelle", "p1", true, 1, -1, true, "12"));
-        Plate(new(Actor("Prefabs/Folk/Smith", 7, ConstValue.CityNpc), 2.1f, "Smith Orin", "n1", false, 1, -1, false, ""));
-        game.Open<FollowHeadView>(FollowHeadView.Path, view => view.Init(new() { followName = "Red Fox", iconPath = "ICON/head_fox" }));
+        Plate(
+            new(Actor("Prefabs/Heroes/Mage", 4, ConstTag.NetPlayerTag), 2.1f, "Mirelle", "p1", true, 1, -1, true, "12")
+        );
+        Plate(
+            new(Actor("Prefabs/Folk/Smith", 7, ConstValue.CityNpc), 2.1f, "Smith Orin", "n1", false, 1, -1, false, "")
+        );
+        game.Open<FollowHeadView>(FollowHeadView.Path, view =>
+            view.Init(new() { followName = "Red Fox", iconPath = "ICON/head_fox" })
+        );
         game.Look("name-plates");
         boss.Owner.Destroy();
         game.WaitFrames(2);
@@ -118,7 +129,9 @@ public sealed class NoticeTests : IDisposable
         ModelNameView Plate(MonsterHeadInfo info)
         {
             ModelNameView? made = null;
-            ModelManager.Instance.AsynLoadModel(ModelNameView.Path, model => (made = model.Require<ModelNameView>()).Init(info));
+            ModelManager.Instance.AsynLoadModel(ModelNameView.Path, model =>
+                (made = model.Require<ModelNameView>()).Init(info)
+            );
             game.WaitFrames(2);
             return made!;
         }

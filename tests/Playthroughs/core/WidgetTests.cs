@@ -31,6 +31,7 @@ public sealed class WidgetTests : IDisposable
         list.Bind(Items(61));
         list.ShowToEnd();
         list.Bind(Items(61));
+        game.WaitFrames();
         Assert.True(game.Sees("Item 60"));
         game.Wheel(game.PointOn("grid"), 100);
         Assert.Equal(Items(list.Cells.Count), game.Rows("grid"));
@@ -78,7 +79,10 @@ public sealed class WidgetTests : IDisposable
         var line = game.Find<LinkImageText>("line");
         List<string> tapped = [];
         line.onHrefClick += tapped.Add;
-        (line.outText, line.outColor) = ("For <quad name=UI/coin size=100% width=1 /> 90: <a href=look 7>[Oak Shield]</a>!", 9);
+        (line.outText, line.outColor) = (
+            "For <quad name=UI/coin size=100% width=1 /> 90: <a href=look 7>[Oak Shield]</a>!",
+            9
+        );
         line.Value = "";
         game.TapAt(line.WindowRectOf(0)!.Value.Centre);
         game.TapAt(line.WindowRectOf(line.Shown.IndexOf("Shield"))!.Value.Centre);
@@ -101,5 +105,6 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(("00:00:00", 2, Vector3.One), (text.Value, ended, text.Placement.LocalScale));
     }
 
-    static List<string> Items(int count, string word = "Item") => [.. Enumerable.Range(0, count).Select(i => $"{word} {i}")];
+    static List<string> Items(int count, string word = "Item") =>
+        [.. Enumerable.Range(0, count).Select(i => $"{word} {i}")];
 }

@@ -3,7 +3,8 @@ namespace Alderwake.Client.Core;
 /// <summary>Plays particles and their sound from when the player steps into its trigger until anybody steps out.</summary>
 public sealed class ActivateEffects : Component, ITriggerListener
 {
-    [Wired] ParticleEmitter particleEffect = null!;
+    [Wired]
+    ParticleEmitter particleEffect = null!;
 
     SoundPlayer? Sound => particleEffect.Owner.Get<SoundPlayer>();
 

@@ -5,11 +5,20 @@ public sealed class Shake : Component
 {
     const float Tilt = 0.01f;
 
-    [Wired] Placement FS = null!;
-    [Wired] Placement PF = null!;
-    [Wired] Placement JJZS = null!;
-    [Wired] Placement KZS = null!;
-    [Wired] Placement GJS = null!;
+    [Wired]
+    Placement FS = null!;
+
+    [Wired]
+    Placement PF = null!;
+
+    [Wired]
+    Placement JJZS = null!;
+
+    [Wired]
+    Placement KZS = null!;
+
+    [Wired]
+    Placement GJS = null!;
     float age;
 
     protected override void OnFrame()

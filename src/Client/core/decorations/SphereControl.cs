@@ -3,7 +3,8 @@ namespace Alderwake.Client.Core;
 /// <summary>Sets every sphere of the scene circling.</summary>
 public sealed class SphereControl : Component
 {
-    protected override void OnStarted() => Stage.FindAllByTag("Re_Sphere").ForEach(sphere => sphere.Add<SphereRoration>());
+    protected override void OnStarted() =>
+        Stage.FindAllByTag("Re_Sphere").ForEach(sphere => sphere.Add<SphereRoration>());
 }
 
 /// <summary>Spins its object, and carries it round the object named "planets".</summary>

@@ -3,11 +3,33 @@ namespace Alderwake.Client.Core;
 // Feedback that belongs to an actor in the world.
 public static partial class ViewUtil
 {
-    public static void ShowMonsterName(Placement follow, string? name, float h, string? id, bool showBlood, float currenthp, int mGradeType, string? monsterLv, bool showTeam) =>
-        ShowMonsterName(follow, name, h, id, showBlood, currenthp, mGradeType, monsterLv, 0, showTeam);
+    public static void ShowMonsterName(
+        Placement follow,
+        string? name,
+        float h,
+        string? id,
+        bool showBlood,
+        float currenthp,
+        int mGradeType,
+        string? monsterLv,
+        bool showTeam
+    ) => ShowMonsterName(follow, name, h, id, showBlood, currenthp, mGradeType, monsterLv, 0, showTeam);
 
-    public static void ShowMonsterName(Placement follow, string? name, float h, string? id, bool showBlood, float currenthp, int mGradeType, string? monsterLv, MonsterType monsterType, bool showTeam) =>
-        GameEventType.GAME_TOP_NAME_CREATE_EVENT.Raise(new MonsterHeadInfo(follow, h, name, id, showBlood, currenthp, mGradeType, showTeam, monsterLv, monsterType));
+    public static void ShowMonsterName(
+        Placement follow,
+        string? name,
+        float h,
+        string? id,
+        bool showBlood,
+        float currenthp,
+        int mGradeType,
+        string? monsterLv,
+        MonsterType monsterType,
+        bool showTeam
+    ) =>
+        GameEventType.GAME_TOP_NAME_CREATE_EVENT.Raise(
+            new MonsterHeadInfo(follow, h, name, id, showBlood, currenthp, mGradeType, showTeam, monsterLv, monsterType)
+        );
 
     public static void ShowCutBlood(
         Placement follow,

@@ -11,14 +11,29 @@ public sealed class ModelNameView : Component
     const string FolkColour = "#2eeeff";
     const string PlainColour = "#92FF00F0";
 
-    [Wired] WorldTextLabel modelNameText = null!;
-    [Wired] WorldTextLabel lvText = null!;
-    [Wired] WorldSprite bloodImage = null!;
-    [Wired] SceneObject bloodParent = null!;
-    [Wired] SceneObject teamMark = null!;
-    [Wired] SceneObject boss = null!;
-    [Wired] SceneObject jingying = null!;
-    [Wired] SceneObject yinying = null!;
+    [Wired]
+    WorldTextLabel modelNameText = null!;
+
+    [Wired]
+    WorldTextLabel lvText = null!;
+
+    [Wired]
+    WorldSprite bloodImage = null!;
+
+    [Wired]
+    SceneObject bloodParent = null!;
+
+    [Wired]
+    SceneObject teamMark = null!;
+
+    [Wired]
+    SceneObject boss = null!;
+
+    [Wired]
+    SceneObject jingying = null!;
+
+    [Wired]
+    SceneObject yinying = null!;
     (Colour Colour, float FontSize) usualLook;
     float modelHeight;
 
@@ -101,7 +116,10 @@ public sealed class ModelNameView : Component
         };
         modelNameText.Value = tag is null ? info.Name : $"<color={tag}>{info.Name}</color>";
         modelNameText.Colour = grade is 2 or 3 or 4 ? Colour.Red : usualLook.Colour;
-        modelNameText.FontSize = isFish ? FishFontSize : isFolk ? FolkFontSize : usualLook.FontSize;
+        modelNameText.FontSize =
+            isFish ? FishFontSize
+            : isFolk ? FolkFontSize
+            : usualLook.FontSize;
     }
 
     IEnumerable<Wait> JudgeDie()

@@ -39,6 +39,14 @@ public static class Debug
         internal (Vector3 Start, Vector3 End, Colour Colour) Stroke;
 
         public override void Fill(QuadBatch batch) =>
-            batch.Strip(Stroke.Start, Stroke.Start + Breadth, Stroke.Colour, Stroke.End, Stroke.End + Breadth, Stroke.Colour, additive: false);
+            batch.Strip(
+                Stroke.Start,
+                Stroke.Start + Breadth,
+                Stroke.Colour,
+                Stroke.End,
+                Stroke.End + Breadth,
+                Stroke.Colour,
+                additive: false
+            );
     }
 }

@@ -43,7 +43,8 @@ public sealed class ForceFrameRate : Component
 /// <summary>Hides and shows the interface at the key H, for taking pictures.</summary>
 public sealed class HideGUI : Component
 {
-    [Wired] SceneObject canvas = null!;
+    [Wired]
+    SceneObject canvas = null!;
 
     public bool activate { get; set; } = true;
 

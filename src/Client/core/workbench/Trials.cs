@@ -47,7 +47,11 @@ public sealed class Test_1 : Component
 /// <summary>A person in a list that is made up.</summary>
 public sealed record TInfo(string mName, int mAge, TInfo.TSex mSex)
 {
-    public enum TSex { BOY, GIRL }
+    public enum TSex
+    {
+        BOY,
+        GIRL,
+    }
 }
 
 /// <summary>Holds a list that is filled before the component is created.</summary>

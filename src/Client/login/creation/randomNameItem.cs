@@ -9,7 +9,8 @@ public interface ITakesName
 /// <summary>One suggested name.</summary>
 public sealed class randomNameItem : ListCell<string>
 {
-    [Wired] Text nameText = null!;
+    [Wired]
+    Text nameText = null!;
 
     protected override void Show(string name) => nameText.Value = name;
 
