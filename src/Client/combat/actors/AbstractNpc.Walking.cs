@@ -10,12 +10,6 @@ public abstract partial class AbstractNpc
 
     public bool isWalk { get; private set; }
 
-    /// <summary>Whether the agent stands at the end of its way.</summary>
-    protected bool HasArrived =>
-        navAgent is { IsPending: false } agent
-        && (!agent.HasPath || agent.Velocity == Vector3.Zero)
-        && agent.RemainingDistance <= agent.StoppingDistance;
-
     /// <summary>Walks to a point, unless that is only half a step away.</summary>
     public void SetTarget(Vector3 point)
     {
@@ -56,26 +50,10 @@ public abstract partial class AbstractNpc
 
     protected override void OnLateFrame()
     {
-        if (!isWalk || !HasArrived)
+        if (!isWalk || !navAgent.HasArrived())
             return;
         PlayAction(ActionParamEnum.IDLE);
         (isWalk, lastisArrived) = (false, true);
-    }
-
-    /// <summary>Tunes the agent, and gives the model a trigger unless its template brings one.</summary>
-    protected void SetUpBody(float stoppingDistance, float height, float radius = 0.5f)
-    {
-        navAgent = Owner.GetOrAdd<Agent>();
-        (navAgent.Speed, navAgent.StoppingDistance, navAgent.TurningSpeed) = (moveSpeed, stoppingDistance, 720);
-        if (Owner.Get<CapsuleCollider>() is not null)
-            return;
-        var capsule = Owner.Add<CapsuleCollider>();
-        (capsule.IsTrigger, capsule.Height, capsule.Radius, capsule.Centre) = (
-            true,
-            height,
-            radius,
-            new(0, height / 2, 0)
-        );
     }
 
     void HoldAgent(bool held)

@@ -93,7 +93,7 @@ public abstract partial class AbstractNpc : Component, ITouchTarget
 
     protected override void OnCreated() => navAgent = Owner.GetOrAdd<Agent>();
 
-    protected override void OnStarted() => SetUpBody(stoppingDistance: 0, modelHight);
+    protected override void OnStarted() => navAgent = Owner.MakeWalkable(moveSpeed, stoppingDistance: 0, modelHight);
 
     /// <summary>A model from the pool brings nothing of its former life along.</summary>
     protected override void OnEnabled()

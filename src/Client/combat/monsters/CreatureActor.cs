@@ -51,5 +51,6 @@ public abstract class CreatureActor : AbstractNpc
             }
         );
 
-    protected override void OnStarted() => SetUpBody(stoppingDistance: 1, height: 2, TriggerRadius);
+    protected override void OnStarted() =>
+        navAgent = Owner.MakeWalkable(moveSpeed, stoppingDistance: 1, height: 2, TriggerRadius);
 }

@@ -44,7 +44,7 @@ public sealed class MyPickMoneyMonster : CreatureActor
             return;
         if (paramType is ActionParamEnum.IDLE or ActionParamEnum.MOVE)
             PlayAction(navAgent.Velocity == Vector3.Zero ? ActionParamEnum.IDLE : ActionParamEnum.MOVE);
-        if (!HasArrived)
+        if (!navAgent.HasArrived())
             return;
         if (goldpostion.TryDequeue(out var gold))
         {

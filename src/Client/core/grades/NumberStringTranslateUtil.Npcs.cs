@@ -33,7 +33,7 @@ public static partial class NumberStringTranslateUtil
             TALK_TYPE => "UI/news",
             SUNDRY_TYPE or EQUIP_SHOP_TYPE or AUCTION_SHOP_TYPE => "ICON/quest_gold",
             EQUIP_FIX_TYPE => "ICON/fenjie",
-            NOTHING_TYPE or JEWELRY_TYPE or ATTACK_TYPE or EASTER_TYPE or DICER_TYPE or NONE_STATE_TYPE =>
+            NOTHING_TYPE or JEWELRY_TYPE or NpcHeadFunc.ATTACK_TYPE or EASTER_TYPE or DICER_TYPE or NONE_STATE_TYPE =>
                 "UI/header_market_btn",
             GAMBLE_SHOP_TYPE => "ICON/biyushenshi",
             PRESTIGE_TYPE => "ICON/bx_level_9",
