@@ -102,7 +102,8 @@ public sealed class WorldPass(Gpu gpu)
         {
             if (model.Shown.A <= 0 || !model.IsSeenIn(view) || model.PrivateCamera != privateCamera)
                 continue;
-            (ModelPainter.IsOpaque(model) ? opaque : clear).Add(model);
+            if (!model.Mesh.Indices.IsEmpty)
+                (ModelPainter.IsOpaque(model) ? opaque : clear).Add(model);
             if (model.Shadow <= 0)
                 continue;
             // The world's ground is level, and a shadow stays on it when its figure leaps.
