@@ -46,7 +46,8 @@ sealed partial class MarkupExpander(ContentLibrary library)
         foreach (var root in roots)
             Add(root, scope, result, result.Count == 0 ? extra : null);
         depth--;
-        return result;
+        // The slot is for all of a template's roots, not only the first.
+        return result.ConvertAll(root => PassOn(root, call));
     }
 
     static string SlotOf(Markup child) =>
@@ -107,7 +108,7 @@ sealed partial class MarkupExpander(ContentLibrary library)
 
     /// <summary>A slot that says <c>slot="x"</c> itself hands its children on to that slot of the enclosing element.</summary>
     static Markup PassOn(Markup child, Markup slot) =>
-        slot.Find(Slot) is { } outer ? child with { Settings = [.. child.Settings, outer] } : child;
+        slot.Find(Slot) is { } outer && !child.Has(Slot) ? child with { Settings = [.. child.Settings, outer] } : child;
 
     static void Override(List<Setting> settings, Setting setting)
     {
