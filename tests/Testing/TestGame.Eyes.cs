@@ -98,9 +98,7 @@ public sealed partial class TestGame
     public T Open<T>(string path, Action<T>? fill = null)
         where T : class
     {
-        Enter();
-        var canvas = new SceneObject("Canvas", new Rectangle());
-        canvas.Add<Canvas>();
+        var canvas = OpenCanvas();
         var view = UIManager.Instance.LoadUI(path);
         FailOnFaults();
         view!.SetParent(canvas);
@@ -108,6 +106,15 @@ public sealed partial class TestGame
         fill?.Invoke(script);
         Wait(Reaction);
         return script;
+    }
+
+    /// <summary>Gives a game with no scene a canvas, on which tips and dialogs can show.</summary>
+    public SceneObject OpenCanvas()
+    {
+        Enter();
+        var canvas = new SceneObject("Canvas", new Rectangle());
+        canvas.Add<Canvas>();
+        return canvas;
     }
 
     /// <summary>

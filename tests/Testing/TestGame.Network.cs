@@ -15,6 +15,9 @@ public sealed partial class TestGame
     /// <summary>Every command that this game has sent on either connection, without line ends. A test may clear it.</summary>
     public List<string> Sent { get; } = [];
 
+    /// <summary>Every line that this game has taken from either connection.</summary>
+    public List<string> Received { get; } = [];
+
     /// <summary>The server's side of things, to arrange and to check.</summary>
     public Realm Realm => Playground.Server.Realm;
 
@@ -106,6 +109,7 @@ public sealed partial class TestGame
     {
         Enter();
         _ = ProxyManager.Instance;
+        _ = ViewUtil.InitCanvas() ?? OpenCanvas();
         Run.Guard(NetManager.Dispatch, line);
         WaitFrames(FramesToShow);
     }

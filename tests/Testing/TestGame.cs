@@ -44,6 +44,7 @@ public sealed partial class TestGame : IDisposable
         Run.Provide<IClipboard>(new Clipboard());
         Feed.WindowSize = new(Size.Width, Size.Height);
         Run.Shared<Connections>().Sending += command => Sent.Add(command.TrimEnd('\n'));
+        Run.Shared<Connections>().Taken += Received.Add;
         playground.Admit(this);
     }
 

@@ -86,12 +86,12 @@ public sealed partial class NetManager : RootManager<NetManager>
     // A handler may replace a connection, so each line is taken from the current one.
     protected override void OnFrame()
     {
-        while (businessSocket?.packageList.TryDequeue(out var line) == true)
+        while (connections.Take(businessSocket) is { } line)
         {
             Dispatch(line);
             businessPulse.Heard();
         }
-        while (walkSocket?.packageList.TryDequeue(out var line) == true)
+        while (connections.Take(walkSocket) is { } line)
         {
             Dispatch(line);
             walkPulse.Heard();

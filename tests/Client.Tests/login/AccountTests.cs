@@ -43,6 +43,7 @@ public class AccountTests
     public void A_wrong_password_and_an_expired_token_are_turned_away()
     {
         using var game = TestGame.Blank();
+        game.OpenCanvas();
         game.NewRole("Ann");
         var accounts = AccountManager.Instance;
         var loginsAsked = 0;

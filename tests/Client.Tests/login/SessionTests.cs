@@ -43,6 +43,7 @@ public sealed class SessionTests : IDisposable
     [Fact]
     public void A_refused_login_says_so()
     {
+        game.OpenCanvas();
         game.BeginLogin(role);
         User.Password = "guess";
         game.WaitFor(Localization.Text("practiceLoginRefused"));

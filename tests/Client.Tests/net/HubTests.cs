@@ -48,8 +48,7 @@ public sealed class HubTests : IDisposable
     {
         foreach (var flag in new[] { 0, 1 })
         {
-            var records = Enum.GetValues<NetMessageType>()
-                .Select(number => DeserializeMsg.Deserialize($"{(int)number}|{flag}"));
+            var records = Enum.GetValues<NetMessageType>().Select(number => DecoderTests.Barest(number, flag));
             Assert.Equal(126, records.OfType<IMsg>().Count(SembleNotifyProxy.Instance.HandleEvent));
         }
     }

@@ -6,7 +6,11 @@ public sealed class WebTests : IDisposable
     readonly Peer peer = new();
     readonly List<string> replies = [];
 
-    public WebTests() => game.Run.Provide(new NetSettings(Peer.Host, peer.Port, peer.Port));
+    public WebTests()
+    {
+        game.OpenCanvas();
+        game.Run.Provide(new NetSettings(Peer.Host, peer.Port, peer.Port));
+    }
 
     static string Site => NetUrl.AccountManagerQuest;
 

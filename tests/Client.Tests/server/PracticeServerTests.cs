@@ -27,6 +27,7 @@ public sealed class PracticeServerTests : IDisposable
         {
             var accounts = server.Realm.Feature<AccountService>();
             var role = accounts.CreateRole(accounts.Open("ann", "s3cret"), 1, "安娜", hero: 3);
+            role.BeginLife();
             (id, role.Position, role.Get<Diary>().Pages) = (role.BareId, new(1, 2, 3), 12);
             Assert.Equal(["11|1||3|enter"], Talk(server, $"pay_reg gamelib {role.Id:D7} {role.Id:D7} 1 3 1 安娜\n"));
         }
@@ -58,7 +59,7 @@ public sealed class PracticeServerTests : IDisposable
         using var server = Start();
         Assert.Equal(
             ["3|1|", "137|0|practiceUnknownCommand", "10|0|practiceBadCommand", "10|0|practiceLoginRefused"],
-            Talk(server, "\n\nhb\r\n\nfly\nenter\nback_login\nback_login gamelib 10000001 0000001\n", replies: 4)
+            Talk(server, "\n\nhb\r\n\nxyzzy\nenter\nback_login\nback_login gamelib 10000001 0000001\n", replies: 4)
         );
     }
 

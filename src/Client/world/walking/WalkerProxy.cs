@@ -96,6 +96,15 @@ public sealed class WalkerProxy : Proxy<WalkerProxy>
             );
     }
 
+    /// <summary>The roll of players with which older servers answer the walk login.</summary>
+    public void HandleFlushInfo(TongbuFlushMsg msg)
+    {
+        if (!msg.Succeed)
+            return;
+        GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(msg);
+        ReportBusiPlayerPos();
+    }
+
     static void HandleOtherPlayers(NotifyNetPlayerMsg msg)
     {
         foreach (var player in msg.otherPlayerDataList)
