@@ -10,7 +10,7 @@ public sealed class Camera : Component
     public static IReadOnlyList<Camera> All => Run.Current.Shared<List<Camera>>();
 
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
-    public float FieldOfView { get; set; } = 45;
+    public float FieldOfView { get; set; } = 50;
 
     public float Far { get; set; } = 200;
 
