@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Testing;
@@ -55,7 +56,20 @@ public sealed partial class Playground
             Assert.Fail($"The practice server failed: {fault}");
     }
 
-    partial void Close() => server?.Dispose();
+    partial void Close()
+    {
+        server?.Dispose();
+        if (server is { HasRealm: true, Realm.Saved: var saved })
+            Assert.All(saved.Roles.SelectMany(role => role.States).Concat(saved.States), SurvivesRestart);
+    }
+
+    /// <summary>Whatever a test made the server keep must read back as it was written.</summary>
+    static void SurvivesRestart(object state)
+    {
+        var written = JsonSerializer.Serialize(state, Data.Json);
+        var read = JsonSerializer.Deserialize(written, state.GetType(), Data.Json);
+        Assert.Equal(written, JsonSerializer.Serialize(read, Data.Json));
+    }
 
     void Watch(SimpleSocket? socket)
     {

@@ -43,6 +43,9 @@ public sealed class Server : IDisposable
 
     public Realm Realm => realm.Value;
 
+    /// <summary>Whether anything has needed the realm yet.</summary>
+    public bool HasRealm => realm.IsValueCreated;
+
     /// <summary>The connections, including those that closed since the last step.</summary>
     public IReadOnlyList<Link> Links => links;
 
@@ -75,7 +78,7 @@ public sealed class Server : IDisposable
     {
         lock (gate)
         {
-            if (links.Count == 0 && !realm.IsValueCreated)
+            if (links.Count == 0 && !HasRealm)
                 return;
             foreach (var link in links)
                 Attend(link);

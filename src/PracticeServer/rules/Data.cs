@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Alderwake.PracticeServer;
 
@@ -10,12 +12,13 @@ public static class Data
     static readonly ConcurrentDictionary<(string, Type), object> Loaded = [];
 
     /// <summary>How data files and the saved game are written: enumerations by name, positions as [x, y, z].</summary>
-    internal static JsonSerializerOptions Json { get; } =
+    public static JsonSerializerOptions Json { get; } =
         new(JsonSerializerDefaults.Web)
         {
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
-            IgnoreReadOnlyProperties = true,
+            IncludeFields = true,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepWhatIsStored } },
             Converters = { new JsonStringEnumConverter(), new PositionConverter() },
         };
 
@@ -27,6 +30,20 @@ public static class Data
         using var file = typeof(Data).Assembly.GetManifestResourceStream(name)
             ?? throw new FileNotFoundException($"There is no data file {name}.json.");
         return JsonSerializer.Deserialize<T>(file, Json);
+    }
+
+    /// <summary>A property without a setter is restored if it stores its value, and left out if it computes it.</summary>
+    static void KeepWhatIsStored(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(property => property.Set is null).ToList())
+        {
+            if (property is not { Get: not null, AttributeProvider: PropertyInfo { DeclaringType: { } owner } member })
+                continue;
+            if (owner.GetField($"<{member.Name}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance) is { } store)
+                property.Set = store.SetValue;
+            else
+                type.Properties.Remove(property);
+        }
     }
 
     sealed class PositionConverter : JsonConverter<Vector3>

@@ -4,12 +4,15 @@ using System.Text.Json.Serialization;
 namespace Alderwake.PracticeServer;
 
 /// <summary>
-/// State that features keep across restarts, one object to a type. Properties that can be set are saved.
+/// State that features keep across restarts, one object to a type. All that its public members store is saved.
 /// </summary>
 public abstract class Keepsakes
 {
     [JsonInclude]
     Dictionary<string, object> Kept { get; set; } = [];
+
+    /// <summary>Every state that has been asked for or loaded.</summary>
+    public IEnumerable<object> States => Kept.Values;
 
     /// <summary>The state of this type, made on first use.</summary>
     public T Get<T>()

@@ -28,7 +28,8 @@ public sealed class PracticeServerTests : IDisposable
             var accounts = server.Realm.Feature<AccountService>();
             var role = accounts.CreateRole(accounts.Open("ann", "s3cret"), 1, "安娜", hero: 3);
             role.BeginLife();
-            (id, role.Position, role.Get<Diary>().Pages) = (role.BareId, new(1, 2, 3), 12);
+            (id, role.Position) = (role.BareId, new(1, 2, 3));
+            role.Get<Diary>().Pages.Add(12);
             Assert.Equal(["11|1||3|enter"], Talk(server, $"pay_reg gamelib {role.Id:D7} {role.Id:D7} 1 3 1 安娜\n"));
         }
         Assert.DoesNotContain("s3cret", File.ReadAllText(SaveFile));
@@ -36,9 +37,10 @@ public sealed class PracticeServerTests : IDisposable
         using var again = Start();
         var kept = again.Realm.FindRole(id)!;
         Assert.Equal(
-            ("安娜", true, new Vector3(1, 2, 3), 12),
-            (kept.Name, kept.HasPlayed, kept.Position, kept.Get<Diary>().Pages)
+            ("安娜", true, new Vector3(1, 2, 3)),
+            (kept.Name, kept.HasPlayed, kept.Position)
         );
+        Assert.Equal([1, 12], kept.Get<Diary>().Pages);
         Assert.True(again.Realm.Saved.Accounts.Single().HasPassword("s3cret"));
         Assert.Distinct(again.Realm.Roles.Select(role => role.Name));
         Assert.Empty(faults);
@@ -107,6 +109,8 @@ public sealed class PracticeServerTests : IDisposable
 
     public sealed class Diary
     {
-        public int Pages { get; set; }
+        public List<int> Pages { get; } = [1];
+
+        public IEnumerable<Diary> Computed => [this];
     }
 }
