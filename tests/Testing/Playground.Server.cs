@@ -66,9 +66,9 @@ public sealed partial class Playground
     /// <summary>Whatever a test made the server keep must read back as it was written.</summary>
     static void SurvivesRestart(object state)
     {
-        var written = JsonSerializer.Serialize(state, Data.Json);
-        var read = JsonSerializer.Deserialize(written, state.GetType(), Data.Json);
-        Assert.Equal(written, JsonSerializer.Serialize(read, Data.Json));
+        var written = JsonSerializer.Serialize(state, PracticeServer.Data.Json);
+        var read = JsonSerializer.Deserialize(written, state.GetType(), PracticeServer.Data.Json);
+        Assert.Equal(written, JsonSerializer.Serialize(read, PracticeServer.Data.Json));
     }
 
     void Watch(SimpleSocket? socket)

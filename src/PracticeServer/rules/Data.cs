@@ -39,7 +39,10 @@ public static class Data
         {
             if (property is not { Get: not null, AttributeProvider: PropertyInfo { DeclaringType: { } owner } member })
                 continue;
-            if (owner.GetField($"<{member.Name}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance) is { } store)
+            if (
+                owner.GetField($"<{member.Name}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance) is
+                { } store
+            )
                 property.Set = store.SetValue;
             else
                 type.Properties.Remove(property);

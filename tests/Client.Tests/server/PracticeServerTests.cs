@@ -36,10 +36,7 @@ public sealed class PracticeServerTests : IDisposable
 
         using var again = Start();
         var kept = again.Realm.FindRole(id)!;
-        Assert.Equal(
-            ("安娜", true, new Vector3(1, 2, 3)),
-            (kept.Name, kept.HasPlayed, kept.Position)
-        );
+        Assert.Equal(("安娜", true, new Vector3(1, 2, 3)), (kept.Name, kept.HasPlayed, kept.Position));
         Assert.Equal([1, 12], kept.Get<Diary>().Pages);
         Assert.True(again.Realm.Saved.Accounts.Single().HasPassword("s3cret"));
         Assert.Distinct(again.Realm.Roles.Select(role => role.Name));
