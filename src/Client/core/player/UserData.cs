@@ -59,6 +59,9 @@ public sealed class UserData
     public bool takePhoto { get; set; }
     public bool haveTask { get; set; }
 
+    /// <summary>The own avatar; none outside the world scenes.</summary>
+    public CityPlayer? myPlayer { get => field.IfLive(); set; }
+
     /// <summary>The key of the fight bar that was used last.</summary>
     public OperateInfo? currentQuickKey { get; set; }
 

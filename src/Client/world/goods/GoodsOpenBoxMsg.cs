@@ -6,7 +6,7 @@ public sealed class GoodsOpenBoxMsg(Fields line) : NetMsg(line, DescribeYield)
     public List<GrabGoods> goodsList { get; } = line.List(3, item => new GrabGoods(item));
 
     /// <summary>The goods that the player had last walked into when this arrived.</summary>
-    public string? sGoodsID { get; }
+    public string sGoodsID { get; } = GoodsTrigger.GetTriggerGoodsID();
 
     static string? DescribeYield(string text) =>
         text.Split(MsgConstant.SecondChar) is [not "" and var key, not "" and var what, not "" and var amount]

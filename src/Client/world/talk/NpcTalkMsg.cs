@@ -9,6 +9,8 @@ public sealed class NpcTalkMsg : NetMsg
         tNpcInfo = new NpcTalkInfo(line.Text(3));
         cmdList = line.ListOrNull(4, item => new CommandInfo(item, MsgConstant.ThirdChar));
         newNpcState = line.Enum<NpcHeadFunc>(5);
+        if (line.Has(5))
+            SceneInfoProxy.Instance.ChangeNpcState(tNpcInfo.npcID, newNpcState);
     }
 
     public NpcTalkInfo tNpcInfo { get; }

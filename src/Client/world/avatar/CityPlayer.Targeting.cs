@@ -1,0 +1,100 @@
+namespace Alderwake.Client.World;
+
+// Choosing a target by tapping it, and the circles on the ground.
+public sealed partial class CityPlayer
+{
+    const float TapReach = 2000;
+
+    static readonly Vector3 CircleLift = new(0, 0.1f, 0);
+
+    AbstractNpc? mTargetNpc;
+
+    /// <summary>Where the target circle belongs, also while it is still loading.</summary>
+    SceneObject? circled;
+
+    SceneObject? circleTran;
+    bool circleIsLoading;
+
+    /// <summary>The press under way may still turn out to be a tap.</summary>
+    bool isClick = true;
+
+    public AbstractNpc? TargetNpc
+    {
+        get => mTargetNpc;
+        set => SetTarget(value?.Placement);
+    }
+
+    /// <summary>Selects an actor or an NPC. Selecting nothing only asks the HUD to close its panel.</summary>
+    public void SetTarget(Placement? target)
+    {
+        if (target is null)
+        {
+            GameEventType.GAME_HIDDEN_TARGET_ICON_EVENT.Raise();
+            return;
+        }
+        Circle(target.Owner);
+        mTargetNpc = target.Owner.Get<AbstractNpc>();
+        if (mTargetNpc != this)
+            target.Owner.Get<ITouchTarget>()?.ShowTargetIcon();
+    }
+
+    /// <summary>Puts the circle that marks the player under their feet.</summary>
+    public void ShowOwnCircle() =>
+        ModelManager.Instance.AsynLoadModel(TemplatePathKey.OwnCircleTemplatePath, circle => Lay(circle, Owner));
+
+    /// <summary>Lays a circle under a model, or gives it back if the model has gone meanwhile.</summary>
+    static void Lay(SceneObject circle, SceneObject? model)
+    {
+        if (model is not { ActiveInScene: true })
+        {
+            ModelManager.Instance.Enqueue(circle);
+            return;
+        }
+        circle.SetParent(model);
+        circle.Placement.Reset();
+        circle.Placement.LocalPosition = CircleLift;
+    }
+
+    void OperateFightScene()
+    {
+        if (!Mouse.WasReleased || Mouse.PressedInterface || stick?.JudgeFirstNotUI(Mouse.Position) == false)
+            return;
+        if (isClick && Camera.Main?.ScreenRay(Mouse.Position) is var (origin, direction))
+            SetTarget(
+                Rays.All(origin, direction, TapReach)
+                    .Select(hit => hit.Object)
+                    .FirstOrDefault(thing => thing.Tag is ConstValue.EnemyTag or ConstValue.NetPlayer or ConstValue.CityNpc)
+                    ?.Placement
+            );
+        isClick = true;
+    }
+
+    void Circle(SceneObject target)
+    {
+        if (circleTran is { ActiveInScene: true })
+        {
+            Lay(circleTran, circled = target);
+            return;
+        }
+        ForgetTarget();
+        circled = target;
+        if (circleIsLoading)
+            return;
+        circleIsLoading = true;
+        ModelManager.Instance.AsynLoadModel(
+            TemplatePathKey.TargetCircleTemplatePath,
+            circle =>
+            {
+                circleIsLoading = false;
+                Lay(circleTran = circle, circled);
+            }
+        );
+    }
+
+    void ForgetTarget()
+    {
+        if (circleTran.IsLive())
+            ModelManager.Instance.Enqueue(circleTran);
+        (mTargetNpc, circled, circleTran) = (null, null, null);
+    }
+}

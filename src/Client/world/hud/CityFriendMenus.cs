@@ -1,0 +1,44 @@
+namespace Alderwake.Client.World;
+
+/// <summary>The HUD's corner with the room's name and the shortcuts to tasks, auctions and hot sales.</summary>
+public sealed partial class CityFriendMenus : Component
+{
+    const float SecondsUntilTeamList = 0.5f;
+
+    [Wired]
+    Text cityNameText = null!;
+
+    [Wired]
+    SceneObject taskTipbk = null!;
+
+    public static CityFriendMenus? _instance => Stage.FindComponent<CityFriendMenus>();
+
+    public void RefreshRoomInfo()
+    {
+        CityName.Announce(cityNameText);
+        taskTipbk.Active = UserData.Instance.haveTask;
+    }
+
+    public void LookTaskList()
+    {
+        SembleNotifyProxy.Instance.RequestCommond("vut 999999");
+        taskTipbk.Active = UserData.Instance.haveTask = false;
+    }
+
+    public void LookPmh() => NetManager.Instance.SendBusinessContent("auc");
+
+    public void LookhotSales() => ViewUtil.ShowFloatTip(Localization.IfKey("限时热销暂未开放"));
+
+    protected override void OnStarted()
+    {
+        RefreshRoomInfo();
+        CallLater(SecondsUntilTeamList, ShowTeam);
+    }
+
+    /// <summary>The team outlasts a scene, but its list on the HUD does not.</summary>
+    static void ShowTeam()
+    {
+        if (TeamProxy.Instance.teamInfoList is { Count: > 0 } members)
+            GameEventType.GAME_SHOW_ACCEPT_INVITE_EVENT.Raise(members);
+    }
+}

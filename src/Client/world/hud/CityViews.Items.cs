@@ -1,0 +1,6 @@
+namespace Alderwake.Client.World;
+
+public sealed partial class CityViews
+{
+    void RouteItems() { }
+}

@@ -1,0 +1,65 @@
+namespace Alderwake.Client.World;
+
+/// <summary>Rides above a model's head, carrying either its marks or its speech bubble.</summary>
+public sealed class NpcStateView : View
+{
+    const float cellWidth = 110;
+    const float modelHeight = 2;
+    const float diffHight = 0.5f;
+
+    Placement? followTransform;
+
+    /// <summary>Called once when it goes back to the pool, from where another model may get it.</summary>
+    public Action? Dismounted { get; set; }
+
+    Rectangle myRectTran => (Rectangle)Placement;
+
+    public void Init(FollowStateInfo info)
+    {
+        var entries = info.stateList ?? [];
+        Follow(ModelSearch.Marked(info.uniqueID), entries.Count);
+        foreach (var (place, entry) in entries.Index())
+            if ((int)entry.headFuncType is >= 32 and <= 48 && NpcFuncButton.Make(NpcFuncButton.MarkPath, Owner) is { } mark)
+            {
+                mark.TopInit(entry);
+                mark.Rectangle.At = new(cellWidth * (place + 0.5f), 0);
+            }
+    }
+
+    public void ChatInit(NotifyChatContentMsg msg)
+    {
+        Follow(ModelSearch.Speaker(msg.npcID), cells: 1);
+        if (followTransform is null)
+            return;
+        var isPlayer = followTransform.Owner.Tag is ConstTag.PlayerTag or ConstTag.NetPlayerTag;
+        var bubble = Assets.Instantiate(isPlayer ? "Prefabs/Common/HeadView/ChatContent" : "Prefabs/Common/HeadView/ChatContent1");
+        bubble?.SetParent(Owner);
+        bubble?.Require<ChatContentView>().ShowChat(msg);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (followTransform is not { Owner.ActiveInScene: true } model || Camera.Main is not { } camera)
+        {
+            Close();
+            return;
+        }
+        var position = camera.WorldToViewport(model.Position + Vector3.UnitY * (modelHeight * model.Scale.Y + diffHight));
+        var parent = ((Rectangle)Placement.Parent!).Box;
+        myRectTran.At = parent.Min + position.AsVector2() * parent.Size;
+        myRectTran.Opacity = position.Z > 0 ? 1 : 0;
+    }
+
+    protected override void OnDisabled()
+    {
+        Dismounted?.Invoke();
+        Dismounted = null;
+    }
+
+    void Follow(Placement? model, int cells)
+    {
+        followTransform = model;
+        Owner.DestroyChildren();
+        myRectTran.Width = cellWidth * cells;
+    }
+}

@@ -1,0 +1,180 @@
+namespace Alderwake.Client.World;
+
+// The NPCs, goods, doors and transit points that stand in the scene.
+public sealed partial class CityGame
+{
+    /// <summary>The grade of a name plate that is not a monster's.</summary>
+    const int PlainPlate = -1;
+
+    const float NpcReach = 1.5f;
+    const float SecondsBetweenGoods = 0.2f;
+
+    readonly PlacedModels npcModelDic = new();
+    readonly PlacedModels doorModelDic = new();
+
+    /// <summary>The latest record of each NPC, which may be newer than the request for its model.</summary>
+    readonly Dictionary<string, SceneNpcInfo> npcRecords = [];
+
+    /// <summary>The goods that lie here or are waiting for their turn to appear.</summary>
+    readonly Dictionary<string, SGoodsInfo> goodsDic = [];
+
+    /// <summary>Where the doors and transit points of all the scene's rooms are, for its map.</summary>
+    public static Dictionary<string, ModelTypeAndVector3> doormap =>
+        Run.Current.Shared<Dictionary<string, ModelTypeAndVector3>>();
+
+    /// <summary>The model of an NPC or of goods.</summary>
+    public Placement? SearchModel(string? id) => id is null ? null : npcModelDic.Find(id)?.Placement;
+
+    public void ClearModelByType(ModelInfo.ModelType type)
+    {
+        npcModelDic.Clear(type);
+        if (type == ModelInfo.ModelType.GOODS_TYPE)
+            goodsDic.Clear();
+    }
+
+    static void ShowName(Placement over, string? name, float height, string id) =>
+        ViewUtil.ShowMonsterName(over, name, height, id, showBlood: false, 0, PlainPlate, null, showTeam: false);
+
+    static void Skip(string what, string? name) => Log.Warning($"The {what} \"{name}\" cannot be shown.");
+
+    void CreateNpc(SceneNpcInfo npc)
+    {
+        var row = DataManager.Instance.RetriveNpcByModelKey(npc.ModelIDKey);
+        if (npc.NpcID is not { } id || row?.CityModelPath is not { } path)
+        {
+            Skip("NPC", npc.NpcID);
+            return;
+        }
+        npcRecords[id] = npc;
+        if (npcModelDic.Find(id) is { } known)
+            Brief(known, npc, row);
+        else if (!npcModelDic.Has(id))
+            npcModelDic.Load(id, path, ModelInfo.ModelType.NONE_TYPE, model => PlaceNpc(model, id, row));
+    }
+
+    void PlaceNpc(SceneObject model, string id, NPCHeroInfo row)
+    {
+        var npc = npcRecords[id];
+        model.SetParent(Owner);
+        model.Tag = ConstValue.CityNpc;
+        var agent = model.Get<Agent>();
+        agent?.Enabled = false;
+        model.Placement.Position = npc.NpcPos;
+        agent?.Enabled = true;
+
+        var reach = model.GetOrAdd<CapsuleCollider>();
+        (reach.IsTrigger, reach.Radius, reach.Height, reach.Centre) = (true, NpcReach, row.ModelHeigh, Vector3.UnitY * NpcReach);
+        Brief(model, npc, row);
+        ShowName(model.Placement, npc.NpcName, row.ModelHeigh, id);
+    }
+
+    static void Brief(SceneObject model, SceneNpcInfo npc, NPCHeroInfo row)
+    {
+        model.GetOrAdd<NPCTrigger>().Init(npc);
+        GameEventType.GAME_TOP_NPC_STATE_CREATE_EVENT.Raise(FollowStateInfo.Mark(npc.NpcID, npc.NStateType, row.ModelHeigh));
+    }
+
+    void HandleSceneGoods(SceneGoodsMsg msg)
+    {
+        foreach (var goods in msg.sGoodsInfos)
+            if (goods is { goodsID: { } id, modelPath: not null })
+                goodsDic.TryAdd(id, goods);
+            else
+                Skip("goods", goods.goodsID);
+        StartSequence(IELoadSceneGoods(msg.sGoodsInfos));
+    }
+
+    IEnumerable<Wait> IELoadSceneGoods(List<SGoodsInfo> list)
+    {
+        foreach (var goods in list)
+        {
+            if (goods is { goodsID: { } id, modelPath: { } path } && goodsDic.GetValueOrDefault(id) == goods)
+                npcModelDic.Load(id, path, ModelInfo.ModelType.GOODS_TYPE, model => PlaceGoods(model, id, goods));
+            yield return Wait.Seconds(SecondsBetweenGoods);
+        }
+    }
+
+    void PlaceGoods(SceneObject model, string id, SGoodsInfo goods)
+    {
+        model.SetParent(Owner);
+        model.Placement.Position = goods.goodsPos;
+        var trigger = model.Require<GoodsTrigger>();
+        trigger.Init(goods);
+        ShowName(trigger.animModel, goods.goodsName, 1, id);
+    }
+
+    void RemoveSceneGoods(string? id)
+    {
+        if (id is null)
+            return;
+        goodsDic.Remove(id);
+        npcModelDic.Remove(id);
+    }
+
+    void DequenModel()
+    {
+        npcModelDic.Clear();
+        npcRecords.Clear();
+        goodsDic.Clear();
+    }
+
+    void CreateDoors(SceneDoorsMsg msg)
+    {
+        var replaces = msg.MsgID == NetMessageType.REQ_QUERY_SCENE_COPYDOORS_ID;
+        foreach (var door in msg.doorInfos)
+            if (door.doorName is not { } name)
+                Skip("door", door.doorCmd?.Command);
+            else if (replaces || !doorModelDic.Has(name))
+                LoadDoor(door.doorTemplateKey, name, door.doorCmd, room.GetDoorPos(door.posIndex), ModelInfo.ModelType.DOOR_TYPE);
+    }
+
+    void CreateTransitPoints(SceneTransitPointMsg msg)
+    {
+        foreach (var (index, point) in msg.hotPointInfos.Index())
+            LoadDoor(
+                TemplatePathKey.TransitPointTemplatePath,
+                point.doorName,
+                point.doorCmd,
+                room.GetTranpointPos(index),
+                ModelInfo.ModelType.HOTPOINT_TYPE
+            );
+    }
+
+    void LoadDoor(string? path, string name, CommandInfo? command, Placement? anchor, ModelInfo.ModelType type)
+    {
+        if (path is null || anchor is null)
+        {
+            doorModelDic.Remove(name);
+            Skip("door", name);
+            return;
+        }
+        doorModelDic.Load(
+            name,
+            path,
+            type,
+            model =>
+            {
+                model.SetParent(anchor.Owner.Parent);
+                (model.Placement.Position, model.Placement.LocalRotation) = (anchor.Position, anchor.LocalRotation);
+                model.Require<DoorTrigger>().Init(command, name, (int)type);
+            }
+        );
+    }
+
+    void GetAllDoorAndTranpointPos()
+    {
+        doormap.Clear();
+        foreach (var points in room.rooms)
+        {
+            var name = points.Owner.Name;
+            var doors = Present(points.doorPos);
+            foreach (var (index, anchor) in name == "n1" ? doors.Take(1) : doors)
+                doormap.Add($"door_{name}_{index}", new(ModelInfo.ModelType.DOOR_TYPE, anchor!.Position));
+            foreach (var (index, anchor) in Present(points.transitPointPos))
+                doormap.Add($"hot_{name}_{index}", new(ModelInfo.ModelType.HOTPOINT_TYPE, anchor!.Position));
+        }
+
+        static IEnumerable<(int, Placement?)> Present(Placement?[] anchors) =>
+            anchors.Index().Where(anchor => anchor.Item is not null);
+    }
+}
