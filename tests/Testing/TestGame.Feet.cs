@@ -50,7 +50,9 @@ public sealed partial class TestGame
             var lead = (guide.Placement.Position - avatar.Placement.Position).Flat();
             guide.Speed = lead.Length() < 0.6f ? 15 : 0;
             var way = lead.Length() < 0.1f ? place - avatar.Placement.Position : lead;
-            var (right, ahead) = MathF.SinCos(float.DegreesToRadians(Rotations.YawOf(way) - Camera.Main!.Placement.Angles.Y));
+            var (right, ahead) = MathF.SinCos(
+                float.DegreesToRadians(Rotations.YawOf(way) - Camera.Main!.Placement.Angles.Y)
+            );
             Feed.MovePointer(stick + new Vector2(right, -ahead) * 80);
             return false;
         }

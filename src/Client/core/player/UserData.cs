@@ -60,7 +60,11 @@ public sealed class UserData
     public bool haveTask { get; set; }
 
     /// <summary>The own avatar; none outside the world scenes.</summary>
-    public CityPlayer? myPlayer { get => field.IfLive(); set; }
+    public CityPlayer? myPlayer
+    {
+        get => field.IfLive();
+        set;
+    }
 
     /// <summary>The key of the fight bar that was used last.</summary>
     public OperateInfo? currentQuickKey { get; set; }

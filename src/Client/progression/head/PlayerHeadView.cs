@@ -5,21 +5,43 @@ public sealed class PlayerHeadView : View
 {
     const int PointsPerLevel = 5;
 
-    [Wired] Image iconImage = null!;
-    [Wired] Text nameText = null!;
-    [Wired] Text levelText = null!;
-    [Wired] Text cityName = null!;
-    [Wired] Image hpImage = null!;
-    [Wired] Image lanImage = null!;
-    [Wired] Image expImage = null!;
-    [Wired] Button iconButton = null!;
-    [Wired] SceneObject isHeader = null!;
-    [Wired] SceneObject twinkle = null!;
-    [Wired] SceneObject tips15001 = null!;
+    [Wired]
+    Image iconImage = null!;
+
+    [Wired]
+    Text nameText = null!;
+
+    [Wired]
+    Text levelText = null!;
+
+    [Wired]
+    Text cityName = null!;
+
+    [Wired]
+    Image hpImage = null!;
+
+    [Wired]
+    Image lanImage = null!;
+
+    [Wired]
+    Image expImage = null!;
+
+    [Wired]
+    Button iconButton = null!;
+
+    [Wired]
+    SceneObject isHeader = null!;
+
+    [Wired]
+    SceneObject twinkle = null!;
+
+    [Wired]
+    SceneObject tips15001 = null!;
 
     /// <summary>Whether a task's reward is waiting in the bag to be worn or opened.</summary>
     public static bool HasTaskHint =>
-        StoredSettings.HasKey(StoredSettings.OfAccount("10001 ")) || StoredSettings.HasKey(StoredSettings.OfAccount("15001 "));
+        StoredSettings.HasKey(StoredSettings.OfAccount("10001 "))
+        || StoredSettings.HasKey(StoredSettings.OfAccount("15001 "));
 
     static UserData User => UserData.Instance;
 

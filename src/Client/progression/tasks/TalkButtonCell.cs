@@ -3,11 +3,24 @@ namespace Alderwake.Client.Progression;
 /// <summary>One of the player's choices in a talk.</summary>
 public sealed class TalkButtonCell : ListCell<CommandInfo>
 {
-    static readonly string[] Lessons = ["fsjs_help2", "fsjs_help3", "fsjs_help4", "fsjs_help5", "fsjs_help6", "fsjs_help7"];
+    static readonly string[] Lessons =
+    [
+        "fsjs_help2",
+        "fsjs_help3",
+        "fsjs_help4",
+        "fsjs_help5",
+        "fsjs_help6",
+        "fsjs_help7",
+    ];
 
-    [Wired] Text titleText = null!;
-    [Wired] SceneObject heighImage = null!;
-    [Wired] SceneObject arrayImage = null!;
+    [Wired]
+    Text titleText = null!;
+
+    [Wired]
+    SceneObject heighImage = null!;
+
+    [Wired]
+    SceneObject arrayImage = null!;
 
     public void SetArrayState(bool arrayFlag) => heighImage.Active = arrayImage.Active = arrayFlag;
 

@@ -63,7 +63,9 @@ public sealed partial class CityPlayer
             SetTarget(
                 Rays.All(origin, direction, TapReach)
                     .Select(hit => hit.Object)
-                    .FirstOrDefault(thing => thing.Tag is ConstValue.EnemyTag or ConstValue.NetPlayer or ConstValue.CityNpc)
+                    .FirstOrDefault(thing =>
+                        thing.Tag is ConstValue.EnemyTag or ConstValue.NetPlayer or ConstValue.CityNpc
+                    )
                     ?.Placement
             );
         isClick = true;
@@ -81,14 +83,11 @@ public sealed partial class CityPlayer
         if (circleIsLoading)
             return;
         circleIsLoading = true;
-        ModelManager.Instance.AsynLoadModel(
-            TemplatePathKey.TargetCircleTemplatePath,
-            circle =>
-            {
-                circleIsLoading = false;
-                Lay(circleTran = circle, circled);
-            }
-        );
+        ModelManager.Instance.AsynLoadModel(TemplatePathKey.TargetCircleTemplatePath, circle =>
+        {
+            circleIsLoading = false;
+            Lay(circleTran = circle, circled);
+        });
     }
 
     void ForgetTarget()

@@ -46,7 +46,8 @@ public sealed class ThirdCamera : Component
         oldMousePos += mousePosOffset;
     }
 
-    protected override void OnStarted() => (target, tempAngle) = (Stage.FindByTag(ConstTag.PlayerTag)?.Placement, initialAngle);
+    protected override void OnStarted() =>
+        (target, tempAngle) = (Stage.FindByTag(ConstTag.PlayerTag)?.Placement, initialAngle);
 
     protected override void OnFrame()
     {

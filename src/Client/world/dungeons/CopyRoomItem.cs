@@ -3,10 +3,17 @@ namespace Alderwake.Client.World;
 /// <summary>One dungeon of the list.</summary>
 public sealed class CopyRoomItem : ListCell<CopyRoomInfo>
 {
-    [Wired] Text bossName = null!;
-    [Wired] Text needValue = null!;
-    [Wired] SceneObject heighImage = null!;
-    [Wired] SceneObject tips_taskfb = null!;
+    [Wired]
+    Text bossName = null!;
+
+    [Wired]
+    Text needValue = null!;
+
+    [Wired]
+    SceneObject heighImage = null!;
+
+    [Wired]
+    SceneObject tips_taskfb = null!;
 
     CopyRoomListView? List => Owner.GetInAncestors<CopyRoomListView>();
 

@@ -8,21 +8,59 @@ public sealed class CopyRoomListView : MVCBehavior
     /// <summary>Where each dungeon that a task can open stands in its entrance's list.</summary>
     static readonly Dictionary<string, int> PlacesInList = new()
     {
-        ["fb_sq1"] = 0, ["fb_sq2"] = 1, ["fb_sq3"] = 3, ["fb_sq4"] = 5, ["fb_sq5"] = 7, ["fb_sq6"] = 8, ["fb_sq7"] = 10,
-        ["fb_sq8"] = 11, ["fb_sq9"] = 12, ["fb_qs1"] = 8, ["fb_qs2"] = 7, ["fb_qs3"] = 6, ["fb_kbz4"] = 11,
-        ["fb_muxue"] = 13, ["fb_gjs1"] = 0, ["fb_gjs2"] = 1, ["fb_srcx"] = 2, ["fb_fs1"] = 2, ["fb_jjd1"] = 3,
-        ["fb_langdong"] = 4, ["fb_fs2"] = 4, ["t_dk1"] = 5, ["fb_hbdk"] = 6, ["fb_zhizhudong"] = 9, ["t_dk2"] = 9,
-        ["fb_tt2"] = 10, ["t_dk3"] = 12, ["fb_hbdk2"] = 14,
+        ["fb_sq1"] = 0,
+        ["fb_sq2"] = 1,
+        ["fb_sq3"] = 3,
+        ["fb_sq4"] = 5,
+        ["fb_sq5"] = 7,
+        ["fb_sq6"] = 8,
+        ["fb_sq7"] = 10,
+        ["fb_sq8"] = 11,
+        ["fb_sq9"] = 12,
+        ["fb_qs1"] = 8,
+        ["fb_qs2"] = 7,
+        ["fb_qs3"] = 6,
+        ["fb_kbz4"] = 11,
+        ["fb_muxue"] = 13,
+        ["fb_gjs1"] = 0,
+        ["fb_gjs2"] = 1,
+        ["fb_srcx"] = 2,
+        ["fb_fs1"] = 2,
+        ["fb_jjd1"] = 3,
+        ["fb_langdong"] = 4,
+        ["fb_fs2"] = 4,
+        ["t_dk1"] = 5,
+        ["fb_hbdk"] = 6,
+        ["fb_zhizhudong"] = 9,
+        ["t_dk2"] = 9,
+        ["fb_tt2"] = 10,
+        ["t_dk3"] = 12,
+        ["fb_hbdk2"] = 14,
     };
 
-    [Wired] UIMultiScroller shopMultiScroller = null!;
-    [Wired] Text currentValue = null!;
-    [Wired] Text goldText = null!;
-    [Wired] Text diamondText = null!;
-    [Wired] Image bossIcon = null!;
-    [Wired] Text bossid = null!;
-    [Wired] Text CopyStory = null!;
-    [Wired] Text bossSkills = null!;
+    [Wired]
+    UIMultiScroller shopMultiScroller = null!;
+
+    [Wired]
+    Text currentValue = null!;
+
+    [Wired]
+    Text goldText = null!;
+
+    [Wired]
+    Text diamondText = null!;
+
+    [Wired]
+    Image bossIcon = null!;
+
+    [Wired]
+    Text bossid = null!;
+
+    [Wired]
+    Text CopyStory = null!;
+
+    [Wired]
+    Text bossSkills = null!;
 
     List<CopyRoomInfo> dungeons = [];
 

@@ -5,7 +5,8 @@ namespace Alderwake.Client.World;
 /// <summary>A chest among the goods. Its clips set the pace: it is asked for once it is open, and goes once it has shut.</summary>
 public sealed class Chest : MVCBehavior, ITriggerListener
 {
-    [Wired] AnimationPlayer m_Animator = null!;
+    [Wired]
+    AnimationPlayer m_Animator = null!;
 
     NpcStateInfo? info;
 
@@ -23,7 +24,8 @@ public sealed class Chest : MVCBehavior, ITriggerListener
     {
         switch (eventtype, data)
         {
-            case (GAME_OPEN_BOX_EVENT, NpcStateInfo entry) when (entry.GoodsID ?? GoodsTrigger.GetTriggerGoodsID()) == OwnID:
+            case (GAME_OPEN_BOX_EVENT, NpcStateInfo entry)
+                when (entry.GoodsID ?? GoodsTrigger.GetTriggerGoodsID()) == OwnID:
                 (info, opened) = (entry, true);
                 m_Animator.Play("open");
                 return true;

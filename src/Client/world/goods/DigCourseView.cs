@@ -5,7 +5,8 @@ public sealed class DigCourseView : View
 {
     const float timeLimit = 2;
 
-    [Wired] Image slideValue = null!;
+    [Wired]
+    Image slideValue = null!;
 
     NpcStateInfo? stateinfo;
     float timer;

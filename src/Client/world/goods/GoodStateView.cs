@@ -16,7 +16,10 @@ public sealed class GoodStateView : MVCBehavior
         }
         List<NpcFuncButton> buttons = [];
         foreach (var entry in stateInfo.stateList ?? [])
-            if (entry.headFuncType != NpcHeadFunc.NONE_STATE_TYPE && NpcFuncButton.Make(NpcFuncButton.GoodsPath, Owner) is { } button)
+            if (
+                entry.headFuncType != NpcHeadFunc.NONE_STATE_TYPE
+                && NpcFuncButton.Make(NpcFuncButton.GoodsPath, Owner) is { } button
+            )
             {
                 button.Init(entry, 1);
                 buttons.Add(button);

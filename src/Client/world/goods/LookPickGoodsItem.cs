@@ -3,8 +3,11 @@ namespace Alderwake.Client.World;
 /// <summary>A button that picks up one piece of goods, and goes with it.</summary>
 public sealed class LookPickGoodsItem : Component
 {
-    [Wired] Image funcImage = null!;
-    [Wired] Text nameText = null!;
+    [Wired]
+    Image funcImage = null!;
+
+    [Wired]
+    Text nameText = null!;
 
     string? GoodsID;
 

@@ -3,7 +3,8 @@ namespace Alderwake.Client.World;
 /// <summary>Lists what came out of a chest. The chest goes when the list is closed.</summary>
 public sealed class ShowGrabGoodsView : View
 {
-    [Wired] UIMultiScroller multiScroller = null!;
+    [Wired]
+    UIMultiScroller multiScroller = null!;
 
     GoodsOpenBoxMsg? boxMsg;
 
@@ -24,7 +25,8 @@ public sealed class ShowGrabGoodsView : View
 /// <summary>One line of <see cref="ShowGrabGoodsView"/>.</summary>
 public sealed class ShowGoodsCell : ListCell<GrabGoods>
 {
-    [Wired] Text nameText = null!;
+    [Wired]
+    Text nameText = null!;
 
     protected override void Show(GrabGoods goods) => nameText.Value = goods.GoodsName;
 }

@@ -11,9 +11,11 @@ public sealed partial class CityViews
     {
         On(GAME_CITY_REFRESH_ICON_INFO_EVENT).Reuse(headView, (head, _) => head.RefreshIconInfo());
         On(GAME_REFRESH_LEFT_NAME_EVENT).Refresh(headView, (head, _) => head.RefreshName());
-        On<NotifyLvUpMsg>(GAME_REFRESH_PLAYER_LEVEL_INFO_EVENT).Refresh(headView, (head, msg) => head.RefreshLevel(msg.level));
+        On<NotifyLvUpMsg>(GAME_REFRESH_PLAYER_LEVEL_INFO_EVENT)
+            .Refresh(headView, (head, msg) => head.RefreshLevel(msg.level));
         On<float>(GAME_REFRESH_OWN_HP_EVENT).Refresh(headView, (head, life) => head.RefreshHP(life));
-        On<NotifyExpChangeMsg>(GAME_REFRESH_OWN_EXP_EVENT).Refresh(headView, (head, msg) => head.RefreshExp(msg.currentExp));
+        On<NotifyExpChangeMsg>(GAME_REFRESH_OWN_EXP_EVENT)
+            .Refresh(headView, (head, msg) => head.RefreshExp(msg.currentExp));
         On<NotifyLanChangeMsg>(GAME_REFRESH_OWN_LAN_EVENT).Refresh(headView, RefreshMyLan);
         On<bool>(GAME_SHOW_ISMEHEADER_EVENT).Do(RefreshMeHeader);
         On(GAME_SHOW_ATT_POINT).Refresh(headView, (head, _) => head.RefreshAttpoint(true));

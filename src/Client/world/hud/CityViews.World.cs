@@ -38,19 +38,15 @@ public sealed partial class CityViews
             view.Refresh(taskTalk);
     }
 
-    static void ShowSecondConfirmView(SecondConfirmMsg msg) =>
-        Confirm(
-            msg.mainDesc,
-            () =>
-            {
-                if (msg.confirmCmd?.Command is not { } command)
-                    Log.Warning($"Confirmation {msg.MsgID:D} came without a command.");
-                else if (msg.MsgID == NetMessageType.RET_LIFE_SKILL_UPDATALEVEL_ID)
-                    NetManager.Instance.SendBusinessContent($"uvs {command} 1");
-                else
-                    SembleNotifyProxy.Instance.RequestCommond(command);
-            }
-        );
+    static void ShowSecondConfirmView(SecondConfirmMsg msg) => Confirm(msg.mainDesc, () =>
+        {
+            if (msg.confirmCmd?.Command is not { } command)
+                Log.Warning($"Confirmation {msg.MsgID:D} came without a command.");
+            else if (msg.MsgID == NetMessageType.RET_LIFE_SKILL_UPDATALEVEL_ID)
+                NetManager.Instance.SendBusinessContent($"uvs {command} 1");
+            else
+                SembleNotifyProxy.Instance.RequestCommond(command);
+        });
 
     void ShowCopyRoomListView(TriggerCopyRoomMsg msg)
     {

@@ -41,23 +41,17 @@ public sealed partial class CityViews : MVCBehavior
 
     /// <summary>Asks before a command with consequences is sent.</summary>
     static void Confirm(string? question, Action confirmed) =>
-        ViewUtil.ShowOptionUI(new(question, confirmed, null, Localization.Text("Makesure"), Localization.Text("Cancle")));
+        ViewUtil.ShowOptionUI(
+            new(question, confirmed, null, Localization.Text("Makesure"), Localization.Text("Cancle"))
+        );
 
     /// <summary>Begins the route of an event that has no payload, or may lack it.</summary>
     HudRoute<object?> On(GameEventType eventtype) => new(this, act => routes.Add(eventtype, act));
 
     /// <summary>Begins the route of an event. With a payload of another type it is consumed to no effect.</summary>
-    HudRoute<TPayload> On<TPayload>(GameEventType eventtype) =>
-        new(
-            this,
-            act =>
-                routes.Add(
-                    eventtype,
-                    data =>
-                    {
-                        if (data is TPayload payload)
-                            act(payload);
-                    }
-                )
-        );
+    HudRoute<TPayload> On<TPayload>(GameEventType eventtype) => new(this, act => routes.Add(eventtype, data =>
+            {
+                if (data is TPayload payload)
+                    act(payload);
+            }));
 }

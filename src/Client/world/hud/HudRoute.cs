@@ -11,8 +11,7 @@ sealed class HudRoute<TPayload>(Component hud, Action<Action<TPayload>> answer)
 
     /// <summary>Fills the view, opening it first if need be.</summary>
     public void Reuse<TView>(ViewSlot<TView> slot, Action<TView, TPayload> fill)
-        where TView : Component =>
-        answer(payload => slot.Show(hud.Owner, view => fill(view, payload)));
+        where TView : Component => answer(payload => slot.Show(hud.Owner, view => fill(view, payload)));
 
     /// <summary>Opens and fills the view, unless it is open.</summary>
     public void OpenOnce<TView>(ViewSlot<TView> slot, Action<TView, TPayload> fill)

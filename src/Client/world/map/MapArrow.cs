@@ -5,14 +5,24 @@ public sealed class MapArrow : MVCBehavior
 {
     const float BlinkRate = 5;
 
-    [Wired] Image cityplayer = null!;
-    [Wired] Rectangle[] netplayers = [];
-    [Wired] Rectangle taskTrans = null!;
-    [Wired] Template doorMarker = null!;
-    [Wired] Template transitMarker = null!;
+    [Wired]
+    Image cityplayer = null!;
+
+    [Wired]
+    Rectangle[] netplayers = [];
+
+    [Wired]
+    Rectangle taskTrans = null!;
+
+    [Wired]
+    Template doorMarker = null!;
+
+    [Wired]
+    Template transitMarker = null!;
 
     /// <summary>Left out where something else draws the picture.</summary>
-    [Wired] Image? mapImage = null;
+    [Wired]
+    Image? mapImage = null;
 
     SMapData? sMapData;
     bool playerneedmove;
@@ -87,6 +97,8 @@ public sealed class MapArrow : MVCBehavior
     {
         marker.Owner.Active = sMapData is not null;
         if (sMapData is { } map)
-            marker.At = new Vector2((world.X - map.Dvaluex) / map.Mapx, (world.Z - map.Dvaluey) / map.Mapy) * ((Rectangle)Placement).Size;
+            marker.At =
+                new Vector2((world.X - map.Dvaluex) / map.Mapx, (world.Z - map.Dvaluey) / map.Mapy)
+                * ((Rectangle)Placement).Size;
     }
 }

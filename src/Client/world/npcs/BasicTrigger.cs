@@ -31,6 +31,8 @@ public abstract class BasicTrigger : AvatarTrigger
     {
         HandleEnterTrigger();
         if (npcHeroInfo is not null)
-            Owner.Get<AnimationPlayer>()?.SetTrigger($"ShowAction{Run.Random.Next(Math.Max(0, npcHeroInfo.ShowActionParamCount))}");
+            Owner
+                .Get<AnimationPlayer>()
+                ?.SetTrigger($"ShowAction{Run.Random.Next(Math.Max(0, npcHeroInfo.ShowActionParamCount))}");
     }
 }

@@ -11,10 +11,17 @@ public sealed class NpcFuncButton : Element
 
     const float SecondsLocked = 1;
 
-    [Wired] Button? funcButton = null;
-    [Wired] Image funcImage = null!;
-    [Wired] Text? nameText = null;
-    [Wired] SceneObject? tips15001 = null;
+    [Wired]
+    Button? funcButton = null;
+
+    [Wired]
+    Image funcImage = null!;
+
+    [Wired]
+    Text? nameText = null;
+
+    [Wired]
+    SceneObject? tips15001 = null;
 
     NpcStateInfo stateInfo = null!;
     int btnIndex;

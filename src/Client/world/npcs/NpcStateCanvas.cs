@@ -46,7 +46,8 @@ public sealed class NpcStateCanvas : MVCBehavior
         }
     }
 
-    static void Dismiss(Dictionary<string, NpcStateView> riders, string? id) => riders.GetValueOrDefault(id ?? "")?.Close();
+    static void Dismiss(Dictionary<string, NpcStateView> riders, string? id) =>
+        riders.GetValueOrDefault(id ?? "")?.Close();
 
     void CreateStateView(FollowStateInfo info)
     {

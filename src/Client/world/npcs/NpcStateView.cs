@@ -19,7 +19,10 @@ public sealed class NpcStateView : View
         var entries = info.stateList ?? [];
         Follow(ModelSearch.Marked(info.uniqueID), entries.Count);
         foreach (var (place, entry) in entries.Index())
-            if ((int)entry.headFuncType is >= 32 and <= 48 && NpcFuncButton.Make(NpcFuncButton.MarkPath, Owner) is { } mark)
+            if (
+                (int)entry.headFuncType is >= 32 and <= 48
+                && NpcFuncButton.Make(NpcFuncButton.MarkPath, Owner) is { } mark
+            )
             {
                 mark.TopInit(entry);
                 mark.Rectangle.At = new(cellWidth * (place + 0.5f), 0);
@@ -32,7 +35,9 @@ public sealed class NpcStateView : View
         if (followTransform is null)
             return;
         var isPlayer = followTransform.Owner.Tag is ConstTag.PlayerTag or ConstTag.NetPlayerTag;
-        var bubble = Assets.Instantiate(isPlayer ? "Prefabs/Common/HeadView/ChatContent" : "Prefabs/Common/HeadView/ChatContent1");
+        var bubble = Assets.Instantiate(
+            isPlayer ? "Prefabs/Common/HeadView/ChatContent" : "Prefabs/Common/HeadView/ChatContent1"
+        );
         bubble?.SetParent(Owner);
         bubble?.Require<ChatContentView>().ShowChat(msg);
     }
@@ -44,7 +49,9 @@ public sealed class NpcStateView : View
             Close();
             return;
         }
-        var position = camera.WorldToViewport(model.Position + Vector3.UnitY * (modelHeight * model.Scale.Y + diffHight));
+        var position = camera.WorldToViewport(
+            model.Position + Vector3.UnitY * (modelHeight * model.Scale.Y + diffHight)
+        );
         var parent = ((Rectangle)Placement.Parent!).Box;
         myRectTran.At = parent.Min + position.AsVector2() * parent.Size;
         myRectTran.Opacity = position.Z > 0 ? 1 : 0;

@@ -13,7 +13,10 @@ public sealed class NpcStateView1 : MVCBehavior
         var entries = info.stateList ?? [];
         Owner.DestroyChildren();
         foreach (var (place, entry) in entries.Index())
-            if (entry.headFuncType != NpcHeadFunc.NONE_STATE_TYPE && NpcFuncButton.Make(NpcFuncButton.NpcPath, Owner) is { } button)
+            if (
+                entry.headFuncType != NpcHeadFunc.NONE_STATE_TYPE
+                && NpcFuncButton.Make(NpcFuncButton.NpcPath, Owner) is { } button
+            )
             {
                 button.Init(entry, 0);
                 button.Rectangle.At = new(50, -(place + 0.5f) * cellWidth);
@@ -35,7 +38,8 @@ public sealed class NpcStateView1 : MVCBehavior
     {
         if (
             followTransform is not { Owner.ActiveInScene: true } model
-            || UserData.Instance.myPlayer is { } player && Vector3.Distance(model.Position, player.Placement.Position) > FarthestFromPlayer
+            || UserData.Instance.myPlayer is { } player
+                && Vector3.Distance(model.Position, player.Placement.Position) > FarthestFromPlayer
         )
             Close();
     }

@@ -4,7 +4,19 @@ namespace Alderwake.Client.World;
 public sealed class RoomName : Component
 {
     [Wired]
-    public WorldTextLabel? jiuba, lvguan, feiqifang, jialidejia, chuansong, gelancun, sklx1, sklx2, sklx3, wolf, Spider, qsc1, qsc2;
+    public WorldTextLabel? jiuba,
+        lvguan,
+        feiqifang,
+        jialidejia,
+        chuansong,
+        gelancun,
+        sklx1,
+        sklx2,
+        sklx3,
+        wolf,
+        Spider,
+        qsc1,
+        qsc2;
 
     protected override void OnCreated()
     {

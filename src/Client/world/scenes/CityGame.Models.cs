@@ -63,7 +63,12 @@ public sealed partial class CityGame
         agent?.Enabled = true;
 
         var reach = model.GetOrAdd<CapsuleCollider>();
-        (reach.IsTrigger, reach.Radius, reach.Height, reach.Centre) = (true, NpcReach, row.ModelHeigh, Vector3.UnitY * NpcReach);
+        (reach.IsTrigger, reach.Radius, reach.Height, reach.Centre) = (
+            true,
+            NpcReach,
+            row.ModelHeigh,
+            Vector3.UnitY * NpcReach
+        );
         Brief(model, npc, row);
         ShowName(model.Placement, npc.NpcName, row.ModelHeigh, id);
     }
@@ -71,7 +76,9 @@ public sealed partial class CityGame
     static void Brief(SceneObject model, SceneNpcInfo npc, NPCHeroInfo row)
     {
         model.GetOrAdd<NPCTrigger>().Init(npc);
-        GameEventType.GAME_TOP_NPC_STATE_CREATE_EVENT.Raise(FollowStateInfo.Mark(npc.NpcID, npc.NStateType, row.ModelHeigh));
+        GameEventType.GAME_TOP_NPC_STATE_CREATE_EVENT.Raise(
+            FollowStateInfo.Mark(npc.NpcID, npc.NStateType, row.ModelHeigh)
+        );
     }
 
     void HandleSceneGoods(SceneGoodsMsg msg)
@@ -125,7 +132,13 @@ public sealed partial class CityGame
             if (door.doorName is not { } name)
                 Skip("door", door.doorCmd?.Command);
             else if (replaces || !doorModelDic.Has(name))
-                LoadDoor(door.doorTemplateKey, name, door.doorCmd, room.GetDoorPos(door.posIndex), ModelInfo.ModelType.DOOR_TYPE);
+                LoadDoor(
+                    door.doorTemplateKey,
+                    name,
+                    door.doorCmd,
+                    room.GetDoorPos(door.posIndex),
+                    ModelInfo.ModelType.DOOR_TYPE
+                );
     }
 
     void CreateTransitPoints(SceneTransitPointMsg msg)
@@ -148,17 +161,12 @@ public sealed partial class CityGame
             Skip("door", name);
             return;
         }
-        doorModelDic.Load(
-            name,
-            path,
-            type,
-            model =>
-            {
-                model.SetParent(anchor.Owner.Parent);
-                (model.Placement.Position, model.Placement.LocalRotation) = (anchor.Position, anchor.LocalRotation);
-                model.Require<DoorTrigger>().Init(command, name, (int)type);
-            }
-        );
+        doorModelDic.Load(name, path, type, model =>
+        {
+            model.SetParent(anchor.Owner.Parent);
+            (model.Placement.Position, model.Placement.LocalRotation) = (anchor.Position, anchor.LocalRotation);
+            model.Require<DoorTrigger>().Init(command, name, (int)type);
+        });
     }
 
     void GetAllDoorAndTranpointPos()

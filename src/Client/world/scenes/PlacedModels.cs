@@ -18,16 +18,13 @@ sealed class PlacedModels
     {
         Remove(id);
         var loan = loans[id] = new Loan(type);
-        ModelManager.Instance.AsynLoadModel(
-            path,
-            model =>
-            {
-                if (loans.GetValueOrDefault(id) == loan)
-                    place(loan.Model = model);
-                else
-                    ModelManager.Instance.Enqueue(model);
-            }
-        );
+        ModelManager.Instance.AsynLoadModel(path, model =>
+        {
+            if (loans.GetValueOrDefault(id) == loan)
+                place(loan.Model = model);
+            else
+                ModelManager.Instance.Enqueue(model);
+        });
     }
 
     public void Remove(string id)

@@ -5,8 +5,11 @@ public sealed class ChatContentView : Component
 {
     const float SecondsShown = 8;
 
-    [Wired] Text chatText = null!;
-    [Wired] SceneObject chatParent = null!;
+    [Wired]
+    Text chatText = null!;
+
+    [Wired]
+    SceneObject chatParent = null!;
 
     string? chatNpcId = "";
 

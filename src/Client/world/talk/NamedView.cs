@@ -3,8 +3,11 @@ namespace Alderwake.Client.World;
 /// <summary>The form in which the player tells an NPC a new name.</summary>
 public sealed class NamedView : Component
 {
-    [Wired] Text descText = null!;
-    [Wired] InputField nameField = null!;
+    [Wired]
+    Text descText = null!;
+
+    [Wired]
+    InputField nameField = null!;
 
     NpcTalkMsg? talkMsg;
     bool isNamed;

@@ -11,17 +11,37 @@ public sealed class NpcTalkView : View
     /// <summary>The words of the trainer's lessons, which come with a button that shows what is meant.</summary>
     static readonly string[] Lessons =
     [
-        "fsjs_help_cont2", "fsjs_help_cont3", "fsjs_help_cont4", "fsjs_help_cont5", "fsjs_help_cont6", "fsjs_help_cont7",
+        "fsjs_help_cont2",
+        "fsjs_help_cont3",
+        "fsjs_help_cont4",
+        "fsjs_help_cont5",
+        "fsjs_help_cont6",
+        "fsjs_help_cont7",
     ];
 
-    [Wired] Image halfIconImage = null!;
-    [Wired] Text nameText = null!;
-    [Wired] Text descText = null!;
-    [Wired] SceneObject normalTalk = null!;
-    [Wired] SceneObject taskTalk = null!;
-    [Wired] NamedView ndView = null!;
-    [Wired] UIMultiScroller multiScroller = null!;
-    [Wired] SceneObject guardButton = null!;
+    [Wired]
+    Image halfIconImage = null!;
+
+    [Wired]
+    Text nameText = null!;
+
+    [Wired]
+    Text descText = null!;
+
+    [Wired]
+    SceneObject normalTalk = null!;
+
+    [Wired]
+    SceneObject taskTalk = null!;
+
+    [Wired]
+    NamedView ndView = null!;
+
+    [Wired]
+    UIMultiScroller multiScroller = null!;
+
+    [Wired]
+    SceneObject guardButton = null!;
 
     NpcTalkInfo speaker;
 

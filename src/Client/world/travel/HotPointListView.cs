@@ -3,7 +3,8 @@ namespace Alderwake.Client.World;
 /// <summary>The places that a transit point leads to.</summary>
 public sealed class HotPointListView : View
 {
-    [Wired] UIMultiScroller shopMultiScroller = null!;
+    [Wired]
+    UIMultiScroller shopMultiScroller = null!;
 
     public void Init(TriggerHotPointMsg msg) => shopMultiScroller.Bind(msg.copyList);
 }
