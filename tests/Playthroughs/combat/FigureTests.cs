@@ -20,7 +20,7 @@ public sealed class FigureTests
     }
 
     [Theory]
-    [InlineData("Heroes/Paladin", new[] { 12, 13, 14, 1 })]
+    [InlineData("Heroes/Paladin", new[] { 12, 14, 15, 1 })]
     [InlineData("Heroes/Greatsword", new[] { 13, 14, 16, 10 })]
     [InlineData("Heroes/Mage", new[] { 12, 13, 15, 16 })]
     [InlineData("Heroes/Hunter", new[] { 12, 14, 3, 4 })]
@@ -43,6 +43,20 @@ public sealed class FigureTests
             game.Wait(1);
             game.Look($"clip-{Path.GetFileName(figure)}-{action}");
         }
+    }
+
+    [Fact]
+    public void A_sheep_grazes_beside_a_charging_boar()
+    {
+        using var game = TestGame.Blank();
+        var (sheep, boar) = (Assets.Instantiate("Kit/Figures/Sheep")!, Assets.Instantiate("Prefabs/Monsters/Boar")!);
+        sheep.Placement.LocalScale = new(2);
+        Assets.Instantiate("VFX/ShurikenMagic1/Effects/Swordvfx")!.SetParent(boar);
+        LineUp([boar, sheep], 5, yaw: 110);
+        game.Wait(1);
+        for (var frame = 0; frame < 12; frame++, game.WaitFrames())
+            boar.Placement.Position += boar.Placement.Forward * 0.2f;
+        game.Look("cast-sheep");
     }
 
     static void LineUp(List<SceneObject> figures, float gap, float yaw)
