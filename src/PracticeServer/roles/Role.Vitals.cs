@@ -11,6 +11,9 @@ public readonly record struct Strength(int Life = 0, int Mana = 0, int Attack = 
 {
     public static Strength operator +(Strength a, Strength b) =>
         new(a.Life + b.Life, a.Mana + b.Mana, a.Attack + b.Attack, a.Defence + b.Defence);
+
+    public static Strength operator *(Strength a, float times) =>
+        new((int)(a.Life * times), (int)(a.Mana * times), (int)(a.Attack * times), (int)(a.Defence * times));
 }
 
 // Setting a property is silent. The methods also tell the role's client.

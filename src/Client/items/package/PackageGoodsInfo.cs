@@ -44,6 +44,10 @@ public readonly record struct PackageGoodsInfo
 
     public bool IsFree => string.IsNullOrEmpty(goodsIDIdx);
 
+    public bool IsUnidentified => isEquipment && !isAuthorState;
+
+    public bool IsForAnotherJob => ofJob != AnyJob && ofJob != UserData.Instance.HeroIndex;
+
     public static PackageGoodsInfo Read(string content) => new(content);
 
     /// <summary>Exactly <paramref name="length"/> slots, each item in its own place and the gaps cleared.</summary>

@@ -1,0 +1,124 @@
+namespace Alderwake.PracticeServer;
+
+/// <summary>The bag: what a new role finds in it, its pages, a look at an item, and getting rid of things.</summary>
+public sealed class Bags : Feature, ITakesLoot, IHears<RoleCreated>
+{
+    public const string LookWord = "inspect";
+
+    /// <summary>Shows goods that nobody need own, without buttons. The goods' key follows it.</summary>
+    public const string SampleWord = "sample";
+
+    /// <summary>The numbers of a plain look at gear and at anything else.</summary>
+    public static readonly (int Gear, int Prop) PlainLook = (36, 37);
+
+    public void Hear(RoleCreated created)
+    {
+        var role = created.Role;
+        var kit = Data.Load<StartingKit>("startingKit");
+        var (weapon, spare) = (Catalogue.Weapon("rustic", role.Hero), Catalogue.Weapon("steel", role.Hero));
+        var foreign = Catalogue.Weapon("steel", (role.Hero + 1) % Role.HeroClasses);
+        role.Bag.Worn.AddRange(kit.Worn.Append(new(weapon.Key) { Durability = 55 }).Select(Mint));
+        foreach (var item in kit.Carried.Prepend(new(foreign.Key)).Prepend(new(spare.Key)))
+            role.Receive(item);
+    }
+
+    /// <summary>Better gear is found unidentified.</summary>
+    public void Take(Role role, Loot loot) =>
+        role.Receive(
+            new Item(loot.Goods, loot.Count)
+            {
+                IsIdentified = Catalogue.Named(loot.Goods) is not { IsGear: true, Grade: >= 3 },
+            }
+        );
+
+    /// <summary>One new piece of gear like the pattern, with a serial that no other has.</summary>
+    public Item Mint(Item pattern) =>
+        pattern with
+        {
+            Count = 1,
+            Serial = ++Realm.Saved.Get<GearSerials>().Last,
+            Gems = [.. pattern.Gems],
+            Refined = [.. pattern.Refined],
+        };
+
+    [Command("op")]
+    static Line Open(Role role, string? page = null) =>
+        Line.Ok(
+            35,
+            role.Bag.Items.Where(item => page is null || item.Goods.Page == page).Select(item => item.Slot()),
+            role.Bag.Usage
+        );
+
+    [Command(LookWord)]
+    public static Line Inspect(Role role, Id id) => Look(role, role.Bag.Find(id), PlainLook);
+
+    /// <summary>A look at a carried item, with all that can be done with it.</summary>
+    public static Line Look(Role role, Item item, (int Gear, int Prop) numbers) =>
+        item.Details(numbers, [.. Uses(item), ("discard", "discard")], viewer: role);
+
+    [Command(SampleWord)]
+    static Line Sample(Role role, string key) =>
+        new Item(key) { Count = Math.Max(1, role.Bag.CountOf(key)) }.Details(PlainLook);
+
+    static (string, string)[] Uses(Item item) =>
+        item.Goods.Kind switch
+        {
+            GoodsKind.Gear when !item.IsIdentified => [("identify", "identify")],
+            GoodsKind.Gear => [("wr", "wear"), ("decompose", "decompose")],
+            GoodsKind.Box => [("opbx", "openBox")],
+            GoodsKind.Material or GoodsKind.Gem => [],
+            _ => [("use", "use")],
+        };
+
+    /// <summary>A question that the client asks, with the command that says yes.</summary>
+    public static Line Ask(int number, string question, string about, string command) =>
+        Line.Ok(number, Cells.List(question, about), Cells.List(command, "Makesure"));
+
+    [Command("discard")]
+    static Line AskToDiscard(Role role, Id id) => Ask(44, "discardQuestion", role.Bag.Find(id).Key, $"dq {id}");
+
+    [Command("dq", refusedAs: 43)]
+    static Line Discard(Role role, Id id) => Line.Ok(43, (id, 0)).Saying("discarded", role.GiveUp(id).Key);
+
+    [Command("decompose")]
+    static Line AskToDecompose(Role role, Id id) => Ask(48, "decomposeQuestion", role.Bag.Find(id).Key, $"fj {id}");
+
+    [Command("fj", refusedAs: 47)]
+    static Line Decompose(Role role, Id id)
+    {
+        Require(role.Bag.Find(id).Goods.IsGear, "decomposeOnlyGear");
+        var scrap = Unpack(role, id);
+        return Line.Ok(
+            47,
+            id,
+            scrap.Select(item => item.Slot()),
+            Cells.List("itemGained", scrap[0].Key, scrap[0].Count)
+        );
+    }
+
+    [Command("opbx", refusedAs: 45)]
+    static Line OpenBox(Role role, Id id)
+    {
+        Require(role.Bag.Find(id).Goods.Kind == GoodsKind.Box, "itemCannotBeUsed");
+        var gifts = Unpack(role, id);
+        role.Did(DeedKind.Used, id.Kind);
+        return Line.Ok(45, id, gifts.Select(item => item.Slot()), Cells.List("boxOpened", id.Kind));
+    }
+
+    /// <summary>Swaps one of an item for its contents. The slot that it leaves counts as room for them.</summary>
+    static List<Item> Unpack(Role role, Id id)
+    {
+        var item = role.Bag.Find(id);
+        List<Item> contents = [.. item.Goods.Contents.Select(content => new Item(content.Key, content.Value))];
+        role.Bag.RequireRoomFor(contents, slotsFreed: item.Count == 1 ? 1 : 0);
+        role.GiveUp(id, 1);
+        return contents.ConvertAll(role.Receive);
+    }
+
+    sealed class GearSerials
+    {
+        public int Last { get; set; }
+    }
+
+    sealed record StartingKit(Item[] Worn, Item[] Carried);
+}
