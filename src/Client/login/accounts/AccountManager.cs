@@ -22,13 +22,15 @@ public sealed class AccountManager : RootManager<AccountManager>
     /// <summary>Takes the token of a login or registration reply, or tells the player why there is none.</summary>
     public static bool AcceptToken(string? msg)
     {
-        if (NetManager.IsAccountError(msg))
-            ViewUtil.ShowFloatTip(msg);
-        else if (NetManager.Instance.GetTokenAndToAuth(msg!))
-            return true;
-        else
-            ViewUtil.ShowFloatTip(Localization.Text("floatText8"));
-        return false;
+        var refused = NetManager.IsAccountError(msg);
+        if (refused || !NetManager.Instance.GetTokenAndToAuth(msg!))
+        {
+            ViewUtil.ShowFloatTip(refused ? msg : Localization.Text("floatText8"));
+            return false;
+        }
+        // The last role may be another account's, and Start would enter it without asking.
+        LastRole.Forget();
+        return true;
     }
 
     public static void ThirdLogincallback(string? msg) => AcceptToken(msg);

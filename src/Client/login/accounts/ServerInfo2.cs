@@ -32,6 +32,11 @@ public sealed class ServerInfo2
     /// <summary>Milliseconds, as measured by this client.</summary>
     public int pingtime { get; set; }
 
+    /// <summary>Its name for the player, with the number of the account's roles on it.</summary>
+    public string Caption() =>
+        Localization.Text(name)
+        + (AccountManager.Instance.GetSomeoneServerRoleDic.GetValueOrDefault(id) is [_, ..] roles ? $"({roles.Count})" : "");
+
     /// <summary>Makes this the server that the next login goes to, and looks up its walk port.</summary>
     public void Choose()
     {

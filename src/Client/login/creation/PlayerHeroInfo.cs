@@ -37,4 +37,7 @@ public sealed class PlayerHeroInfo
     public int ShowActionParamCount { get; set; }
     public string? OriginDesc { get; set; }
     public string Job { get; set; }
+
+    /// <summary>The path of a class's head icon; none for a class that the table lacks.</summary>
+    public static string? HeadOf(int heroIndex) => DataManager.Instance.RetrivePlayerHeroInfo(heroIndex)?.HeroIconPath;
 }

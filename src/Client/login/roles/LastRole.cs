@@ -24,6 +24,9 @@ public sealed record LastRole(
     /// <summary>What the game servers take as the role's account, and as its password too.</summary>
     public string Account => RoleId.PadLeft(AccountDigits, '0');
 
+    public static LastRole Of(RoleMsg role, ServerInfo2 server) =>
+        new($"{role.user_id}", $"{role.id}", $"{role.server_id}", $"{role.hero_type}", $"{role.level}", role.name ?? "", server.name);
+
     public static void Forget() => StoredSettings.DeleteKey(Key);
 
     public void Store()
@@ -32,9 +35,17 @@ public sealed record LastRole(
         StoredSettings.Save();
     }
 
-    /// <summary>Makes this the role that the next login is for.</summary>
-    public void Choose()
+    /// <summary>Logs the role in, for one that has played before.</summary>
+    public void Enter(ServerInfo2 server)
     {
+        Choose(server);
+        LoginProxy.Instance.RequestExitUserLogin(LoginType.New, UserData.Instance.Account, UserData.Instance.Password);
+    }
+
+    /// <summary>Makes this the role, and that the server, of the next login.</summary>
+    public void Choose(ServerInfo2 server)
+    {
+        server.Choose();
         var user = UserData.Instance;
         user.user_id = UserId;
         if (RoleId != "")

@@ -1,0 +1,64 @@
+namespace Alderwake.Client.Login;
+
+/// <summary>The servers, and the account's roles on the chosen one.</summary>
+public sealed class ExitUserView : View
+{
+    public const string Path = "Prefabs/LoginViews/ExitUserView";
+
+    [Wired] UIMultiScroller multiScroller = null!;
+    [Wired] UIMultiScroller severScroller = null!;
+    [Wired] Button CreateRoleButton = null!;
+    [Wired] Text currentServer = null!;
+
+    public ServerInfo2? ChosenServer { get; private set; }
+
+    static List<ServerInfo2> Servers => AccountManager.Instance.ServerList2;
+
+    public void ShowExitUsers()
+    {
+        ShowRoles([]);
+        currentServer.Value = "";
+        ShowOrderByPing();
+    }
+
+    /// <summary>Lists the servers, and chooses the nearest.</summary>
+    public void ShowOrderByPing()
+    {
+        severScroller.Bind(Servers);
+        if (Servers is [var nearest, ..])
+            ChooseServer(nearest);
+    }
+
+    public void ChooseServer(ServerInfo2 server)
+    {
+        ChosenServer = server;
+        server.Choose();
+        severScroller.Refresh(Servers);
+        ShowCurrentServer(server.name);
+        GetRoleListByServer(server.id);
+    }
+
+    public void GetRoleListByServer(int serverid) =>
+        ShowRoles(AccountManager.Instance.GetSomeoneServerRoleDic.GetValueOrDefault(serverid));
+
+    public void ShowCurrentServer(string name) => currentServer.Value = Localization.Text(name);
+
+    /// <summary>Opens the login form beside this window.</summary>
+    public void IputButtonAction() => UIManager.Instance.Open<LoginInputView>(LoginInputView.Path, Owner.Parent);
+
+    void CreateRole() => LoadSceneUtil.LoadScene(LoadSceneUtil.CreationScene);
+
+    /// <summary>While there is room for another role, the button for it scrolls along as the last card.</summary>
+    void ShowRoles(List<RoleMsg>? roles)
+    {
+        // Binding destroys all that lies among the cells.
+        CreateRoleButton.Owner.SetParent(multiScroller.Owner);
+        multiScroller.Bind(roles);
+        CreateRoleButton.SetShown(roles?.Count < HeroShowViews.maxRoleCount);
+        if (roles is null || !CreateRoleButton.Owner.Active)
+            return;
+        CreateRoleButton.Owner.SetParent(multiScroller.Content.Owner);
+        CreateRoleButton.Rectangle.At = multiScroller.GetPosition(roles.Count);
+        multiScroller.Content.Width = CreateRoleButton.Rectangle.At.X + multiScroller.cellWidth;
+    }
+}
