@@ -2,10 +2,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Alderwake.Client.Tests.Net;
+namespace Alderwake.Testing;
 
 /// <summary>A bare listening port, for what the practice server would never do.</summary>
-sealed class Peer : IDisposable
+public sealed class Peer : IDisposable
 {
     public const string Host = "127.0.0.1";
 

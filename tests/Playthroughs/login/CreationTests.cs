@@ -1,0 +1,96 @@
+namespace Alderwake.Playthroughs.Login;
+
+public sealed class CreationTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start();
+
+    public CreationTests() => game.Register();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_class_has_its_own_model_stars_and_story()
+    {
+        game.Look("creation-servers");
+        game.Tap("Mistmere");
+        game.WaitUntil(() => !game.Sees("Servers"));
+        Assert.Equal("Mistmere", game.Text("ChooseSeverText"));
+
+        foreach (var (index, name) in ((string[])["Paladin", "Mage", "Hunter", "Greatsword", "Berserker"]).Index())
+        {
+            game.Tap($"iconButtons[{index}]");
+            game.Wait(2.5f);
+            var hero = UserData.Instance.playerHeroInfo!;
+            Assert.Equal(name, game.Text("heroNameText"));
+            Assert.Equal($"{name}Show(Clone)", Assert.Single(Stage.Find("HeroAnchor")!.Children).Name);
+            Assert.Equal(
+                15 + hero.AttackStar + hero.DefenseStar + hero.LifeStar,
+                Inspector.Visible<Image>().Count(image => image.Picture?.Name == "UI/star")
+            );
+            game.Look($"creation-{name.ToLowerInvariant()}");
+        }
+    }
+
+    [Fact]
+    public void A_model_that_loads_slowly_does_not_replace_the_one_chosen_after_it()
+    {
+        var first = UserData.Instance.HeroIndex;
+        foreach (var hero in (int[])[first + 1, first, first + 2, first + 1])
+        {
+            GameEventType.GAME_LOGIN_CHOOSE_HERO_EVENT.Raise(hero % 5);
+            game.WaitFrames(hero == first + 2 ? 0 : 3);
+        }
+        var shown = Assert.Single(Stage.Find("HeroAnchor")!.Children);
+        Assert.Equal(UserData.Instance.playerHeroInfo!.ShowModelPath, shown.Require<Pooled>().Path);
+    }
+
+    [Fact]
+    public void A_role_needs_a_server_and_a_fitting_name()
+    {
+        game.Tap("Close");
+        game.Tap("Confirm");
+        game.WaitFor("Please choose a server first");
+        game.Tap("ChooseSeverBtn");
+        game.Tap("Alder Vale");
+
+        (string Name, string Tip)[] refused = [("林", "too short"), ("一二三四五六", "too long"), ("Ann^Lee", "cannot hold")];
+        foreach (var (name, tip) in refused)
+        {
+            game.Type("InputName", name);
+            game.Tap("Confirm");
+            game.WaitFor(tip);
+        }
+        game.Type("InputName", "A n n");
+        Assert.Equal("Ann", game.Text("InputName"));
+        Assert.Null(LastRole.Stored);
+    }
+
+    [Fact]
+    public void A_taken_name_is_refused_with_ten_suggestions()
+    {
+        game.NewRole("Rowan");
+        game.Tap("Alder Vale");
+        game.Type("InputName", "Rowan");
+        game.Tap("Confirm");
+        game.WaitFor("That name cannot be had");
+        game.Look("creation-names");
+        Assert.Null(LastRole.Stored);
+
+        var suggested = game.Rows("nameScroller");
+        Assert.Equal(10, suggested.Count);
+        game.Tap(suggested[7]);
+        game.Tap("Confirm");
+        game.WaitFor("1%");
+        Assert.Equal(suggested[7], game.Role.Name);
+    }
+
+    [Fact]
+    public void Closing_leads_back_to_the_roles_of_the_new_account()
+    {
+        game.Tap("Close");
+        game.Tap("Close");
+        game.WaitFor("Your heroes");
+        game.Tap("New hero");
+        game.WaitFor("Servers");
+    }
+}
