@@ -35,15 +35,26 @@ public sealed class RoleTests
     {
         using var game = TestGame.Blank();
         foreach (var slot in (int[])[0, 1, 2, 3])
-            new ExitUserInfo { Account = $"acc{slot}", Password = "hunter2", ServerID = "1", WalkIP = "" }.SaveUserInfo(slot);
+            new ExitUserInfo
+            {
+                Account = $"acc{slot}",
+                Password = "hunter2",
+                ServerID = "1",
+                WalkIP = "",
+            }.SaveUserInfo(slot);
         ExitUserInfo.DeleteUserInfo(2);
         var saved = ExitUserProxy.Instance.ExitUserList;
         Assert.Equal([("acc0", "hunter2"), ("acc1", "hunter2")], saved.Select(each => (each.Account, each.Password)));
-        Assert.All(Directory.GetFiles(game.DataFolder), file => Assert.DoesNotContain("hunter2", File.ReadAllText(file)));
+        Assert.All(Directory.GetFiles(game.DataFolder), file =>
+            Assert.DoesNotContain("hunter2", File.ReadAllText(file))
+        );
 
         (UserData.Instance.Account, UserData.Instance.Level, UserData.Instance.mSData.BusinessID) = ("acc1", 9, "1");
         ExitUserProxy.Instance.ArrangeExitUserInfo();
         _ = new ServerMsg(Fields.OfLine("1000|1||Vale~10.0.0.1~80~0~10.0.0.2~81~1^^Mere~~~~~~2"));
-        Assert.Equal([("acc1", 9, "Vale"), ("acc0", 1, "Vale")], saved.Select(each => (each.Account, each.Level, each.ServerName)));
+        Assert.Equal(
+            [("acc1", 9, "Vale"), ("acc0", 1, "Vale")],
+            saved.Select(each => (each.Account, each.Level, each.ServerName))
+        );
     }
 }

@@ -105,24 +105,21 @@ public sealed class NoticeTests : IDisposable
         Assert.Equal(("Grey Wolf", Colour.White), (label.Value, label.Colour));
 
         Plate(new(boss, 3, "Ogre", "m1", true, 0.8f, 4, false, "9"));
-        Plate(
-            new(Actor("Prefabs/Heroes/Mage", 4, ConstTag.NetPlayerTag), 2.1f, "Mirelle", "p1", true, 1, -1, true, "12")
-        );
-        Plate(
-            new(Actor("Prefabs/Folk/Smith", 7, ConstValue.CityNpc), 2.1f, "Smith Orin", "n1", false, 1, -1, false, "")
-        );
+        Plate(new(Actor("Prefabs/Heroes/Mage", 4), 2.1f, "Mirelle", "p1", true, 1, -1, true, "12"));
+        Plate(new(Actor("Prefabs/Folk/Smith", 7), 2.1f, "Smith Orin", "n1", false, 1, -1, false, ""));
         game.Open<FollowHeadView>(FollowHeadView.Path, view =>
             view.Init(new() { followName = "Red Fox", iconPath = "ICON/head_fox" })
         );
+        game.Wait(2);
         game.Look("name-plates");
         boss.Owner.Destroy();
         game.WaitFrames(2);
         Assert.Equal(3, Count<ModelNameView>());
 
-        static Placement Actor(string path, float x, string tag = ConstTag.MonsterTag)
+        static Placement Actor(string path, float x)
         {
             var actor = Assets.Instantiate(path)!;
-            (actor.Tag, actor.Placement.Position, actor.Placement.Forward) = (tag, new(x, 0, -2), -Vector3.UnitZ);
+            (actor.Placement.Position, actor.Placement.Forward) = (new(x, 0, -2), -Vector3.UnitZ);
             return actor.Placement;
         }
 

@@ -53,7 +53,12 @@ public sealed class CreationTests : IDisposable
         game.Tap("ChooseSeverBtn");
         game.Tap("Alder Vale");
 
-        (string Name, string Tip)[] refused = [("林", "too short"), ("一二三四五六", "too long"), ("Ann^Lee", "cannot hold")];
+        (string Name, string Tip)[] refused =
+        [
+            ("林", "too short"),
+            ("一二三四五六", "too long"),
+            ("Ann^Lee", "cannot hold"),
+        ];
         foreach (var (name, tip) in refused)
         {
             game.Type("InputName", name);
@@ -72,7 +77,7 @@ public sealed class CreationTests : IDisposable
         game.Tap("Alder Vale");
         game.Type("InputName", "Rowan");
         game.Tap("Confirm");
-        game.WaitFor("That name cannot be had");
+        game.WaitFor("That name is not available");
         game.Look("creation-names");
         Assert.Null(LastRole.Stored);
 

@@ -28,7 +28,6 @@ public sealed class StartPageTests
         again.Wait(0.2f);
         again.Look("login-start");
         again.Tap("Start");
-        again.Tap("Start");
         again.Arrive("林晨曦");
         Assert.Single(again.Sent, line => line.StartsWith("back_login"));
         Assert.Contains(again.Sent, line => line.StartsWith("tb_login"));
@@ -55,7 +54,7 @@ public sealed class StartPageTests
         // Opening it again while it is open must not cost it its button.
         GameEventType.GAME_REQUEST_SERVERLIST_FINISH_EVENT.Raise(3);
         game.Tap("(10)");
-        Assert.False(game.Find<ExitUserView>("ExitUserView(Clone)").Owner.Subtree().Any(part => part.Name == "CreateRoleButton"));
+        Assert.Null(Stage.Find("CreateRoleButton"));
         game.Tap("(2)");
         game.WaitFor("New hero");
         game.Tap("(10)");

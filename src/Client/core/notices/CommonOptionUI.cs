@@ -42,6 +42,7 @@ public sealed class CommonOptionUI : View
     public void Sure()
     {
         Run.Guard(oInfo.sureAction);
+        UserData.Instance.myPlayer?.PlayAction(ActionParamEnum.IDLE);
         Close();
     }
 

@@ -50,7 +50,7 @@ public sealed class ModelNameView : Component
         bloodParent.Active = info.showBlood;
         if (info.showBlood)
             ChangeBlood(info.currentHpPercent);
-        lvText.Value = info.Target?.Owner.Tag == ConstTag.NetPlayerTag ? $"Lv.{info.monsterLV}" : "";
+        lvText.Value = info.Target?.Owner.Get<NetPlayer>() is not null ? $"Lv.{info.monsterLV}" : "";
         teamMark.Active = info.showTeam;
         Follow();
     }
@@ -106,7 +106,7 @@ public sealed class ModelNameView : Component
     void SetNameColor(MonsterHeadInfo info)
     {
         var (grade, target) = (info.mGradeType, info.Target?.Owner);
-        var isFolk = grade == 99 || (grade == -1 && target?.Tag == ConstValue.CityNpc);
+        var isFolk = grade == 99 || (grade == -1 && target?.Get<NPCTrigger>() is not null);
         var isFish = grade == -1 && target?.Parent?.Name == "yu(Clone)";
         var tag = grade switch
         {

@@ -35,7 +35,11 @@ public sealed class ServerInfo2
     /// <summary>Its name for the player, with the number of the account's roles on it.</summary>
     public string Caption() =>
         Localization.Text(name)
-        + (AccountManager.Instance.GetSomeoneServerRoleDic.GetValueOrDefault(id) is [_, ..] roles ? $"({roles.Count})" : "");
+        + (
+            AccountManager.Instance.GetSomeoneServerRoleDic.GetValueOrDefault(id) is [_, ..] roles
+                ? $"({roles.Count})"
+                : ""
+        );
 
     /// <summary>Makes this the server that the next login goes to, and looks up its walk port.</summary>
     public void Choose()

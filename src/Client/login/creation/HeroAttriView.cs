@@ -3,10 +3,17 @@ namespace Alderwake.Client.Login;
 /// <summary>A class's name, and its strengths in stars.</summary>
 public sealed class HeroAttriView : Component
 {
-    [Wired] Text heroNameText = null!;
-    [Wired] Image[] attackStars = null!;
-    [Wired] Image[] defenseStars = null!;
-    [Wired] Image[] lifeStars = null!;
+    [Wired]
+    Text heroNameText = null!;
+
+    [Wired]
+    Image[] attackStars = null!;
+
+    [Wired]
+    Image[] defenseStars = null!;
+
+    [Wired]
+    Image[] lifeStars = null!;
     PlayerHeroInfo? pHeroInfo;
 
     public void ShowHeroAttri(PlayerHeroInfo hero)
@@ -38,8 +45,11 @@ public sealed class HeroAttriView : Component
 /// <summary>A class's title and story.</summary>
 public sealed class HeroDescView : Component
 {
-    [Wired] Text nameText = null!;
-    [Wired] Text descText = null!;
+    [Wired]
+    Text nameText = null!;
+
+    [Wired]
+    Text descText = null!;
 
     public void Show(PlayerHeroInfo hero) => (nameText.Value, descText.Value) = (hero.HeroName, hero.OriginDesc);
 }

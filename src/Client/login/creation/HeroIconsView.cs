@@ -3,8 +3,11 @@ namespace Alderwake.Client.Login;
 /// <summary>One button for each class, named by the class's index.</summary>
 public sealed class HeroIconsView : Component
 {
-    [Wired] Button[] iconButtons = null!;
-    [Wired] Image[] iconImages = null!;
+    [Wired]
+    Button[] iconButtons = null!;
+
+    [Wired]
+    Image[] iconImages = null!;
 
     public void ShowRandomHero() => OnClickIcon(iconButtons[Run.Random.Next(iconButtons.Length)].Owner);
 

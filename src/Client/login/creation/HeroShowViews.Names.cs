@@ -10,17 +10,25 @@ public sealed partial class HeroShowViews
     /// <summary>What the lines of both servers and the stored last role are cut at.</summary>
     const string Separators = "|^~*";
 
-    [Wired] InputField InputName = null!;
-    [Wired] SceneObject random10nameBK = null!;
-    [Wired] UIMultiScroller nameScroller = null!;
+    [Wired]
+    InputField InputName = null!;
+
+    [Wired]
+    SceneObject random10nameBK = null!;
+
+    [Wired]
+    UIMultiScroller nameScroller = null!;
 
     /// <summary>A family name and a given name, or two given names in a language without family names.</summary>
     public static string GetName() =>
-        (randomName.RandomXing is [] ? Draw(randomName.RandomName) + "·" : Draw(randomName.RandomXing)) + Draw(randomName.RandomName);
+        (randomName.RandomXing is [] ? Draw(randomName.RandomName) + "·" : Draw(randomName.RandomXing))
+        + Draw(randomName.RandomName);
 
     /// <summary>As <see cref="GetName"/>, but four in ten start with a given name.</summary>
     public static string Getrandomname() =>
-        randomName.RandomXing is not [] && Run.Current.Random.Next(1, 100) >= 60 ? Draw(randomName.RandomName) + Draw(randomName.RandomName) : GetName();
+        randomName.RandomXing is not [] && Run.Current.Random.Next(1, 100) >= 60
+            ? Draw(randomName.RandomName) + Draw(randomName.RandomName)
+            : GetName();
 
     /// <summary>A wide character, such as a Chinese one, counts twice.</summary>
     public static int GetNameLength(string name) => name.Length + name.Count(letter => letter > 128);

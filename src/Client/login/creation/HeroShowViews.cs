@@ -10,11 +10,20 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
 
     const float HeroScale = 1.5f;
 
-    [Wired] HeroIconsView iconsScripte = null!;
-    [Wired] HeroAttriView attributionScripte = null!;
-    [Wired] HeroDescView descScript = null!;
-    [Wired] SceneObject heroAnchorTran = null!;
-    [Wired] Text ChooseSeverText = null!;
+    [Wired]
+    HeroIconsView iconsScripte = null!;
+
+    [Wired]
+    HeroAttriView attributionScripte = null!;
+
+    [Wired]
+    HeroDescView descScript = null!;
+
+    [Wired]
+    SceneObject heroAnchorTran = null!;
+
+    [Wired]
+    Text ChooseSeverText = null!;
 
     readonly ViewSlot<ServerView> serverView = new(ServerView.Path);
     SceneObject? currentHeroOb;
@@ -94,14 +103,22 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
         if (Objection() is { } key)
             ViewUtil.ShowFloatTip(Localization.Text(key));
         else
-            AccountManager.Instance.createRole(InputName.Value, UserData.Instance.mSData.BusinessID, $"{index}", createRolecallback);
+            AccountManager.Instance.createRole(
+                InputName.Value,
+                UserData.Instance.mSData.BusinessID,
+                $"{index}",
+                createRolecallback
+            );
     }
 
     /// <summary>The key of the text that says why the role cannot be asked for yet, if there is a reason.</summary>
     string? Objection()
     {
         var rolesByServer = AccountManager.Instance.GetSomeoneServerRoleDic;
-        if (!int.TryParse(UserData.Instance.mSData.BusinessID, out var id) || !rolesByServer.TryGetValue(id, out var roles))
+        if (
+            !int.TryParse(UserData.Instance.mSData.BusinessID, out var id)
+            || !rolesByServer.TryGetValue(id, out var roles)
+        )
             return "createrolefloat4";
         return roles.Count >= maxRoleCount ? "createrolefloat1" : ObjectionTo(InputName.Value);
     }
@@ -110,7 +127,10 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
     {
         if (!IsOpen)
             return;
-        if (AccountJson.Read<RoleMsg>(reply) is not { id: > 0 } role || AccountManager.Instance.GetServerInfo2ByID(role.server_id) is not { } server)
+        if (
+            AccountJson.Read<RoleMsg>(reply) is not { id: > 0 } role
+            || AccountManager.Instance.GetServerInfo2ByID(role.server_id) is not { } server
+        )
         {
             ViewUtil.ShowFloatTip(Localization.Text("usernamerepeat"));
             GetNameAgain();

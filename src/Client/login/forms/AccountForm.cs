@@ -3,8 +3,11 @@ namespace Alderwake.Client.Login;
 /// <summary>A form with an account and its password.</summary>
 public abstract class AccountForm : View
 {
-    [Wired] InputField accountField = null!;
-    [Wired] InputField passwordField = null!;
+    [Wired]
+    InputField accountField = null!;
+
+    [Wired]
+    InputField passwordField = null!;
 
     protected string Account => accountField.Value;
     protected string Password => passwordField.Value;

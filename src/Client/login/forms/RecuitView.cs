@@ -3,8 +3,11 @@ namespace Alderwake.Client.Login;
 /// <summary>A start page for recruits: it leads through the servers to the registration form, beside a hero's model.</summary>
 public sealed class RecuitView : MVCBehavior
 {
-    [Wired] SceneObject initRegistPanle = null!;
-    [Wired] Placement modelAnchor = null!;
+    [Wired]
+    SceneObject initRegistPanle = null!;
+
+    [Wired]
+    Placement modelAnchor = null!;
 
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
@@ -25,6 +28,7 @@ public sealed class RecuitView : MVCBehavior
         ModelManager.Instance.AsynLoadModel(UserData.Instance.playerHeroInfo?.CityModelPath, model =>
         {
             model.Placement.Position = modelAnchor.Position;
+            model.GetOrAdd<CityPlayer>();
         });
 
     protected override void OnCreated() => initRegistPanle.Add<SphereControl>();

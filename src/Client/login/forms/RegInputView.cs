@@ -8,7 +8,8 @@ public sealed class RegInputView : AccountForm
     const int Shortest = 4;
     const int Longest = 8;
 
-    [Wired] Text serverName = null!;
+    [Wired]
+    Text serverName = null!;
 
     public void Init(string? msg)
     {

@@ -5,11 +5,20 @@ public sealed class ExitUserItem : UIMultiScrollIndex
 {
     const int DigitsOfSeconds = 10;
 
-    [Wired] Image iconImage = null!;
-    [Wired] Text uNameText = null!;
-    [Wired] Text uLevel = null!;
-    [Wired] Text jobText = null!;
-    [Wired] Text serverName = null!;
+    [Wired]
+    Image iconImage = null!;
+
+    [Wired]
+    Text uNameText = null!;
+
+    [Wired]
+    Text uLevel = null!;
+
+    [Wired]
+    Text jobText = null!;
+
+    [Wired]
+    Text serverName = null!;
     Action? enter;
 
     public override void UpdateItemView(object? data)

@@ -5,10 +5,17 @@ public sealed class ExitUserView : View
 {
     public const string Path = "Prefabs/LoginViews/ExitUserView";
 
-    [Wired] UIMultiScroller multiScroller = null!;
-    [Wired] UIMultiScroller severScroller = null!;
-    [Wired] Button CreateRoleButton = null!;
-    [Wired] Text currentServer = null!;
+    [Wired]
+    UIMultiScroller multiScroller = null!;
+
+    [Wired]
+    UIMultiScroller severScroller = null!;
+
+    [Wired]
+    Button CreateRoleButton = null!;
+
+    [Wired]
+    Text currentServer = null!;
 
     public ServerInfo2? ChosenServer { get; private set; }
 

@@ -25,7 +25,15 @@ public sealed record LastRole(
     public string Account => RoleId.PadLeft(AccountDigits, '0');
 
     public static LastRole Of(RoleMsg role, ServerInfo2 server) =>
-        new($"{role.user_id}", $"{role.id}", $"{role.server_id}", $"{role.hero_type}", $"{role.level}", role.name ?? "", server.name);
+        new(
+            $"{role.user_id}",
+            $"{role.id}",
+            $"{role.server_id}",
+            $"{role.hero_type}",
+            $"{role.level}",
+            role.name ?? "",
+            server.name
+        );
 
     public static void Forget() => StoredSettings.DeleteKey(Key);
 

@@ -6,8 +6,11 @@ public sealed class ServerCell : ListCell<ServerInfo2>
     /// <summary>Long enough to see which server was chosen.</summary>
     const float CloseDelay = 0.2f;
 
-    [Wired] Text nameText = null!;
-    [Wired] Button serverBtn = null!;
+    [Wired]
+    Text nameText = null!;
+
+    [Wired]
+    Button serverBtn = null!;
 
     protected override void Show(ServerInfo2 server)
     {
@@ -24,5 +27,6 @@ public sealed class ServerCell : ListCell<ServerInfo2>
         CallLater(CloseDelay, () => Owner.GetInAncestors<ServerView>()?.CancelView());
     }
 
-    void Highlight(bool chosen) => (serverBtn.Enabled, serverBtn.Placement.LocalScale) = (!chosen, new(chosen ? 1.1f : 1));
+    void Highlight(bool chosen) =>
+        (serverBtn.Enabled, serverBtn.Placement.LocalScale) = (!chosen, new(chosen ? 1.1f : 1));
 }

@@ -3,9 +3,14 @@ namespace Alderwake.Client.Login;
 /// <summary>One server beside the roles of the <see cref="ExitUserView"/>.</summary>
 public sealed class ServerItem : ListCell<ServerInfo2>
 {
-    [Wired] Text nameText = null!;
-    [Wired] Button serverBtn = null!;
-    [Wired] Image highimage = null!;
+    [Wired]
+    Text nameText = null!;
+
+    [Wired]
+    Button serverBtn = null!;
+
+    [Wired]
+    Image highimage = null!;
 
     ExitUserView? Window => Owner.GetInAncestors<ExitUserView>();
 

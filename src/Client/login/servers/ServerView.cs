@@ -5,7 +5,8 @@ public sealed class ServerView : View
 {
     public const string Path = "Prefabs/LoginViews/ServerView";
 
-    [Wired] UIMultiScroller multiScroller = null!;
+    [Wired]
+    UIMultiScroller multiScroller = null!;
 
     public void ShowServerList() => multiScroller.Bind(AccountManager.Instance.ServerList2);
 

@@ -7,15 +7,32 @@ public sealed class LoginOptionView : MVCBehavior
 {
     const float RestSeconds = 2;
 
-    [Wired] Button StartGameBtn = null!;
-    [Wired] Button AccountLoginBtn = null!;
-    [Wired] Button ChooseServerListsBtn = null!;
-    [Wired] Text ChooseServerText = null!;
-    [Wired] Text playerName = null!;
-    [Wired] Text playerLevel = null!;
-    [Wired] Text versionText = null!;
-    [Wired] Image iconImage = null!;
-    [Wired] Image musknet = null!;
+    [Wired]
+    Button StartGameBtn = null!;
+
+    [Wired]
+    Button AccountLoginBtn = null!;
+
+    [Wired]
+    Button ChooseServerListsBtn = null!;
+
+    [Wired]
+    Text ChooseServerText = null!;
+
+    [Wired]
+    Text playerName = null!;
+
+    [Wired]
+    Text playerLevel = null!;
+
+    [Wired]
+    Text versionText = null!;
+
+    [Wired]
+    Image iconImage = null!;
+
+    [Wired]
+    Image musknet = null!;
 
     readonly ViewSlot<ExitUserView> roleList = new(ExitUserView.Path);
     readonly ViewSlot<ChooseAccountView> chooser = new(ChooseAccountView.Path);
@@ -72,7 +89,8 @@ public sealed class LoginOptionView : MVCBehavior
         AccountManager.Instance.LoginNeeded += ShowChooser;
     }
 
-    protected override void OnStarted() => versionText.Value = Describe.FormatKey("versionNumber", DataManager.Instance.currentVersion);
+    protected override void OnStarted() =>
+        versionText.Value = Describe.FormatKey("versionNumber", DataManager.Instance.currentVersion);
 
     protected override void OnDisabled()
     {
@@ -130,7 +148,9 @@ public sealed class LoginOptionView : MVCBehavior
             QueryServerState();
         else if (LastRole.Stored is not { } last)
             ShowExitUserView();
-        else if (int.TryParse(last.ServerId, out var id) && AccountManager.Instance.GetServerInfo2ByID(id) is { } server)
+        else if (
+            int.TryParse(last.ServerId, out var id) && AccountManager.Instance.GetServerInfo2ByID(id) is { } server
+        )
             last.Enter(server);
     }
 

@@ -7,7 +7,8 @@ public sealed class VersionTips : View
 
     const float NoticeSeconds = 60;
 
-    [Wired] Text tipText = null!;
+    [Wired]
+    Text tipText = null!;
 
     /// <summary>This version is too old. The window stays.</summary>
     public void Init(TipMsg msg) => tipText.Value = $"您的版本已经过期请下载最新版本，最新版本号为：{msg.minVersion}";
@@ -27,7 +28,8 @@ public sealed class ServerTips : View
 {
     public const string Path = "Prefabs/Common/ServerTips";
 
-    [Wired] Text tipText = null!;
+    [Wired]
+    Text tipText = null!;
 
     public void Init(TipMsg msg) => tipText.Value = msg.RetDesc;
 }

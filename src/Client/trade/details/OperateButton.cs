@@ -8,10 +8,17 @@ public sealed class OperateButton : Component
     /// <summary>The first tasks that point at an item, by the key that stores the item, and what they want done with it.</summary>
     static readonly (string Key, string Word)[] Guides = [("15001 ", "wr"), ("10001 ", "opbx")];
 
-    [Wired] Button operateButton = null!;
-    [Wired] Text operateText = null!;
-    [Wired] Text descText = null!;
-    [Wired] SceneObject tips15001 = null!;
+    [Wired]
+    Button operateButton = null!;
+
+    [Wired]
+    Text operateText = null!;
+
+    [Wired]
+    Text descText = null!;
+
+    [Wired]
+    SceneObject tips15001 = null!;
     CommandInfo? cmdInfo;
 
     public void Init(CommandInfo command)
