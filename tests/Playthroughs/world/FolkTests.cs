@@ -2,15 +2,118 @@ namespace Alderwake.Playthroughs.World;
 
 public sealed class FolkTests
 {
+    static List<NpcFuncButton> Marks => Inspector.Visible<NpcFuncButton>().FindAll(mark => mark.Owner.Get<Button>() is null);
+
     [Fact]
-    public void Meeting_the_grocer_shows_his_buttons_until_the_player_walks_on()
+    public void An_npc_shows_its_mark_from_afar_and_its_buttons_from_near()
     {
         using var game = TestGame.InVillage();
         game.Look("village-arrival");
+        game.Receive("62|1");
+        game.Receive("2002|1||grocer 1~npc_grocer~grocer~34~0~-4*0*-3~greet grocer");
+        Assert.Single(Marks);
+        game.Look("npc-mark");
+
         game.WalkTo("Grocer");
         game.WaitFor("Talk");
+        Assert.Empty(Marks);
         game.Look("npc-buttons");
-        game.WalkTo(new Vector3(-5, 0, -3));
+
+        game.WalkTo(new Vector3(0, 0, -5));
         Assert.False(game.Shows("funcButton"));
+        Assert.Single(Marks);
+    }
+
+    [Fact]
+    public void Two_npcs_of_one_model_keep_their_own_commands_through_every_refresh()
+    {
+        using var game = TestGame.InVillage();
+        const string Twins = "2002|1||a 1~Ada~guard~31~0~-3*0*-5~greet a^b 1~Bea~guard~31~0~3*0*-5~greet b";
+        game.Receive("62|1");
+        game.Receive(Twins);
+        game.Receive($"{Twins}^c 1~Cy~guard~31~0~0*0*-9~greet c^d 1~Di~nobody~31~0~0*0*0~greet d");
+
+        Assert.Equal(["a 1", "b 1", "c 1"], Stage.FindComponents<NPCTrigger>().Select(npc => npc.NpcID).Order());
+        game.WalkTo("Ada");
+        Assert.Equal("greet a", Assert.Single(game.Sent, command => command.StartsWith("greet")));
+    }
+
+    [Fact]
+    public void The_elder_tells_his_story_and_gives_a_new_name()
+    {
+        using var game = TestGame.InVillage();
+        StoredSettings.SetString(StoredSettings.OfAccount("NpcFuncButton3 "), "enable");
+        game.WalkTo("Elder");
+        game.WaitFor("NpcFuncButton.tips15001");
+        game.Look("npc-hint");
+        game.Tap("Talk");
+        game.Look("talk");
+        game.Tap("What troubles the village?");
+        game.WaitFor("Our founders planted alders");
+        game.Tap("Something else…");
+        game.Tap("I would like a new name.");
+
+        game.Type("nameField", "Ann|1");
+        game.Look("talk-naming");
+        game.Tap("Confirm");
+        Assert.DoesNotContain(game.Sent, command => command.StartsWith("rename"));
+        game.Type("nameField", "Rowan");
+        game.Tap("Confirm");
+        game.WaitFor("Someone already has that name.");
+        game.Type("nameField", "Mary Ann");
+        game.Tap("Confirm");
+        Assert.Equal("MaryAnn", game.Text("PlayerHeadView.nameText"));
+
+        game.Tap("Close");
+        Assert.Contains("ugn qiudeluo 1", game.Sent);
+        game.WaitFor("Talk");
+        Assert.False(game.Shows("NpcFuncButton.tips15001"));
+    }
+
+    [Fact]
+    public void The_trainer_points_at_the_camera_button_until_it_is_tapped()
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo("Trainer");
+        game.Tap("Talk");
+        game.Tap("How do I look around?");
+        game.Look("talk-lesson");
+        game.Tap("Show me");
+
+        var arrow = Stage.FindComponent<arrowTips>();
+        Assert.Equal("lockBtn", arrow?.Owner.Parent?.Name);
+        game.Look("camera-hint");
+        game.Tap("lockBtn");
+        Assert.False(arrow!.Owner.ActiveInScene);
+    }
+
+    [Fact]
+    public void A_task_talk_that_is_closed_takes_leave_of_its_own_npc()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive("20021|1||guard 1^npc_guard^guard^talk_guard");
+        game.Receive("20022|1||smith 1^npc_smith^smith^talk_smith|||||");
+        game.Tap("Close");
+        Assert.Equal("ugn smith 1", Assert.Single(game.Sent, command => command.StartsWith("ugn")));
+    }
+
+    [Fact]
+    public void A_bubble_lasts_eight_seconds_and_a_new_one_takes_its_place()
+    {
+        using var game = TestGame.InVillage();
+        var say = (string id, string key) => GameEventType.GAME_SHOW_CHAT_CONTENT_EVENT.Raise(DeserializeMsg.Deserialize($"24|1||{id}|{key}"));
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~-4*0*-3");
+        say("tam 1", "call_elder");
+        game.Wait(2);
+        say("tam 1", "call_grocer");
+        say(game.Role.UniqueId, "askRumour");
+        say("nobody 1", "call_jeweller");
+        game.Wait(7);
+
+        Assert.Equal(2, Inspector.Visible<ChatContentView>().Count);
+        Assert.True(game.Sees("Potions!"));
+        game.Look("speech-bubbles");
+        game.Wait(1.1f);
+        Assert.Empty(Inspector.Visible<ChatContentView>());
     }
 }

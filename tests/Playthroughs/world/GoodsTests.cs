@@ -1,0 +1,116 @@
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.World;
+
+public sealed class GoodsTests
+{
+    [Fact]
+    public void A_drop_is_picked_up_once_and_vanishes_for_everyone()
+    {
+        using var game = TestGame.InVillage(gold: 0);
+        using var friend = game.AnotherInVillage();
+        game.Realm.Feature<Finds>().Drop(Room.Home, new(3, 0, -5), new Loot(Loot.Gold, 25));
+        game.WalkTo("Gold x25");
+        game.Look("goods-button");
+        Assert.NotNull(friend.Nearest("Gold x25"));
+
+        game.Tap("funcButton");
+        Assert.Equal(25, game.Role.Gold);
+        Assert.False(game.Shows("funcButton"));
+        Assert.Null(game.Nearest("Gold x25"));
+        Assert.Null(friend.Nearest("Gold x25"));
+    }
+
+    [Theory]
+    [InlineData(-12, -12, 300)]
+    [InlineData(-15, -9, 0)]
+    public void Of_two_chests_the_one_at_hand_opens_and_goes(float x, float z, int gold)
+    {
+        using var game = TestGame.InVillage(gold: 0);
+        var chest = new Vector3(x, 0, z);
+        game.WalkTo(new Vector3(-12, 0, -8));
+        game.WalkTo(chest, within: 1.3f);
+        game.Tap("Treasure Chest");
+        game.WaitFor("You got");
+        game.Look("chest-open");
+        game.Wait(1.5f);
+
+        Assert.Equal(gold, game.Role.Gold);
+        Assert.NotEqual(chest, Assert.Single(Stage.FindComponents<Chest>()).Placement.Position);
+
+        // It comes back out of the pool, and must not remember having been emptied.
+        game.WalkTo(new Vector3(-12, 0, -8));
+        game.WaitUntil(() => Stage.FindComponents<Chest>().Count == 2, 50);
+        game.WalkTo(chest, within: 1.3f);
+        game.Tap("Treasure Chest");
+        game.Hold(Key.W, 0.35f);
+        game.Hold(Key.D, 0.5f);
+        game.Wait(2);
+        Assert.All(Stage.FindComponents<Chest>(), each => Assert.Equal("shut", each.Owner.Require<AnimationPlayer>().StateName));
+    }
+
+    [Fact]
+    public void Mining_takes_two_seconds_of_standing_still()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = "w2/field");
+        game.Look("field-arrival");
+        game.Avatar.Owner.Require<Walker>().Teleport(new(-27, 0, -3));
+        game.WalkTo(new Vector3(-30, 0, -3));
+        game.Tap("Iron Vein");
+        game.Wait(1);
+        game.Look("gathering");
+        game.WalkTo(new Vector3(-27, 0, -3));
+        game.Wait(2);
+        Assert.DoesNotContain(game.Sent, command => command.StartsWith("take"));
+
+        game.WalkTo(new Vector3(-30, 0, -3));
+        game.Tap("Iron Vein");
+        game.WaitFor("You got Iron Ore x2");
+        Assert.Equal(2, Stage.FindComponents<GoodsGatherOreMsg>().Count);
+    }
+
+    [Fact]
+    public void Goods_that_are_taken_before_they_have_appeared_never_do()
+    {
+        using var game = TestGame.InVillage();
+        string Sack(int serial) => $"s {serial}~0~trout~1~Fish~{serial}*0*0~uci s {serial}";
+        NetManager.Dispatch($"2029|1||{Sack(1)}^{Sack(2)}^{Sack(3)}^{Sack(3)}");
+        NetManager.Dispatch("2019|1||s 1");
+        NetManager.Dispatch("2019|1||s 2|1");
+        game.Wait(1);
+        Assert.Equal(3, Assert.Single(Stage.FindComponents<GoodsFishMsg>()).Placement.Position.X);
+
+        NetManager.Dispatch($"2029|1||{Sack(4)}^{Sack(5)}");
+        game.Receive("62|1");
+        game.Wait(1);
+        Assert.Empty(Stage.FindComponents<GoodsTrigger>());
+    }
+
+    [Fact]
+    public void All_buttons_of_goods_go_when_they_are_offered_again()
+    {
+        using var game = TestGame.InVillage();
+        const string Offer = "20071|1||14~take it sack 99~trout^31^0~talk";
+        game.Receive(Offer);
+        Assert.Equal(["Talk", "Trout"], game.Rows("goodsPanel"));
+        game.Receive(Offer);
+        Assert.Empty(game.Rows("goodsPanel"));
+    }
+
+    [Fact]
+    public void The_list_of_spoils_takes_its_chest_along()
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo("Life Potion");
+        GameEventType.GAME_SHOW_GRAB_GOODS_LIST_VIEW.Raise(DeserializeMsg.Deserialize("20082|1||a~trout^b~ironOre"));
+        Assert.Equal(["Trout", "Iron Ore"], game.Rows("ShowGrabGoodsView.multiScroller"));
+        game.Look("spoils");
+        game.Tap("Close");
+        Assert.Null(game.Nearest("Life Potion"));
+
+        game.Find<SceneObject>("goodsPanel").Add<LookPickGoods>().GoodsInit(new NpcStateInfo("14~~trout", "caiyao 3"));
+        game.Look("pick-list");
+        game.Tap("Trout");
+        Assert.Contains("ii caiyao 3", game.Sent);
+    }
+}

@@ -1,0 +1,114 @@
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.World;
+
+public sealed class TravelTests
+{
+    [Fact]
+    public void A_scene_asks_for_its_contents_in_order()
+    {
+        using var game = TestGame.InVillage();
+        string[] asked = ["head", "tm", "npcs", "monsters", "doors", "transit", "goods", "rooms", "fm"];
+        Assert.Equal(asked, game.Sent.Where(asked.Contains));
+        Assert.Contains("Sounds/village", game.Sounds);
+    }
+
+    [Fact]
+    public void Crossing_the_hedge_changes_the_room_and_its_folk()
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo(new Vector3(33, 0, 5));
+        game.Wait(2);
+
+        Assert.Equal("Market Quarter", game.Text("CityFriendMenus.cityNameText"));
+        Assert.Null(game.Nearest("Grocer"));
+        Assert.NotNull(game.Nearest("Auctioneer"));
+        Assert.Equal(new Vector3(31, 0, -8), game.Nearest("Waystone")!.Placement.Position);
+        game.Look("market");
+
+        game.WalkTo(new Vector3(16, 0, 1));
+        game.WaitUntil(() => game.Nearest("Grocer") is not null);
+    }
+
+    [Fact]
+    public void The_west_gate_leads_to_the_field_and_waystones_lead_back()
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo("To the Amber Fields");
+        game.WaitForScene("w2");
+        Assert.Contains("Sounds/field", game.Sounds);
+
+        game.WalkTo("Waystone");
+        Assert.Equal(["Alderwake Village", "Market Quarter"], game.Rows("HotPointListView.shopMultiScroller"));
+        game.Look("waystone");
+        game.Tap("Market Quarter");
+        game.WaitForScene("w1");
+        Assert.Equal(new Vector3(28, 0, 1), game.Avatar.Placement.Position);
+
+        game.WalkTo("Waystone");
+        game.Tap("Alderwake Village");
+        Assert.Equal(new Vector3(0, 0, -5), game.Avatar.Placement.Position);
+        Assert.False(game.Shows("HotPointListView.shopMultiScroller"));
+    }
+
+    [Fact]
+    public void A_dungeon_costs_energy_and_has_a_way_back()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = "w1/n2");
+        game.WalkTo("To the dungeons");
+        Assert.Equal(("Bone King", "Energy: 60"), (game.Text("bossid"), game.Text("currentValue")));
+        game.Look("dungeons");
+        game.Tap("With team");
+        game.WaitFor("You need a team for that.");
+        game.Tap("The Ogre's Undercroft");
+        Assert.Equal("Ogre", game.Text("bossid"));
+
+        game.Tap("Go alone");
+        game.WaitForScene("crypt");
+        Assert.StartsWith("fb_sq2/crypt@", game.Role.Room);
+        game.Look("crypt-arrival");
+
+        game.WalkTo("To the village");
+        game.WaitForScene("w1");
+        game.WalkTo("To the dungeons");
+        Assert.Equal("Energy: 30", game.Text("currentValue"));
+    }
+
+    [Theory]
+    [InlineData("fb_sq2", "go 2")]
+    [InlineData("fb_hbdk2", "go 1")]
+    public void The_dungeon_that_a_task_opened_is_chosen_if_the_list_is_long_enough(string opened, string entered)
+    {
+        using var game = TestGame.InVillage();
+        StoredSettings.SetString(StoredSettings.OfAccount("open_fbid "), opened);
+        game.Receive("6501|1||5|^fb_sq1~boneking~1~go 1^fb_sq2~ogre~1~go 2");
+        Assert.True(game.Shows("tips_taskfb"));
+        game.Tap("Go alone");
+        Assert.Contains(entered, game.Sent);
+
+        game.Tap("Close");
+        game.Receive("6501|1||5");
+        game.Sent.Clear();
+        game.Tap("Go alone");
+        Assert.DoesNotContain(entered, game.Sent);
+    }
+
+    [Fact]
+    public void What_a_scene_cannot_show_is_skipped_and_play_goes_on()
+    {
+        using var game = TestGame.InVillage();
+        game.ExpectLogged("FormatException");
+        game.Receive("2002|1||x 1~~~nonsense");
+        game.Receive("2005|1||nameless~0~1^m w2/field~-1~1~doorWayOut^m w2/field~0~~doorToVillage");
+        game.Receive("2029|1||~0~trout~1~Fish^fish 90~0~trout");
+        game.Receive("2006|1||crystal");
+        Assert.Equal(2, Stage.FindComponents<DoorTrigger>().Count);
+
+        game.Sent.Clear();
+        game.WalkTo("Waystone");
+        Assert.DoesNotContain("waystone", game.Sent);
+        game.Receive("20024|1");
+        game.WalkTo("Ferryman");
+        game.WaitFor("Talk");
+    }
+}

@@ -1,0 +1,111 @@
+namespace Alderwake.Playthroughs.World;
+
+public sealed class WalkingTests : IDisposable
+{
+    static readonly Vector2 RightHalf = new(900, 420);
+
+    readonly TestGame game = TestGame.InVillage();
+
+    Vector3 Position => game.Avatar.Placement.Position;
+
+    static ThirdCamera Eye => Stage.FindComponent<ThirdCamera>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Walking_is_reported_twice_a_second_and_standing_every_five()
+    {
+        game.Sent.Clear();
+        game.Hold(Key.S, 1.2f);
+        Assert.InRange(Position.Z + 5, -1.25f * UserData.Instance.stickMoveSpeed, -1.15f * UserData.Instance.stickMoveSpeed);
+        Assert.Equal((3, 3), (Reports("u "), Reports("u_tb ")));
+        Assert.Equal(Position.Z, game.Role.Position.Z, 0.01f);
+
+        game.Sent.Clear();
+        game.Wait(10);
+        Assert.Equal((0, 2), (Reports("u "), Reports("u_tb ")));
+
+        int Reports(string word) => game.Sent.Count(command => command.StartsWith(word));
+    }
+
+    [Fact]
+    public void The_avatar_slides_along_the_hedge()
+    {
+        game.WalkTo(new Vector3(20, 0, -9));
+        game.Drag(new Vector2(300, 400), new Vector2(380, 440), holdSeconds: 1.5f);
+        Assert.InRange(Position.X, 20.3f, 22);
+        Assert.True(Position.Z < -11, $"It stuck at {Position}.");
+    }
+
+    [Fact]
+    public void The_camera_orbits_and_zooms_until_it_is_locked()
+    {
+        game.Drag(RightHalf, RightHalf + new Vector2(300, 0));
+        Assert.InRange(Eye.horizontalAngle, 200, 260);
+        game.Wheel(RightHalf, -30);
+        game.Wait(1);
+        Assert.Equal(15, Eye.initialDistance, 0.01f);
+        game.Look("camera-high");
+
+        var heading = Eye.horizontalAngle;
+        game.Tap("lockBtn");
+        Assert.InRange(Eye.horizontalAngle, heading, 270);
+        // Now the right half steers.
+        game.Drag(RightHalf, RightHalf + new Vector2(0, 100));
+        game.Wheel(RightHalf, 30);
+        game.Wait(4);
+        Assert.Equal((270, 40), (MathF.Round(Eye.horizontalAngle), MathF.Round(Eye.initialAngle)));
+        Assert.True(Position.Z < -5.5f);
+    }
+
+    [Fact]
+    public void A_tap_circles_an_npc_and_the_end_of_a_stick_drag_does_not()
+    {
+        var priestess = game.Nearest("Priestess")!;
+        game.Drag(game.PointOnModel(priestess.Placement) + new Vector2(0, 40), game.PointOnModel(priestess.Placement));
+        Assert.Null(Circle());
+
+        game.Hold(Key.W, 0.1f);
+        game.TapAt(game.PointOnModel(priestess.Placement));
+        Assert.Equal(priestess, Circle()?.Parent);
+        game.Look("npc-selected");
+
+        static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
+    }
+
+    [Theory]
+    [InlineData(OperationState.CantMoveState, 90)]
+    [InlineData(OperationState.CantMoveCantOperationCantRotation, 0)]
+    public void A_freeze_holds_the_avatar_and_leaves_it_standing(OperationState state, float heading)
+    {
+        Freeze(state);
+        game.Hold(Key.D, 0.5f);
+        Assert.Equal((0, heading, false), (Position.X, MathF.Round(game.Avatar.Placement.Angles.Y), game.Avatar.isMoveing));
+        game.Wait(0.6f);
+        Assert.Equal("Idle", game.Avatar.playerAnimator!.StateName);
+        game.Hold(Key.D, 0.5f);
+        Assert.True(Position.X > 1);
+    }
+
+    [Fact]
+    public void The_dead_stay_put_even_when_a_freeze_ends_and_return_to_the_first_room()
+    {
+        game.WalkTo(new Vector3(27, 0, 1));
+        Freeze(OperationState.CantMoveState);
+        game.Role.Life = 0;
+        game.Avatar.PlayDieAction();
+        game.Wait(1.5f);
+        var fell = Position;
+        game.Hold(Key.D, 0.5f);
+        Assert.Equal(fell, Position);
+
+        GameEventType.GAME_HANDLE_TMP_PLAYER_DIEAD_EVENT.Raise();
+        game.Wait(1);
+        Assert.Equal((new Vector3(0, 0, -5), false, "w1/n1", true), (Position, game.Avatar.isDie, game.Role.Room, game.Role.IsAlive));
+        game.Hold(Key.D, 0.5f);
+        Assert.True(Position.X > 1);
+    }
+
+    static void Freeze(OperationState state) =>
+        GameEventType.SELF_CANT_MOVE.Raise(DeserializeMsg.Deserialize($"97|1||1|{state:D}"));
+}
