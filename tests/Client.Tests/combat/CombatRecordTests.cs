@@ -11,7 +11,10 @@ public sealed class CombatRecordTests : RecordTest
     {
         var monster = Decode<NotifyMonsterBornMsg>($"2039|1||m 1~{item}").newMonster!;
         Assert.Equal((name, z, owner), (monster.MonsterName, monster.MonPos.Z, monster.followId));
-        Assert.Equal((MonsterInfo.MonsterGradeType.SPECIAL_MONSTER_TYPE, MonsterType.BIRD), (monster.MGradeType, monster.type));
+        Assert.Equal(
+            (MonsterInfo.MonsterGradeType.SPECIAL_MONSTER_TYPE, MonsterType.BIRD),
+            (monster.MGradeType, monster.type)
+        );
     }
 
     [Theory]
@@ -20,10 +23,20 @@ public sealed class CombatRecordTests : RecordTest
     [InlineData("", false, 0)]
     public void Another_player_is_in_a_team_unless_it_is_two(string end, bool inTeam, int difficulty)
     {
-        var player = Assert.Single(Decode<NotifyNetPlayerMsg>($"53|1||^w1~7 0~Ann~1.5~~-2~4~0.5~12{end}").otherPlayerDataList);
+        var player = Assert.Single(
+            Decode<NotifyNetPlayerMsg>($"53|1||^w1~7 0~Ann~1.5~~-2~4~0.5~12{end}").otherPlayerDataList
+        );
         Assert.Equal(
             ("7 0", new Vector3(1.5f, 0, -2), 4, 0.5f, "12", inTeam, difficulty),
-            (player.playerID, player.position, player.heroIndex, player.blood, player.level, player.teamState, player.CurrentGameLevel)
+            (
+                player.playerID,
+                player.position,
+                player.heroIndex,
+                player.blood,
+                player.level,
+                player.teamState,
+                player.CurrentGameLevel
+            )
         );
     }
 
@@ -43,7 +56,10 @@ public sealed class CombatRecordTests : RecordTest
         var hit = Decode<NotifyUpdateHurtMsg>("80|1||a^swing^2~^1*2*3^0.9|b^2~x~13^120^1*2*3^-0.1|3^2");
         Assert.Equal([2, -1], hit.mAttackInfo!.attackTypes!.Select(effect => (int)effect));
         Assert.Equal([2, -1, 13], hit.mHurtedInfo!.hurtEffects!.Select(effect => (int)effect));
-        Assert.Equal((0.9f, -120, 0), (hit.mAttackInfo.hpPercent, hit.mHurtedInfo.hurtNumber, hit.mHurtedInfo.hpPercent));
+        Assert.Equal(
+            (0.9f, -120, 0),
+            (hit.mAttackInfo.hpPercent, hit.mHurtedInfo.hurtNumber, hit.mHurtedInfo.hpPercent)
+        );
         Assert.Equal((3, 2), (hit.hurtEffectInfo!.effectID, hit.hurtEffectInfo.freezetimerOrDistance));
         Assert.Null(Decode<NotifyUpdateHurtMsg>("91|1||a").mHurtedInfo);
     }
@@ -92,9 +108,17 @@ public sealed class CombatRecordTests : RecordTest
     {
         var skill = new SkillData($"s\t\t\t\t15\t3\t{flag}\t1\t8001\t{flag}\t{flag}\t\t2\t10");
         var effect = new VFXData($"8001\t\tVFX/x\t\t{flag}\t\t\t0.5\t3\t{flag}\t{flag}\t{flag}\t{flag}");
-        Assert.All([skill.singleAttack, effect.isNormalAttack, effect.canUseSameVfx], read => Assert.Equal(forZero, read));
+        Assert.All([skill.singleAttack, effect.isNormalAttack, effect.canUseSameVfx], read =>
+            Assert.Equal(forZero, read)
+        );
         Assert.All(
-            [skill.isReportHurt, skill.isBuffSkill, effect.isSingle, effect.parentIsvfxOriTran, effect.positionIsvfxOriTran],
+            [
+                skill.isReportHurt,
+                skill.isBuffSkill,
+                effect.isSingle,
+                effect.parentIsvfxOriTran,
+                effect.positionIsvfxOriTran,
+            ],
             read => Assert.Equal(forOne, read)
         );
     }

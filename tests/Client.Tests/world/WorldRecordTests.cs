@@ -9,12 +9,23 @@ public sealed class WorldRecordTests : RecordTest
         var (scene, user) = (entry.SInfo!, UserData.Instance);
 
         Assert.Equal((false, "AXE"), (entry.Succeed, entry.RetDesc));
-        Assert.Equal(("ORE", "w1", "Village", 3, "n1"), (scene.SceneName, scene.SceneID, scene.CurrentSceneName, scene.LastRoomIndex, scene.roomID));
+        Assert.Equal(
+            ("ORE", "w1", "Village", 3, "n1"),
+            (scene.SceneName, scene.SceneID, scene.CurrentSceneName, scene.LastRoomIndex, scene.roomID)
+        );
         Assert.Equal(("7 0", 350, 0.5f), (user.UserUniqueID, user.CurrentHP, user.CurrentLanPercent));
-        Assert.Equal(("tune", "Village", "r9", "a1"), (user.BkMusic, user.CurrentSceneID, user.CurrentRoomID, user.AreaId));
+        Assert.Equal(
+            ("tune", "Village", "r9", "a1"),
+            (user.BkMusic, user.CurrentSceneID, user.CurrentRoomID, user.AreaId)
+        );
         Assert.Equal(
             ("head\n", null, "mobs\n", null),
-            (entry.RefreshLeftPInfoCommond?.Command, entry.RefreshNpcsInfoCommond, entry.RefreshMonstorsInfoCommond?.Command, entry.RefreshRoomsCommand)
+            (
+                entry.RefreshLeftPInfoCommond?.Command,
+                entry.RefreshNpcsInfoCommond,
+                entry.RefreshMonstorsInfoCommond?.Command,
+                entry.RefreshRoomsCommand
+            )
         );
 
         Assert.Null(Decode<EnterGameMsg>("2000|1|").SInfo);
@@ -25,7 +36,12 @@ public sealed class WorldRecordTests : RecordTest
     [InlineData("g 1~0~axe~1~Sack~1*2*3~uci g 1", "AXE", "uci g 1\n", 3)]
     [InlineData("g 1~9~axe~3~Sack~1*2*3*4~20071*14*take", "AXE x3", "20071|1||14~take~axe~9\n", 0)]
     [InlineData("g 1~0~axe~3~Sack~1*2~20071*14~ore", "ORE", null, 0)]
-    public void Goods_have_a_name_and_a_command_or_a_line_of_their_own(string item, string name, string? command, float z)
+    public void Goods_have_a_name_and_a_command_or_a_line_of_their_own(
+        string item,
+        string name,
+        string? command,
+        float z
+    )
     {
         var goods = Assert.Single(Decode<SceneGoodsMsg>($"2007|1||^{item}^").sGoodsInfos);
         Assert.Equal(
@@ -44,7 +60,11 @@ public sealed class WorldRecordTests : RecordTest
         var msg = Decode<GoodsTriggerMsg>(line);
         Assert.Equal(
             (id, types, icon),
-            (msg.goodsID, string.Join(' ', msg.stateList.Select(entry => (int)entry.headFuncType)), msg.stateList.LastOrDefault()?.iconPath)
+            (
+                msg.goodsID,
+                string.Join(' ', msg.stateList.Select(entry => (int)entry.headFuncType)),
+                msg.stateList.LastOrDefault()?.iconPath
+            )
         );
     }
 
@@ -70,7 +90,10 @@ public sealed class WorldRecordTests : RecordTest
     public void A_talks_words_are_a_key_or_a_key_with_an_argument(string words, string shown, string key)
     {
         var npc = Decode<NpcTalkMsg>($"20021|1||n 1^axe^nobody^{words}").tNpcInfo;
-        Assert.Equal(("n 1", "AXE", "", shown, key), (npc.npcID, npc.npcName, npc.npcHalfIcon, npc.npcWords, npc.npcTalkContId));
+        Assert.Equal(
+            ("n 1", "AXE", "", shown, key),
+            (npc.npcID, npc.npcName, npc.npcHalfIcon, npc.npcWords, npc.npcTalkContId)
+        );
     }
 
     [Fact]
@@ -81,7 +104,10 @@ public sealed class WorldRecordTests : RecordTest
         Decode<NpcTalkMsg>("20033|1||a 1||35");
 
         Assert.Equal([35, 34], npcs.SNpcList.Select(npc => (int)npc.NStateType));
-        Assert.Equal(("AXE", Vector3.Zero, "hi\n"), (npcs.SNpcList[0].NpcName, npcs.SNpcList[0].NpcPos, npcs.SNpcList[0].TriggerCommond?.Command));
+        Assert.Equal(
+            ("AXE", Vector3.Zero, "hi\n"),
+            (npcs.SNpcList[0].NpcName, npcs.SNpcList[0].NpcPos, npcs.SNpcList[0].TriggerCommond?.Command)
+        );
     }
 
     [Theory]
@@ -97,7 +123,10 @@ public sealed class WorldRecordTests : RecordTest
     [Fact]
     public void Rooms_and_dungeons_keep_the_places_of_empty_items()
     {
-        Assert.Equal(["a\n", null, "c\n"], Decode<SceneRoomsMsg>("7000|1||a~0^^c~2").sRoomInfos!.Select(room => room?.roomCmd?.Command));
+        Assert.Equal(
+            ["a\n", null, "c\n"],
+            Decode<SceneRoomsMsg>("7000|1||a~0^^c~2").sRoomInfos!.Select(room => room?.roomCmd?.Command)
+        );
         Assert.Null(Decode<SceneRoomsMsg>("7000|1|").sRoomInfos);
 
         var offer = Decode<TriggerCopyRoomMsg>("6501|1||60|^den~ogre~20~a~b~c^pit|5~6");

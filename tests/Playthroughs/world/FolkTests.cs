@@ -2,7 +2,8 @@ namespace Alderwake.Playthroughs.World;
 
 public sealed class FolkTests
 {
-    static List<NpcFuncButton> Marks => Inspector.Visible<NpcFuncButton>().FindAll(mark => mark.Owner.Get<Button>() is null);
+    static List<NpcFuncButton> Marks =>
+        Inspector.Visible<NpcFuncButton>().FindAll(mark => mark.Owner.Get<Button>() is null);
 
     [Fact]
     public void An_npc_shows_its_mark_from_afar_and_its_buttons_from_near()
@@ -101,7 +102,8 @@ public sealed class FolkTests
     public void A_bubble_lasts_eight_seconds_and_a_new_one_takes_its_place()
     {
         using var game = TestGame.InVillage();
-        var say = (string id, string key) => GameEventType.GAME_SHOW_CHAT_CONTENT_EVENT.Raise(DeserializeMsg.Deserialize($"24|1||{id}|{key}"));
+        var say = (string id, string key) =>
+            GameEventType.GAME_SHOW_CHAT_CONTENT_EVENT.Raise(DeserializeMsg.Deserialize($"24|1||{id}|{key}"));
         game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~-4*0*-3");
         say("tam 1", "call_elder");
         game.Wait(2);

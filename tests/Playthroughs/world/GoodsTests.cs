@@ -46,7 +46,9 @@ public sealed class GoodsTests
         game.Hold(Key.W, 0.35f);
         game.Hold(Key.D, 0.5f);
         game.Wait(2);
-        Assert.All(Stage.FindComponents<Chest>(), each => Assert.Equal("shut", each.Owner.Require<AnimationPlayer>().StateName));
+        Assert.All(Stage.FindComponents<Chest>(), each =>
+            Assert.Equal("shut", each.Owner.Require<AnimationPlayer>().StateName)
+        );
     }
 
     [Fact]

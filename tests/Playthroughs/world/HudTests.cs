@@ -11,11 +11,17 @@ public sealed class HudTests : IDisposable
     {
         game.Receive("2001|1||Ann^1^15^500^1000^30^120^80");
         Assert.Equal(("Ann", "15"), (game.Text("PlayerHeadView.nameText"), game.Text("PlayerHeadView.levelText")));
-        Assert.Equal((0.5f, 0.25f), (game.Find<Image>("PlayerHeadView.hpImage").Fill, game.Find<Image>("PlayerHeadView.expImage").Fill));
+        Assert.Equal(
+            (0.5f, 0.25f),
+            (game.Find<Image>("PlayerHeadView.hpImage").Fill, game.Find<Image>("PlayerHeadView.expImage").Fill)
+        );
 
         new LastRole("1", "4", "1", "0", "15", "Ann", "Home").Store();
         game.Receive("19|1||16");
-        Assert.Equal(("16", "16", 5), (game.Text("PlayerHeadView.levelText"), LastRole.Stored?.Level, UnspentPoints.Stored));
+        Assert.Equal(
+            ("16", "16", 5),
+            (game.Text("PlayerHeadView.levelText"), LastRole.Stored?.Level, UnspentPoints.Stored)
+        );
 
         game.Receive("20038|1||15001^sword");
         game.Receive("20038|1||10001^box");

@@ -17,7 +17,11 @@ public sealed class WalkingTests : IDisposable
     {
         game.Sent.Clear();
         game.Hold(Key.S, 1.2f);
-        Assert.InRange(Position.Z + 5, -1.25f * UserData.Instance.stickMoveSpeed, -1.15f * UserData.Instance.stickMoveSpeed);
+        Assert.InRange(
+            Position.Z + 5,
+            -1.25f * UserData.Instance.stickMoveSpeed,
+            -1.15f * UserData.Instance.stickMoveSpeed
+        );
         Assert.Equal((3, 3), (Reports("u "), Reports("u_tb ")));
         Assert.Equal(Position.Z, game.Role.Position.Z, 0.01f);
 
@@ -80,7 +84,10 @@ public sealed class WalkingTests : IDisposable
     {
         Freeze(state);
         game.Hold(Key.D, 0.5f);
-        Assert.Equal((0, heading, false), (Position.X, MathF.Round(game.Avatar.Placement.Angles.Y), game.Avatar.isMoveing));
+        Assert.Equal(
+            (0, heading, false),
+            (Position.X, MathF.Round(game.Avatar.Placement.Angles.Y), game.Avatar.isMoveing)
+        );
         game.Wait(0.6f);
         Assert.Equal("Idle", game.Avatar.playerAnimator!.StateName);
         game.Hold(Key.D, 0.5f);
@@ -101,7 +108,10 @@ public sealed class WalkingTests : IDisposable
 
         GameEventType.GAME_HANDLE_TMP_PLAYER_DIEAD_EVENT.Raise();
         game.Wait(1);
-        Assert.Equal((new Vector3(0, 0, -5), false, "w1/n1", true), (Position, game.Avatar.isDie, game.Role.Room, game.Role.IsAlive));
+        Assert.Equal(
+            (new Vector3(0, 0, -5), false, "w1/n1", true),
+            (Position, game.Avatar.isDie, game.Role.Room, game.Role.IsAlive)
+        );
         game.Hold(Key.D, 0.5f);
         Assert.True(Position.X > 1);
     }
