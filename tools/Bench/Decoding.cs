@@ -3,7 +3,8 @@ namespace Alderwake.Bench;
 /// <summary>What reading the server's lines costs beyond cutting them apart.</summary>
 static class Decoding
 {
-    const int Replays = 200;
+    const int Replays = 100;
+    const int Pairs = 1001;
 
     static readonly string[] Windows = ["op", "lk", "vut 999999", "auc zb", "tsp  zs", "ckph level ", "email", "achi"];
 
@@ -16,8 +17,13 @@ static class Decoding
             game.Send(command);
         string[] play = [.. Enumerable.Repeat(game.Received, Replays).SelectMany(lines => lines)];
 
-        var decode = Measure.Time(() => Array.ForEach(play, line => DeserializeMsg.Deserialize(line)));
-        var split = Measure.Time(() => Array.ForEach(play, line => line.Split('|', '^', '~', '*')));
-        return [new("decode.over_split", decode / split, "x")];
+        // Taken in pairs, so that both sides are equally warm and meet the same load on the machine.
+        return [new("decode.over_split", Measure.Median(Pairs, () => Over(Decode) / Over(Split)), "x")];
+
+        double Over(Action<string> read) => Measure.Milliseconds(() => Array.ForEach(play, read));
     }
+
+    static void Decode(string line) => DeserializeMsg.Deserialize(line);
+
+    static void Split(string line) => line.Split('|', '^', '~', '*');
 }

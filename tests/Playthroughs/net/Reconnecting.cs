@@ -1,0 +1,48 @@
+namespace Alderwake.Playthroughs.Net;
+
+public class Reconnecting
+{
+    [Fact]
+    public void A_player_whose_server_goes_silent_tries_until_it_is_back()
+    {
+        using var game = TestGame.InVillage();
+        var server = UserData.Instance.mSData;
+        var port = server.BusinessPort;
+        game.Role.Business!.Close();
+        game.WaitFor("Reconnect", seconds: 11);
+        game.Look("reconnect");
+
+        server.BusinessPort = 1;
+        game.Tap("Reconnect");
+        game.WaitFor("waitNode");
+        game.Look("reconnect-failed");
+
+        server.BusinessPort = port;
+        game.Tap("Reconnect");
+        game.WaitUntil(() => !game.Shows("tipNode"));
+        Assert.True(game.Role.IsPresent);
+        Assert.True(UserData.Instance.IsCheckHeart);
+    }
+
+    [Fact]
+    public void A_player_may_go_back_to_the_login_scene_instead()
+    {
+        using var game = TestGame.InVillage();
+        game.Playground.ServerHangs = true;
+        game.WaitFor("Log in again", seconds: 11);
+        game.Tap("Log in again");
+        game.WaitUntil(() => Stage.SceneName == "login");
+    }
+
+    [Fact]
+    public void A_second_login_of_the_role_puts_the_first_out()
+    {
+        using var first = TestGame.InVillage();
+        var role = first.Role;
+        using var second = first.StartAnother(scene: null);
+        second.LogIn(role);
+        first.WaitUntil(() => first.Received.Contains("55|1|practiceLoggedInElsewhere"));
+        Assert.True(first.Run.Shared<Connections>().Business!.IsClosed);
+        Assert.True(second.Run.Shared<Connections>().Business!.IsVaild());
+    }
+}
