@@ -87,9 +87,9 @@ public sealed partial class SembleNotifyProxy
         Congratulate(msg.RetDesc);
     }
 
-    void HandAuctionViewInfo(IMsg msg)
+    static void HandAuctionViewInfo(IMsg msg)
     {
-        RequestCommond("auc zb");
+        EquipPackageProxy.Instance.RequestAuctionInfo();
         GAME_SHOW_AUCTION_SHOP_VIEW.Raise(msg);
     }
 

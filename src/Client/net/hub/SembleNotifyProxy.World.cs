@@ -21,6 +21,8 @@ public sealed partial class SembleNotifyProxy
         cases.Result<IMsg>(msg => Congratulate(msg.RetDesc), 20082, 20083, 20084, 20085);
     }
 
+    public static void HandleRefreshGoods(IMsg msg) => SceneInfoProxy.Instance.RequestRefreshSceneGoodsInfo();
+
     static bool MayTravel(IMsg msg) => MessageCases.Succeeded(msg, Describe.IfKey);
 
     static void HandleRemoveGoods(NotifyGoodsMsg msg)
