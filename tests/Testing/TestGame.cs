@@ -153,7 +153,7 @@ public sealed partial class TestGame : IDisposable
         try
         {
             prepare?.Invoke(Run);
-            if (scene is not null && (scene != FirstScene || Stage.HasScene(scene)))
+            if (scene is not null)
             {
                 Stage.Load(scene);
                 WaitFrames();

@@ -1,0 +1,20 @@
+namespace Alderwake.Playthroughs.Desktop;
+
+public class RealWindowTests
+{
+    [Fact]
+    public void A_newcomer_registers_in_the_real_window_with_a_real_mouse_and_keyboard()
+    {
+        using var game = new RealGame();
+        game.Launch();
+
+        game.Tap("Register");
+        game.Type("accountField", "newbie");
+        game.Type("passwordField", "secret");
+        game.WaitFor("accountField");
+        game.Tap("Confirm");
+        game.WaitFor("Mistmere");
+
+        game.Quit();
+    }
+}
