@@ -42,6 +42,7 @@ public sealed class PoolTests : IDisposable
         slot.Show(parent);
         slot.Live!.Close();
         var taken = UIManager.Instance.LoadUI(SucceedTip.Path)!;
+        taken.SetParent(parent);
         Assert.Null(slot.Live);
         slot.Close();
         Assert.True(taken.Active);

@@ -147,6 +147,16 @@ public sealed class NoticeTests : IDisposable
         game.WaitUntil(() => Stage.SceneName == "Lakeside", seconds: 0.7f);
     }
 
+    [Theory]
+    [InlineData("Atlantis")]
+    [InlineData("../Scenes/w1")]
+    [InlineData(null)]
+    public void An_unknown_scene_leads_back_to_the_login(string? scene)
+    {
+        LoadSceneUtil.LoadScene(scene);
+        game.WaitUntil(() => Stage.SceneName == LoadSceneUtil.LoginScene);
+    }
+
     static int Count<T>()
         where T : class => Stage.FindComponents<T>().Count;
 }

@@ -105,6 +105,50 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(("00:00:00", 2, Vector3.One), (text.Value, ended, text.Placement.LocalScale));
     }
 
+    [Fact]
+    public void Cells_make_room_for_an_added_item_and_close_up_after_a_removed_one()
+    {
+        var list = game.Find<UIMultiScroller>("column");
+        list.Bind(Items(3));
+        list.AddItem(1);
+        list.DelItem(2);
+        Assert.Equal(["Item 0", "", "Item 2"], game.Rows("column"));
+        Assert.Equal([0, 1, 2], list.Cells.Select(cell => cell.Index).Order());
+    }
+
+    [Fact]
+    public void A_command_row_points_out_the_guided_command()
+    {
+        var (row, events) = (game.Find<CommandRow>("commands"), new EventLog());
+        StoredSettings.SetString(StoredSettings.OfAccount("15001 "), "77");
+        StoredSettings.SetString(StoredSettings.OfAccount("10001 "), "77");
+        row.Show([new("drop 1", "Drop")]);
+        row.Show([new("opbx 77", "Open"), null, new("wr 77", "Wear") { extraDesc = "Level 3" }, new("wr 78", "Other")]);
+        game.WaitFrames();
+        Assert.Equal(["Open", "Wear", "Other"], game.Rows("commands"));
+        Assert.Equal([(GameEventType.GAME_TIPS_DISABLE_EVENT, "15001 ")], events.Raised);
+        game.Look("commands");
+
+        game.Tap("Wear");
+        Assert.False(game.Shows("tips15001"));
+        Assert.False(row.Owner.Children[1].Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_trigger_listener_hears_a_press_from_entering_to_deselecting()
+    {
+        var listener = EventTriggerListener.Get(game.Find<TabGroup>("tabs").Tabs[1].Owner);
+        List<string> heard = [];
+        (listener.onEnter, listener.onSelect, listener.onDown) = (Note("enter"), Note("select"), Note("down"));
+        (listener.onUp, listener.onClick, listener.onExit) = (Note("up"), Note("click"), Note("exit"));
+        listener.onDeselect = Note("deselect");
+        game.Tap("Food");
+        game.Tap("Gem");
+        Assert.Equal(["enter", "select", "down", "up", "click", "exit", "deselect"], heard);
+
+        VoidDelegate Note(string what) => _ => heard.Add(what);
+    }
+
     static List<string> Items(int count, string word = "Item") =>
         [.. Enumerable.Range(0, count).Select(i => $"{word} {i}")];
 }

@@ -25,6 +25,7 @@ sealed class ObjectPool
     {
         if (thing.IsGone || !idle.Add(thing))
             return;
+        thing.Get<Pooled>()?.Returns++;
         thing.Active = false;
         thing.SetParent(holder, keepWorld);
         Open(path).Enqueue(thing);

@@ -5,6 +5,9 @@ public sealed class Pooled : Component
 {
     public string Path { get; private set; } = "";
 
+    /// <summary>How often it has been given back. Who holds it can tell by this that it is no longer theirs.</summary>
+    internal int Returns { get; set; }
+
     internal static SceneObject Make(Template template, string path)
     {
         var made = template.Instantiate();

@@ -7,16 +7,18 @@ namespace Alderwake.Client.Core;
 public sealed class ViewSlot<T>(string path)
     where T : Component
 {
-    T? held;
-    SceneObject? heldUnder;
+    (T View, Pooled Loan, int Returns)? held;
     (SceneObject? Parent, Action<T>? Fill)? wanted;
     bool loading;
 
-    /// <summary>The view while it is open here. Once closed, the pool may have handed it to somebody else.</summary>
-    public T? Live => held is { Owner.ActiveInScene: true } && held.Owner.Parent == heldUnder ? held : null;
+    /// <summary>The view while it is open here.</summary>
+    public T? Live => Own is { Owner.ActiveInScene: true } view ? view : null;
 
     /// <summary>Whether the view is open or on its way.</summary>
     public bool IsShown => wanted is not null || Live is not null;
+
+    /// <summary>Once the view has closed, the pool may have handed it to somebody else.</summary>
+    T? Own => held is var (view, loan, returns) && loan.Returns == returns ? view.IfLive() : null;
 
     public void Show(SceneObject? parent, Action<T>? fill = null)
     {
@@ -38,8 +40,8 @@ public sealed class ViewSlot<T>(string path)
     public void Close()
     {
         wanted = null;
-        if (held.IsLive() && held.Owner.Parent == heldUnder)
-            UIManager.Instance.Enqueue(path, held.Owner);
+        if (Own is { } view)
+            UIManager.Instance.Enqueue(path, view.Owner);
         held = null;
     }
 
@@ -53,7 +55,8 @@ public sealed class ViewSlot<T>(string path)
             return;
         }
         UIManager.Instance.ResetUILocalPosition(view, parent);
-        (held, heldUnder) = (view.Require<T>(), parent);
-        fill?.Invoke(held);
+        var (script, loan) = (view.Require<T>(), view.GetOrAdd<Pooled>());
+        held = (script, loan, loan.Returns);
+        fill?.Invoke(script);
     }
 }

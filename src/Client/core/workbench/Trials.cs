@@ -83,3 +83,23 @@ public sealed class TerrainRand : Component
     public bool randomRotationY { get; set; }
     public bool randomRotationZ { get; set; }
 }
+
+/// <summary>Marks an object and does nothing.</summary>
+public sealed class InsObject : Component;
+
+/// <summary>Marks an object and does nothing.</summary>
+public sealed class ModelFactoryUtil : Component;
+
+#pragma warning disable CS8981 // Templates know these two by their lower-case names.
+
+/// <summary>Marks a view and does nothing.</summary>
+public sealed class uibase : Component;
+
+/// <summary>Shows whether a button reaches the business server.</summary>
+public sealed class onclikckck : Component
+{
+    [Wired]
+    Button ben = null!;
+
+    protected override void OnStarted() => ben.Tap += () => NetManager.Instance.SendBusinessContent("opxl 50xljz 220");
+}
