@@ -25,7 +25,7 @@ sealed class ObjectPool
     {
         if (thing.IsGone || !idle.Add(thing))
             return;
-        thing.Get<Pooled>()?.Returns++;
+        thing.Get<Pooled>()?.Returns += 1;
         thing.Active = false;
         thing.SetParent(holder, keepWorld);
         Open(path).Enqueue(thing);
