@@ -7,7 +7,8 @@ var benchmarks =
     from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
     let prefix = method.GetCustomAttribute<FiguresAttribute>()?.Prefix
     where prefix is not null && wanted.Any(start => prefix.StartsWith(start) || start.StartsWith(prefix))
-    orderby prefix
+    // Memory goes first, or it would be charged for what the others leave in the process.
+    orderby prefix != "memory", prefix
     select method.CreateDelegate<Func<IEnumerable<Figure>>>();
 
 int printed = 0;

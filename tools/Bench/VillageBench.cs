@@ -1,11 +1,11 @@
+using Alderwake.PracticeServer;
+
 namespace Alderwake.Bench;
 
-/// <summary>What a frame costs in the village square, with twenty figures in sight.</summary>
+/// <summary>What a frame costs in the village square, with the HUD and twenty figures in sight.</summary>
 static class VillageBench
 {
     const int Crowd = 20;
-
-    static readonly string[] Folk = ["Elder", "Grocer", "Smith", "Banker", "Guard", "Priestess", "Trainer"];
 
     [Figures("village")]
     static IEnumerable<Figure> Village()
@@ -21,29 +21,29 @@ static class VillageBench
         );
     }
 
-    static TestGame Enter()
+    /// <summary>The real game at its first spawn point, with visitors to make up the crowd.</summary>
+    public static TestGame Enter()
     {
-        var game = TestGame.Blank();
-        Assets.Instantiate("Places/Village");
-        var camera = new SceneObject("Camera").Add<Camera>().Placement;
-        camera.Position = new(0, 6.1f, -15.6f);
-        camera.LookAt(new(0, 1.5f, -5));
-        for (var i = 0; i < Crowd; i++)
-        {
-            var figure = Assets.Instantiate($"Prefabs/Folk/{Folk[i % Folk.Length]}")!;
-            figure.Placement.Position = new(i % 5 * 3 - 6.5f + i / 5 * 0.6f, 0, i / 5 * 4.2f - 5);
-            figure.Placement.Rotation = Rotations.FromYaw(180);
-            var plate = new SceneObject("Plate").Add<WorldTextLabel>();
-            (plate.Value, plate.Placement.Position) = (
-                Folk[i % Folk.Length],
-                figure.Placement.Position with
-                {
-                    Y = 2.5f,
-                }
+        var game = TestGame.InVillage();
+        game.Wait(4);
+        var visitors = Enumerable
+            .Range(0, Crowd - Stage.FindComponents<AnimationPlayer>().Count(IsInSight))
+            .Select(i =>
+                Cells.Row(
+                    $"visitor {i}",
+                    "Visitor",
+                    Npc.All[i].Model,
+                    31,
+                    0,
+                    new Vector3(i % 4 * 3.6f - 6, 0, i / 4 * 2.4f - 4)
+                )
             );
-        }
-        game.Wait(2);
+        game.Receive($"{Line.Ok(2002, visitors)}");
+        game.Wait(1);
         game.Look("village-crowd");
         return game;
     }
+
+    static bool IsInSight(Component figure) =>
+        figure.Owner.Get<ITouchTarget>() is not null && figure.Owner.GetInChildren<Model>() is { IsOnScreen: true };
 }

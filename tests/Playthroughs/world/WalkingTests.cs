@@ -65,13 +65,13 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void A_tap_circles_an_npc_and_the_end_of_a_stick_drag_does_not()
     {
-        var priestess = game.Nearest("Priestess")!;
-        game.Drag(game.PointOnModel(priestess.Placement) + new Vector2(0, 40), game.PointOnModel(priestess.Placement));
+        var grocer = game.Nearest("Grocer")!;
+        game.Drag(game.PointOnModel(grocer.Placement) + new Vector2(0, 40), game.PointOnModel(grocer.Placement));
         Assert.Null(Circle());
 
         game.Hold(Key.W, 0.1f);
-        game.TapAt(game.PointOnModel(priestess.Placement));
-        Assert.Equal(priestess, Circle()?.Parent);
+        game.TapAt(game.PointOnModel(grocer.Placement));
+        Assert.Equal(grocer, Circle()?.Parent);
         game.Look("npc-selected");
 
         static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");

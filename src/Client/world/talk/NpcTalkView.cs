@@ -7,6 +7,8 @@ namespace Alderwake.Client.World;
 public sealed class NpcTalkView : View
 {
     const string NoChoice = "nullarrayStatic";
+    const int MostChoicesInView = 5;
+    const float ChoiceHeight = 90;
 
     /// <summary>The words of the trainer's lessons, which come with a button that shows what is meant.</summary>
     static readonly string[] Lessons =
@@ -66,7 +68,7 @@ public sealed class NpcTalkView : View
         {
             ShowNamingForm(false);
             ndView.RefreshName();
-            multiScroller.Bind(msg.cmdList ?? []);
+            ShowChoices(msg.cmdList ?? []);
         }
 
         guardButton.Active = Lessons.Contains(speaker.npcTalkContId);
@@ -78,7 +80,7 @@ public sealed class NpcTalkView : View
     {
         ShowSpeaker(msg.tNpcInfo, aboutTask: true);
         ShowNamingForm(false);
-        multiScroller.Bind(msg.cmdList ?? []);
+        ShowChoices(msg.cmdList ?? []);
     }
 
     /// <summary>Takes leave of the NPC.</summary>
@@ -117,6 +119,13 @@ public sealed class NpcTalkView : View
         (nameText.Value, descText.Value) = (npc.npcName, npc.npcWords);
         halfIconImage.Show(npc.npcHalfIcon);
         (normalTalk.Active, taskTalk.Active, guardButton.Active) = (!aboutTask, aboutTask, false);
+    }
+
+    /// <summary>The window is as tall as its choices need.</summary>
+    void ShowChoices(List<CommandInfo> choices)
+    {
+        ((Rectangle)multiScroller.Placement).Height = Math.Min(choices.Count, MostChoicesInView) * ChoiceHeight;
+        multiScroller.Bind(choices);
     }
 
     void ShowNamingForm(bool shown) => (ndView.Owner.Active, multiScroller.Owner.Active) = (shown, !shown);
