@@ -17,7 +17,7 @@ public sealed class DecorationTests
         Assert.Equal(Colour.White, statue.Tint);
         game.Drag(Vector2.One, new Vector2(200, 1));
         Assert.Equal(Colour.Red, statue.Tint);
-        Assert.Equal(-35, Rotations.YawOf(statue.Placement.Forward), tolerance: 1);
+        Assert.Equal(325, Rotations.YawOf(statue.Placement.Forward), tolerance: 1);
 
         game.Press(Key.H);
         Assert.False(game.Shows("rate"));
