@@ -3,7 +3,7 @@ namespace Alderwake.Playthroughs.Desktop;
 public class RealWindowTests
 {
     [Fact]
-    public void A_newcomer_registers_in_the_real_window_with_a_real_mouse_and_keyboard()
+    public void A_newcomer_registers_and_reaches_the_village_with_a_real_mouse_and_keyboard()
     {
         using var game = new RealGame();
         game.Launch();
@@ -13,7 +13,11 @@ public class RealWindowTests
         game.Type("passwordField", "secret");
         game.WaitFor("accountField");
         game.Tap("Confirm");
-        game.WaitFor("Mistmere");
+        game.Tap("Mistmere");
+        game.Tap("Hunter");
+        game.WaitFor("Eye of the Wildwood");
+        game.Tap("Confirm");
+        game.WaitFor("Alderwake Village");
 
         game.Quit();
     }
