@@ -52,6 +52,9 @@ public sealed class Travel : Feature, IHears<RoleCreated>, IHears<RoleLoggedIn>
         role.Room = destination;
         if (from != destination)
         {
+            // The first line makes the client forget the rooms too, and it may turn back before it has asked again.
+            role.Send(Line.Ok(62));
+            role.Send(RoomList(to));
             Realm.Announce(new RoleMoved(role, from));
             if (Room.Find(from)?.Dungeon is not null && !Realm.Players.In(from).Any())
                 Realm.Announce(new CopyClosed(from));
@@ -155,10 +158,12 @@ public sealed class Travel : Feature, IHears<RoleCreated>, IHears<RoleLoggedIn>
     [Command("rooms", refusedAs: 7000)]
     void ListRooms(Role role)
     {
-        role.Send(Line.Ok(7000, Room.Of(role).RoomsOfScene.Select(room => ($"m {room.Key}", room.Index))));
+        role.Send(RoomList(Room.Of(role)));
         if (arriving.Remove(role))
             Realm.Announce(new RoleEntered(role));
     }
+
+    static Line RoomList(Room here) => Line.Ok(7000, here.RoomsOfScene.Select(room => ($"m {room.Key}", room.Index)));
 
     static string OpenGround(Role role, string destination)
     {

@@ -10,12 +10,10 @@ public sealed class Walking : Feature, IHears<RoleEntered>, IHears<RoleMoved>, I
     public void Hear(RoleMoved moved)
     {
         var (role, oldArea) = (moved.Role, Room.AreaOf(moved.From));
-        if (oldArea != Room.AreaOf(role.Room))
-        {
-            Realm.Players.Where(other => Room.AreaOf(other.Room) == oldArea).SendWalk(Line.Ok(54, role));
-            role.SendWalk(Line.Ok(57));
-        }
-        role.SendWalk(Line.Ok(62));
+        if (oldArea == Room.AreaOf(role.Room))
+            return;
+        Realm.Players.Where(other => Room.AreaOf(other.Room) == oldArea).SendWalk(Line.Ok(54, role));
+        role.SendWalk(Line.Ok(57));
     }
 
     /// <summary>The other players who are in the role's area.</summary>

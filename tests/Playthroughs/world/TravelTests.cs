@@ -28,6 +28,11 @@ public sealed class TravelTests
 
         game.WalkTo(new Vector3(16, 0, 1));
         game.WaitUntil(() => game.Nearest("Grocer") is not null);
+
+        // Turning on the heel must not leave the player in the wrong room.
+        game.WalkTo(new Vector3(23.8f, 0, 1));
+        game.WalkTo(new Vector3(16, 0, 1));
+        Assert.Equal(2, game.Sent.Count(command => command == "m w1/n1"));
     }
 
     [Fact]
@@ -110,5 +115,27 @@ public sealed class TravelTests
         game.Receive("20024|1");
         game.WalkTo("Ferryman");
         game.WaitFor("Talk");
+    }
+
+    [Fact]
+    public void What_a_scene_places_for_itself_answers_to_the_player()
+    {
+        using var game = TestGame.InVillage();
+        var furnishings = Assets.Instantiate("Samples/Furnishings")!;
+        var coffer = furnishings.GetInChildren<Chest2>()!;
+        coffer.player = game.Avatar.Placement;
+        game.TapAt(game.PointOnModel(coffer.Placement));
+        Assert.Equal("Shut Closing Shut", States());
+
+        game.WalkTo(new Vector3(0, 0, -8.2f));
+        game.TapAt(game.PointOnModel(coffer.Placement));
+        Assert.Equal("Ajar Opening Opening", States());
+
+        Assert.Empty(AccountManager.Instance.ServerList2);
+        game.WalkTo(new Vector3(0, 0, -14));
+        Assert.Equal("Shut Closing Opening", States());
+        game.WaitUntil(() => AccountManager.Instance.ServerList2.Count > 0);
+
+        string States() => string.Join(' ', furnishings.GetAllInChildren<AnimationPlayer>().Take(3).Select(clips => clips.StateName));
     }
 }

@@ -17,16 +17,13 @@ public sealed class CopyRoomItem : ListCell<CopyRoomInfo>
 
     CopyRoomListView? List => Owner.GetInAncestors<CopyRoomListView>();
 
-    /// <summary>Lights up if its dungeon is the chosen one, and greys if not.</summary>
-    public void ShowChoice()
-    {
-        heighImage.Active = List?.Chosen == Item;
-        tips_taskfb.Active = heighImage.Active && List!.ShowsTaskHint;
-    }
+    public void SetHlightState() => (heighImage.Active, tips_taskfb.Active) = (true, List?.ShowsTaskHint == true);
+
+    public void SetGrayState() => heighImage.Active = tips_taskfb.Active = false;
 
     public void GotoCopyRoom()
     {
-        List?.Choose(Item);
+        List?.HideAllRoomItemHlght(Item);
         GameEventType.GAME_HIDE_COPYROOMITEM_HLIGHT.Raise(Item.bossid);
     }
 
@@ -34,6 +31,9 @@ public sealed class CopyRoomItem : ListCell<CopyRoomInfo>
     {
         bossName.Value = Localization.Text(dungeon.roomid);
         needValue.Value = Describe.FormatKey("needJingli", dungeon.needValue);
-        ShowChoice();
+        if (List?.Chosen == dungeon)
+            SetHlightState();
+        else
+            SetGrayState();
     }
 }

@@ -78,15 +78,15 @@ public sealed class CopyRoomListView : MVCBehavior
 
         var opened = StoredSettings.GetString(StoredSettings.OfAccount("open_fbid "));
         var place = PlacesInList.GetValueOrDefault(opened);
-        Choose(dungeons.Count == 0 ? null : dungeons[place < dungeons.Count ? place : 0], forTask: opened != "");
+        HideAllRoomItemHlght(dungeons.Count == 0 ? null : dungeons[place < dungeons.Count ? place : 0], forTask: opened != "");
+        ShowCopyRoomDetail(Chosen);
     }
 
-    public void Choose(CopyRoomInfo? dungeon, bool forTask = false)
+    /// <summary>Makes one dungeon the chosen one, and greys the others.</summary>
+    public void HideAllRoomItemHlght(CopyRoomInfo? chosen, bool forTask = false)
     {
-        (Chosen, ShowsTaskHint) = (dungeon, forTask);
-        foreach (var cell in shopMultiScroller.Owner.GetAllInChildren<CopyRoomItem>())
-            cell.ShowChoice();
-        ShowCopyRoomDetail(dungeon);
+        (Chosen, ShowsTaskHint) = (chosen, forTask);
+        shopMultiScroller.Refresh(dungeons);
     }
 
     public override bool HandleEvent(GameEventType eventtype, object? data)

@@ -25,14 +25,13 @@ public sealed class NpcStateCanvas : MVCBehavior
                 CreateNpcStateView(info);
                 return true;
             case (GAME_TOP_CREATE_SCENE_GOODS_STATE_EVENT, FollowStateInfo info):
-                SoundManager.Instance.playEnterButtonSound();
-                goodsPanel.GoodsInit(info);
+                CreateGoodStateView(info);
                 return true;
             case (GAME_TOP_NPC_STATE_HIDDEN_EVENT, _):
-                Dismiss(npcStateDic, data as string);
+                HiddenNpcRefershState(data as string);
                 return true;
             case (GAME_TOP_NPC_STATE_CHAT_REMOVE_EVENT, _):
-                Dismiss(npcChatDic, data as string);
+                HiddenNpcChatState(data as string);
                 return true;
             case (GAME_SHOW_CHAT_CONTENT_EVENT, NotifyChatContentMsg speech):
                 CreatChatView(speech);
@@ -46,14 +45,15 @@ public sealed class NpcStateCanvas : MVCBehavior
         }
     }
 
-    static void Dismiss(Dictionary<string, NpcStateView> riders, string? id) =>
-        riders.GetValueOrDefault(id ?? "")?.Close();
+    void HiddenNpcRefershState(string? id) => npcStateDic.GetValueOrDefault(id ?? "")?.Close();
+
+    void HiddenNpcChatState(string? id) => npcChatDic.GetValueOrDefault(id ?? "")?.Close();
 
     void CreateStateView(FollowStateInfo info)
     {
         if (info is not { uniqueID: { } id, stateList: [var first, ..] })
             return;
-        Dismiss(npcStateDic, id);
+        HiddenNpcRefershState(id);
         if (first.headFuncType == NpcHeadFunc.NONE_STATE_TYPE)
             return;
         SoundManager.Instance.playEnterButtonSound();
@@ -67,11 +67,17 @@ public sealed class NpcStateCanvas : MVCBehavior
         npcState.Show(Owner, panel => panel.UIInit(info));
     }
 
+    void CreateGoodStateView(FollowStateInfo info)
+    {
+        SoundManager.Instance.playEnterButtonSound();
+        goodsPanel.GoodsInit(info);
+    }
+
     void CreatChatView(NotifyChatContentMsg msg)
     {
         if (msg is not { Succeed: true, npcID: { } id } || npcStateDic.ContainsKey(id))
             return;
-        Dismiss(npcChatDic, id);
+        HiddenNpcChatState(id);
         Mount(npcChatDic, id)?.ChatInit(msg);
     }
 

@@ -18,6 +18,9 @@ public sealed partial class CityGame
     /// <summary>The goods that lie here or are waiting for their turn to appear.</summary>
     readonly Dictionary<string, SGoodsInfo> goodsDic = [];
 
+    /// <summary>A model's id, and the template that it is made from.</summary>
+    public sealed record ModelIDPath(string modelID, string modelPath);
+
     /// <summary>Where the doors and transit points of all the scene's rooms are, for its map.</summary>
     public static Dictionary<string, ModelTypeAndVector3> doormap =>
         Run.Current.Shared<Dictionary<string, ModelTypeAndVector3>>();
@@ -36,6 +39,8 @@ public sealed partial class CityGame
         ViewUtil.ShowMonsterName(over, name, height, id, showBlood: false, 0, PlainPlate, null, showTeam: false);
 
     static void Skip(string what, string? name) => Log.Warning($"The {what} \"{name}\" cannot be shown.");
+
+    void RefreshNpcsInfo(SceneNpcsMsg msg) => msg.SNpcList.ForEach(CreateNpc);
 
     void CreateNpc(SceneNpcInfo npc)
     {

@@ -24,7 +24,7 @@ public sealed partial class CityGame : MVCBehavior
                 StartSequence(RequestSceneInfo());
                 return false;
             case (GAME_CITY_REFRESH_NPCS_INFO_EVENT, SceneNpcsMsg npcs):
-                npcs.SNpcList.ForEach(CreateNpc);
+                RefreshNpcsInfo(npcs);
                 return true;
             case (GAME_CITY_REFRESH_DOORS_EVENT, SceneDoorsMsg doors):
                 CreateDoors(doors);
