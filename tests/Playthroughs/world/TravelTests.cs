@@ -136,6 +136,7 @@ public sealed class TravelTests
         Assert.Equal("Shut Closing Opening", States());
         game.WaitUntil(() => AccountManager.Instance.ServerList2.Count > 0);
 
-        string States() => string.Join(' ', furnishings.GetAllInChildren<AnimationPlayer>().Take(3).Select(clips => clips.StateName));
+        string States() =>
+            string.Join(' ', furnishings.GetAllInChildren<AnimationPlayer>().Take(3).Select(clips => clips.StateName));
     }
 }

@@ -78,7 +78,10 @@ public sealed class CopyRoomListView : MVCBehavior
 
         var opened = StoredSettings.GetString(StoredSettings.OfAccount("open_fbid "));
         var place = PlacesInList.GetValueOrDefault(opened);
-        HideAllRoomItemHlght(dungeons.Count == 0 ? null : dungeons[place < dungeons.Count ? place : 0], forTask: opened != "");
+        HideAllRoomItemHlght(
+            dungeons.Count == 0 ? null : dungeons[place < dungeons.Count ? place : 0],
+            forTask: opened != ""
+        );
         ShowCopyRoomDetail(Chosen);
     }
 
