@@ -47,4 +47,7 @@ public sealed class VFXData
 
     /// <summary>Not in the table: where an area effect last came down.</summary>
     public Vector3 currentPos { get; set; }
+
+    /// <summary>The key of the fight bar that began the effect which reports now.</summary>
+    public OperateInfo? currentSlot { get; set; }
 }

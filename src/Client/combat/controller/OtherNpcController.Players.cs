@@ -1,0 +1,87 @@
+using System.Globalization;
+using static Alderwake.Client.Core.GameEventType;
+
+namespace Alderwake.Client.Combat;
+
+// The other players, as the walk server reports them.
+public sealed partial class OtherNpcController
+{
+    /// <summary>The private-chat partners whose being online has been announced in this scene.</summary>
+    readonly HashSet<string> hasonlinefriends = [];
+
+    /// <summary>A list of players may hold the own one, who must not get a double.</summary>
+    static IEnumerable<OtherPlayerData> Others(List<OtherPlayerData>? players) =>
+        players?.Where(player => player.playerID is not null && player.playerID != User.UserUniqueID) ?? [];
+
+    void ShowPlayersPresent(List<OtherPlayerData>? players)
+    {
+        foreach (var player in Others(players))
+            if (netPlayerDic.ContainsKey(player.playerID))
+                netPlayerDic[player.playerID]?.SetTarget(player.position);
+            else
+                CreatePlayer(player);
+    }
+
+    void MovePlayers(List<OtherPlayerData> players)
+    {
+        foreach (var player in Others(players))
+            if (netPlayerDic.ContainsKey(player.playerID))
+                MovePlayer(player);
+            else if (Avatar is { } avatar && Vector3.Distance(player.position, avatar.Placement.Position) < SightRadius)
+                CreatePlayer(player);
+    }
+
+    void MovePlayer(OtherPlayerData player)
+    {
+        GAME_REFRESH_OTHER_PLAYER_HP_EVENT.Raise(
+            new Dictionary<string, float> { [player.playerID!] = player.blood, [User.UserUniqueID ?? ""] = User.CurrentHP }
+        );
+        var actor = netPlayerDic[player.playerID];
+        actor?.ReSetOtherPlayerData(player);
+        GAME_NOTIFY_REFRESH_PLAYER_TEAMTAG_EVENT.Raise(player);
+        if (actor is not null && Avatar is { } avatar && Distance(actor, avatar) >= SightRadius)
+            Drop(netPlayerDic, player.playerID, Fate.Destroyed);
+        else
+            actor?.SetTarget(player.position);
+    }
+
+    void CreatePlayer(OtherPlayerData player)
+    {
+        if (player.blood <= 0 || DataManager.Instance.RetrivePlayerHeroInfo(player.heroIndex) is not { } row)
+            return;
+        var id = player.playerID!;
+        AnnounceFriend(id, player.userName);
+        netPlayerDic.Load(id, row.CityModelPath, this, model =>
+        {
+            var heroKey = row.HeroIndex.ToString(CultureInfo.InvariantCulture);
+            var actor = Place<NetPlayer>(model, player.position, ConstTag.NetPlayerTag, $"网络玩家:{id}", player, heroKey);
+            ViewUtil.ShowMonsterName(actor.Placement, player.userName, row.ModelHeigh, id, showBlood: true, player.blood, mGradeType: -1, player.level, player.teamState);
+            return actor;
+        });
+    }
+
+    void AnnounceFriend(string id, string? name)
+    {
+        if (!ChatProxy.Instance.wholePrivateChatList.Exists(partner => partner.otherPlayerID == id))
+            return;
+        if (hasonlinefriends.Add(id))
+            GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(
+                new PrivateChatInfo(id, SingleChatInfo.systemNametext, Describe.FormatKey("youfriendonline", name), ChatNameType.systemName)
+            );
+        GAME_REFRESH_FRIEND_ONLINE_EVENT.Raise(id);
+    }
+
+    void DropPlayerAndFollowers(string? id, Fate fate)
+    {
+        Drop(netPlayerDic, id, fate);
+        DropFollowers(Fate.Destroyed, owner => owner == id);
+    }
+
+    void DropDistantPlayers()
+    {
+        if (Avatar is not { } avatar)
+            return;
+        foreach (var player in netPlayerDic.Shown.Where(player => Distance(player, avatar) > SightRadius).ToList())
+            Drop(netPlayerDic, player.NpcID, Fate.Pooled);
+    }
+}

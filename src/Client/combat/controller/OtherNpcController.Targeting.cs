@@ -1,0 +1,103 @@
+using static Alderwake.Client.Core.GameEventType;
+
+namespace Alderwake.Client.Combat;
+
+// Whom the player attacks, and whether they may.
+public sealed partial class OtherNpcController
+{
+    const int maxCount = 10;
+    const float maxDistance = 15;
+    const int PeacefulGameLevel = 1;
+    const int LeastDuellingLevel = 5;
+    const int SightLayers = ~(1 << 8);
+
+    /// <summary>Whom the change-target button goes through, nearest first.</summary>
+    readonly List<AbstractNpc> Close123list = [];
+    int clickCount;
+    int monsterDicCount;
+
+    int ActorCount => monsterDic.Count + monsterFollowDic.Count + netPlayerDic.Count;
+
+    /// <summary>The followers of players outside the own team.</summary>
+    IEnumerable<Monster> StrangeFollowers =>
+        monsterFollowDic.Shown.Where(monster => monster.followId != User.UserUniqueID && !TeamProxy.Instance.IsTeammate(monster.followId));
+
+    static bool IsOrdinary(Monster monster) => monster.monsterInfo?.monsterGradeType != SpecialGrade;
+
+    /// <summary>Why the player may not fight this other one, if there is a reason.</summary>
+    static string? DuelRefusal(OtherPlayerData other) =>
+        User.CurrentGameLevel == PeacefulGameLevel ? Localization.Text("floatText2")
+        : User.Level < LeastDuellingLevel ? Describe.FormatKey("floatText24", $"{User.Level}")
+        : other.CurrentGameLevel == PeacefulGameLevel ? Localization.Text("floatText20")
+        : ParseLevel(other.level) < LeastDuellingLevel ? Describe.FormatKey("floatText25", other.level)
+        : null;
+
+    static string? Refusal(CityPlayer avatar, AbstractNpc target, SkillData skill) =>
+        target is NetPlayer { otherData: { } other } && DuelRefusal(other) is { } reason ? reason
+        : TeamProxy.Instance.IsTeammate(target.NpcID) || TeamProxy.Instance.IsTeammate(target.followId) ? Localization.Text("floatText3")
+        : Distance(target, avatar) > skill.attackRadius ? Localization.Text("floatText4")
+        : null;
+
+    static SceneObject? FirstInSight(CityPlayer avatar, AbstractNpc target)
+    {
+        var way = target.Placement.Position - avatar.Placement.Position;
+        // A charge ends inside its target, and a ray that starts there would find only what lies behind.
+        return way.Length() <= target.Owner.Get<CapsuleCollider>()?.Radius * target.Placement.Scale.X
+            ? target.Owner
+            : Rays.First(avatar.Placement.Position, way, layers: SightLayers)?.Object;
+    }
+
+    void HandleTouchOperateSkillEvent(CityPlayer avatar, SkillData skill, OperateInfo slot)
+    {
+        var chosen = avatar.TargetNpc.IfLive();
+        if ((chosen ?? RetriveCloseTarget(avatar, skill)) is not { } target)
+        {
+            ViewUtil.ShowFloatTip(Localization.Text("floatText5"));
+            return;
+        }
+        if (Refusal(avatar, target, skill) is { } reason)
+        {
+            ViewUtil.ShowFloatTip(reason);
+            return;
+        }
+        if (chosen is null)
+            avatar.TargetNpc = target;
+
+        var seen = FirstInSight(avatar, target);
+        if (seen?.Tag == ConstTag.WallTag)
+            ViewUtil.ShowFloatTip(Localization.Text("floatText23"));
+        else if (seen is not null)
+            FightProxy.Instance.RequestInfo($"{slot.operateCommand} {target.NpcID}");
+        User.currentQuickKey = avatar.currentSlot = slot;
+        GAME_SHIELD_SKILL_OPERATE_EVENT.Raise();
+    }
+
+    Monster? RetriveCloseTarget(CityPlayer avatar, SkillData skill) =>
+        monsterDic
+            .Shown.Where(monster => Distance(monster, avatar) < skill.attackRadius && monster.Owner.Tag != ConstValue.CityNpc)
+            .MinBy(monster => Distance(monster, avatar));
+
+    void HandleChangeTargetEvent(CityPlayer avatar)
+    {
+        if (
+            clickCount >= Close123list.Count
+            || ActorCount != monsterDicCount
+            || Measure(Close123list[clickCount], avatar) > maxDistance
+        )
+            RetriveClose123Target(avatar);
+        if (Close123list.Count > 0)
+            avatar.TargetNpc = Close123list[clickCount++];
+    }
+
+    void RetriveClose123Target(CityPlayer avatar)
+    {
+        IEnumerable<AbstractNpc> all = [.. monsterDic.Shown.Where(IsOrdinary), .. StrangeFollowers, .. netPlayerDic.Shown];
+        Close123list.Clear();
+        Close123list.AddRange(
+            all.Where(actor => Measure(actor, avatar) < maxDistance).Take(maxCount).OrderBy(actor => actor.distance)
+        );
+        (clickCount, monsterDicCount) = (0, ActorCount);
+    }
+
+    static float Measure(AbstractNpc actor, CityPlayer avatar) => actor.distance = Distance(actor, avatar);
+}
