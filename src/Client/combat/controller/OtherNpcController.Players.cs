@@ -6,9 +6,6 @@ namespace Alderwake.Client.Combat;
 // The other players, as the walk server reports them.
 public sealed partial class OtherNpcController
 {
-    /// <summary>The private-chat partners whose being online has been announced in this scene.</summary>
-    readonly HashSet<string> hasonlinefriends = [];
-
     /// <summary>A list of players may hold the own one, who must not get a double.</summary>
     static IEnumerable<OtherPlayerData> Others(List<OtherPlayerData>? players) =>
         players?.Where(player => player.playerID is not null && player.playerID != User.UserUniqueID) ?? [];
@@ -50,7 +47,6 @@ public sealed partial class OtherNpcController
         if (player.blood <= 0 || DataManager.Instance.RetrivePlayerHeroInfo(player.heroIndex) is not { } row)
             return;
         var id = player.playerID!;
-        AnnounceFriend(id, player.userName);
         netPlayerDic.Load(id, row.CityModelPath, this, model =>
         {
             var heroKey = row.HeroIndex.ToString(CultureInfo.InvariantCulture);
@@ -58,17 +54,6 @@ public sealed partial class OtherNpcController
             ViewUtil.ShowMonsterName(actor.Placement, player.userName, row.ModelHeigh, id, showBlood: true, player.blood, mGradeType: -1, player.level, player.teamState);
             return actor;
         });
-    }
-
-    void AnnounceFriend(string id, string? name)
-    {
-        if (!ChatProxy.Instance.wholePrivateChatList.Exists(partner => partner.otherPlayerID == id))
-            return;
-        if (hasonlinefriends.Add(id))
-            GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(
-                new PrivateChatInfo(id, SingleChatInfo.systemNametext, Describe.FormatKey("youfriendonline", name), ChatNameType.systemName)
-            );
-        GAME_REFRESH_FRIEND_ONLINE_EVENT.Raise(id);
     }
 
     void DropPlayerAndFollowers(string? id, Fate fate)

@@ -54,6 +54,6 @@ public sealed class TargetHeadView : View
     void LookAttriAction()
     {
         if (targetInfo is { tType: TouchTargetInfo.TargetType.NETPLAYER_TYPE })
-            CommunicationProxy.Instance.RequestEquipedEquipInfo(targetInfo.targetID);
+            SembleNotifyProxy.Instance.RequestCommond($"lc {targetInfo.targetID}");
     }
 }

@@ -10,6 +10,7 @@ public sealed class ProxyManager
         // These hear messages that nobody asked for, so they listen from the start, and in this order:
         // the hub, fights, the player's state, communication, the bag, the team.
         RetrieveProxy<SembleNotifyProxy>();
+        RetrieveProxy<FightProxy>();
         RetrieveProxy<EquipPackageProxy>();
         RetrieveProxy<TeamProxy>();
     }
