@@ -167,7 +167,8 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    void Enter() => Run.Enter();
+    /// <summary>Makes this the game whose run is current.</summary>
+    public void Enter() => Run.Enter();
 
     bool ComesTrue(Func<bool> condition, float seconds = Patience)
     {

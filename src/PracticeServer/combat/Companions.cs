@@ -40,7 +40,11 @@ public sealed class Companions : Feature, IKeepsMonsters, IHears<Struck>, IHears
             if (Realm.Now < fox.BusyUntil)
                 continue;
             fox.BusyUntil = Realm.Now.AddSeconds(0.5);
-            if (quarries.GetValueOrDefault(fox) is { IsAlive: true } quarry && quarry.Room == fox.Room && quarry.DistanceTo(fox.Master!) < FurthestFromMaster)
+            if (
+                quarries.GetValueOrDefault(fox) is { IsAlive: true } quarry
+                && quarry.Room == fox.Room
+                && quarry.DistanceTo(fox.Master!) < FurthestFromMaster
+            )
                 Harry(fox, quarry);
             else if (fox.DistanceTo(fox.Master!) > Heel + 1)
                 Realm.Players.In(fox.Room).Send(fox.WalkUpTo(fox.Master!, Heel));
@@ -48,8 +52,7 @@ public sealed class Companions : Feature, IKeepsMonsters, IHears<Struck>, IHears
     }
 
     [Command("hail", refusedAs: 20020)]
-    static Line Hail(Role role) =>
-        Line.Ok(20020, Treant.Id, new[] { (FunctionKind.Talk, "treant") });
+    static Line Hail(Role role) => Line.Ok(20020, Treant.Id, new[] { (FunctionKind.Talk, "treant") });
 
     [Command("treant", refusedAs: 20021)]
     Line Talk(Role role, string? answer = null)

@@ -51,7 +51,12 @@ public sealed class Hunts : Feature
     {
         if (creature.Prey is not { } prey)
             Stroll(creature);
-        else if (!prey.IsAlive || !prey.IsPresent || prey.Room != creature.Room || Vector3.Distance(creature.Position, creature.Home) > Leash)
+        else if (
+            !prey.IsAlive
+            || !prey.IsPresent
+            || prey.Room != creature.Room
+            || Vector3.Distance(creature.Position, creature.Home) > Leash
+        )
             GiveUp(creature);
         else if (!TrySkill(creature, prey))
             Pursue(creature, prey);
@@ -92,7 +97,9 @@ public sealed class Hunts : Feature
             return false;
         var skill = skills
             .Select((_, turn) => Skill.Find(skills[(creature.SkillsUsed + turn) % skills.Length])!)
-            .FirstOrDefault(skill => distance <= skill.Reach && (IsAMove(skill) ? distance >= 4 : creature.Goal is null));
+            .FirstOrDefault(skill =>
+                distance <= skill.Reach && (IsAMove(skill) ? distance >= 4 : creature.Goal is null)
+            );
         if (skill is null)
             return false;
         creature.SkillsUsed = Array.IndexOf(skills, skill.Id) + 1;
@@ -109,7 +116,12 @@ public sealed class Hunts : Feature
     [Command("mk")]
     void Notice(Role role, Id id)
     {
-        if (Find(role, id) is { Prey: null } creature && role.IsAlive && creature.DistanceTo(role) < FurthestNotice && Vector3.Distance(role.Position, creature.Home) < Leash)
+        if (
+            Find(role, id) is { Prey: null } creature
+            && role.IsAlive
+            && creature.DistanceTo(role) < FurthestNotice
+            && Vector3.Distance(role.Position, creature.Home) < Leash
+        )
             Provoke(creature, role);
     }
 
@@ -117,10 +129,18 @@ public sealed class Hunts : Feature
     [Command("mc")]
     void Attack(Role role, Id id)
     {
-        if (Find(role, id) is not { } creature || creature.Prey != role || creature.Condition.CooldownOf(PlainAttack, Realm.Now) > 0)
+        if (
+            Find(role, id) is not { } creature
+            || creature.Prey != role
+            || creature.Condition.CooldownOf(PlainAttack, Realm.Now) > 0
+        )
             return;
         var (condition, shoots) = (creature.Condition, creature.Breed.Shoots);
-        condition.StartCooldown(PlainAttack, SecondsBetweenAttacks * (Realm.Now < condition.ChilledUntil ? 2 : 1), Realm.Now);
+        condition.StartCooldown(
+            PlainAttack,
+            SecondsBetweenAttacks * (Realm.Now < condition.ChilledUntil ? 2 : 1),
+            Realm.Now
+        );
         condition.BeginSwing(role, Realm.Now);
         Tell(creature, Fights.Swinging(creature, role, shoots, shoots ? FireThrower : null));
         Occupy(creature, 0.9f);

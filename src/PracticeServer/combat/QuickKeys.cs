@@ -42,15 +42,18 @@ public sealed class QuickKeys : Feature, IHears<RoleCreated>, IHears<BagChanged>
     Line Bar(Role role) =>
         Line.Ok(
             70,
-            role.Get<SkillBook>().Keys.Select((key, index) =>
-            {
-                if (key is null)
-                    return Cells.Row(index);
-                var cooldown = (int)Math.Ceiling(role.Condition.CooldownOf(key, Realm.Now));
-                return Skill.Find(key) is null
-                    ? Cells.Row(index, key, "uncork", cooldown, role.Bag.CountOf(key))
-                    : Cells.Row(index, key, $"cast {key}", cooldown);
-            })
+            role.Get<SkillBook>()
+                .Keys.Select(
+                    (key, index) =>
+                    {
+                        if (key is null)
+                            return Cells.Row(index);
+                        var cooldown = (int)Math.Ceiling(role.Condition.CooldownOf(key, Realm.Now));
+                        return Skill.Find(key) is null
+                            ? Cells.Row(index, key, "uncork", cooldown, role.Bag.CountOf(key))
+                            : Cells.Row(index, key, $"cast {key}", cooldown);
+                    }
+                )
         );
 
     [Command("mtl", refusedAs: 226)]
@@ -59,7 +62,17 @@ public sealed class QuickKeys : Feature, IHears<RoleCreated>, IHears<BagChanged>
             226,
             type == SkillType
                 ? role.Get<SkillBook>().Ranks.Keys.Select(id => Cells.Row(id, null, null, null, null, SkillType))
-                : PotionsOf(role).Select(potion => Cells.Row(potion.Key, potion.Key, null, role.Bag.CountOf(potion.Key), potion.Description, PotionType))
+                : PotionsOf(role)
+                    .Select(potion =>
+                        Cells.Row(
+                            potion.Key,
+                            potion.Key,
+                            null,
+                            role.Bag.CountOf(potion.Key),
+                            potion.Description,
+                            PotionType
+                        )
+                    )
         );
 
     /// <summary>What was on another key changes places with what this one held.</summary>
@@ -103,6 +116,15 @@ public sealed class QuickKeys : Feature, IHears<RoleCreated>, IHears<BagChanged>
         Realm.Players.In(role.Room).But(role).Send(Line.Ok(94, role));
         Realm.Feature<Walking>().ShowLife(role);
         var (life, mana) = (potion.Gives.Life, potion.Gives.Mana);
-        return Line.Ok(96, Cells.List(mana == 0 ? 0 : life == 0 ? 1 : 2, life + mana, role.Bag.CountOf(potion.Key)));
+        return Line.Ok(
+            96,
+            Cells.List(
+                mana == 0 ? 0
+                    : life == 0 ? 1
+                    : 2,
+                life + mana,
+                role.Bag.CountOf(potion.Key)
+            )
+        );
     }
 }

@@ -83,7 +83,8 @@ public sealed class Wilds : Feature, IKeepsMonsters, IHears<CreatureSlain>, IHea
         if (rooms.TryGetValue(room, out var dwellers))
             return dwellers;
         var place = Room.Find(room);
-        var lairs = Data.Load<Dictionary<string, Dictionary<string, Vector3[]>>>("lairs").GetValueOrDefault(place?.Id ?? "", []);
+        var lairs = Data.Load<Dictionary<string, Dictionary<string, Vector3[]>>>("lairs")
+            .GetValueOrDefault(place?.Id ?? "", []);
         return rooms[room] = [.. lairs.SelectMany(lair => lair.Value.Select(home => Dweller(lair.Key, home)))];
 
         Creature Dweller(string key, Vector3 home) =>

@@ -56,7 +56,12 @@ public sealed class Wounds : Feature
             Show(attacker, victim, blow with { Status = Status.None }, mark, damage: 0);
             return;
         }
-        var force = attacker.Strength.Attack * blow.Power * factor * (isFrenzied ? 1.5 : 1) * (0.9 + 0.2 * Realm.Dice.NextDouble());
+        var force =
+            attacker.Strength.Attack
+            * blow.Power
+            * factor
+            * (isFrenzied ? 1.5 : 1)
+            * (0.9 + 0.2 * Realm.Dice.NextDouble());
         var damage = Math.Max(1, (int)Math.Round(force * 80 / (80 + victim.Strength.Defence)));
         attacker.Condition.LastFought = victim.Condition.LastFought = now;
         victim.Condition.AsleepUntil = default;
@@ -113,14 +118,16 @@ public sealed class Wounds : Feature
         : (Mark.Plain, 1);
 
     void Show(IFighter attacker, IFighter victim, Blow blow, Mark mark, int damage, int? flourish = null) =>
-        Realm.Players.In(victim.Room).Send(
-            Line.Ok(
-                blow.BySkill ? 91 : 80,
-                Cells.List(attacker, null, flourish, attacker.Position, attacker.LifeShare),
-                Cells.List(victim, mark, damage, victim.Position, victim.LifeShare),
-                blow.Status == Status.None ? null : Cells.List(blow.Status, blow.Amount)
-            )
-        );
+        Realm
+            .Players.In(victim.Room)
+            .Send(
+                Line.Ok(
+                    blow.BySkill ? 91 : 80,
+                    Cells.List(attacker, null, flourish, attacker.Position, attacker.LifeShare),
+                    Cells.List(victim, mark, damage, victim.Position, victim.LifeShare),
+                    blow.Status == Status.None ? null : Cells.List(blow.Status, blow.Amount)
+                )
+            );
 
     void Afflict(IFighter attacker, IFighter victim, Blow blow, int damage)
     {
@@ -160,8 +167,7 @@ public sealed class Wounds : Feature
     }
 
     /// <summary>Hurts a little once a second.</summary>
-    void Linger(IFighter attacker, IFighter victim, Mark mark, int damage, int times) =>
-        Realm.Later(1, () =>
+    void Linger(IFighter attacker, IFighter victim, Mark mark, int damage, int times) => Realm.Later(1, () =>
         {
             if (!victim.IsAlive || victim.Room != attacker.Room || victim is Role { IsPresent: false })
                 return;

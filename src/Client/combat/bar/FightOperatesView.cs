@@ -11,9 +11,14 @@ public sealed class FightOperatesView : MVCBehavior
     const float AnswerSeconds = 1;
     const float JumpRest = 3;
 
-    [Wired] public OperateIcon[] skillOperateIcon = null!;
-    [Wired] public OperateIcon normalOperateIcon = null!;
-    [Wired] Button jumpBtn = null!;
+    [Wired]
+    public OperateIcon[] skillOperateIcon = null!;
+
+    [Wired]
+    public OperateIcon normalOperateIcon = null!;
+
+    [Wired]
+    Button jumpBtn = null!;
 
     /// <summary>The seconds until the lock ends, while there is one.</summary>
     float? timer;

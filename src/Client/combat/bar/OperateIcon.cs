@@ -8,11 +8,20 @@ public sealed class OperateIcon : Element, IPointerListener
 {
     const float LongPress = 0.4f;
 
-    [Wired] Image skillImage = null!;
-    [Wired] Image cdImage = null!;
-    [Wired] Text numberText = null!;
-    [Wired] Image numBgImage = null!;
-    [Wired] Button touchButton = null!;
+    [Wired]
+    Image skillImage = null!;
+
+    [Wired]
+    Image cdImage = null!;
+
+    [Wired]
+    Text numberText = null!;
+
+    [Wired]
+    Image numBgImage = null!;
+
+    [Wired]
+    Button touchButton = null!;
 
     Picture? usualPicture;
     float maxCD;
@@ -41,7 +50,8 @@ public sealed class OperateIcon : Element, IPointerListener
             return;
         }
         oInfo = slot;
-        skillImage.Picture = (slot.IconPath is [_, ..] path ? ResourceUtil.SyncLoadObject<Picture>(path) : null) ?? usualPicture;
+        skillImage.Picture = (slot.IconPath is [_, ..] path ? ResourceUtil.SyncLoadObject<Picture>(path) : null)
+            ?? usualPicture;
         timer = maxCD = slot.CDTime;
         cdImage.Fill = timer > 0 ? 1 : 0;
         numBgImage.SetShown(HoldsPotion);
@@ -52,7 +62,8 @@ public sealed class OperateIcon : Element, IPointerListener
     /// <summary>Greys a skill that would take all the mana there is, or more.</summary>
     public void RefreshQuickKey()
     {
-        skillImage.Grey = DataManager.Instance.RetriveSkillByID(oInfo?.keyID)?.skillConsumeLan >= UserData.Instance.CurrentLan;
+        skillImage.Grey =
+            DataManager.Instance.RetriveSkillByID(oInfo?.keyID)?.skillConsumeLan >= UserData.Instance.CurrentLan;
         touchButton.Interactable = !skillImage.Grey;
     }
 
@@ -120,9 +131,10 @@ public sealed class OperateIcon : Element, IPointerListener
 
     void Use(OperateInfo slot)
     {
-        var skill = slot.keyType == OperateInfo.QuickKeyType.NORMAL_KEY
-            ? UserData.Instance.skillData
-            : DataManager.Instance.RetriveSkillByID(slot.keyID);
+        var skill =
+            slot.keyType == OperateInfo.QuickKeyType.NORMAL_KEY
+                ? UserData.Instance.skillData
+                : DataManager.Instance.RetriveSkillByID(slot.keyID);
         if (HoldsPotion)
             Drink(slot);
         else if (skill is { isBuffSkill: true })

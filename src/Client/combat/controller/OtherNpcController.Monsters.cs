@@ -38,7 +38,14 @@ public sealed partial class OtherNpcController
     Monster PlaceMonster(SceneObject model, MonsterInfo info, NPCHeroInfo row)
     {
         var position = RetriveTarget(info.followId)?.Position ?? info.MonPos;
-        var monster = Place<Monster>(model, position, ConstTag.MonsterTag, $"怪:{info.MonsterID}", info, row.ModelIDKey);
+        var monster = Place<Monster>(
+            model,
+            position,
+            ConstTag.MonsterTag,
+            $"怪:{info.MonsterID}",
+            info,
+            row.ModelIDKey
+        );
         var isOwn = info.followId is not null && info.followId == User.UserUniqueID;
         var name =
             isOwn ? Localization.Text("mfollowName")
@@ -64,14 +71,39 @@ public sealed partial class OtherNpcController
                 return;
             }
             var position = avatar.Placement.Position + MyPickMoneyMonster.Beside;
-            var companion = Place<MyPickMoneyMonster>(model, position, ConstTag.MonsterTag, nameof(MyPickMoneyMonster), null, row.ModelIDKey);
+            var companion = Place<MyPickMoneyMonster>(
+                model,
+                position,
+                ConstTag.MonsterTag,
+                nameof(MyPickMoneyMonster),
+                null,
+                row.ModelIDKey
+            );
             ShowPlate(companion, MyPickMoneyMonster.CompanionName, row, grade: 1, level: "1", MonsterType.LOOKER);
             companion.ShowFollowIcon();
         });
     }
 
-    static void ShowPlate(AbstractNpc monster, string? name, NPCHeroInfo row, int grade, string? level, MonsterType kind) =>
-        ViewUtil.ShowMonsterName(monster.Placement, name, row.ModelHeigh, monster.NpcID, showBlood: true, currenthp: 1, grade, level, kind, showTeam: false);
+    static void ShowPlate(
+        AbstractNpc monster,
+        string? name,
+        NPCHeroInfo row,
+        int grade,
+        string? level,
+        MonsterType kind
+    ) =>
+        ViewUtil.ShowMonsterName(
+            monster.Placement,
+            name,
+            row.ModelHeigh,
+            monster.NpcID,
+            showBlood: true,
+            currenthp: 1,
+            grade,
+            level,
+            kind,
+            showTeam: false
+        );
 
     void MoveMonster(NotifyMonsterMoveMsg msg)
     {
@@ -80,7 +112,11 @@ public sealed partial class OtherNpcController
             monster.navAgent?.StoppingDistance = 1;
             monster.SetTarget(msg.TargetPos);
         }
-        else if (!monsterDic.ContainsKey(msg.MonsterID) && !monsterFollowDic.ContainsKey(msg.MonsterID) && Avatar is not null)
+        else if (
+            !monsterDic.ContainsKey(msg.MonsterID)
+            && !monsterFollowDic.ContainsKey(msg.MonsterID)
+            && Avatar is not null
+        )
             AskAbout(msg.MonsterID);
     }
 
@@ -97,8 +133,11 @@ public sealed partial class OtherNpcController
             return;
         foreach (var monster in monsterDic.Shown)
         {
-            if (monster.monsterInfo is not { type: MonsterType.Beast or MonsterType.BIRD or MonsterType.JHH, MonsterID: { } id } info
-                || ParseLevel(info.LV) is not { } level)
+            if (
+                monster.monsterInfo
+                    is not { type: MonsterType.Beast or MonsterType.BIRD or MonsterType.JHH, MonsterID: { } id } info
+                || ParseLevel(info.LV) is not { } level
+            )
                 continue;
             var gap = Distance(avatar, monster) - (monster.Owner.GetInChildren<Model>()?.Bounds.Size.X / 2 ?? 0);
             if (gap >= Math.Clamp(level - User.Level, -5, 5) * 0.4f + 5)
@@ -116,7 +155,12 @@ public sealed partial class OtherNpcController
     /// <summary>The server offers a monster its attack; only this client knows whether that would reach.</summary>
     void MonsterCanAttack(NotifyCanAttackMsg msg)
     {
-        if (msg.targetId is null || msg.targetId != User.UserUniqueID || Avatar is not { } avatar || FindMonster(msg.attackerID) is not { } monster)
+        if (
+            msg.targetId is null
+            || msg.targetId != User.UserUniqueID
+            || Avatar is not { } avatar
+            || FindMonster(msg.attackerID) is not { } monster
+        )
             return;
         const float FarReach = 8;
         var isNear = msg.MsgID == NetMessageType.NOTIFY_NEAR_CAN_ATTACK_ID;

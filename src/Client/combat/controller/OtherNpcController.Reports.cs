@@ -19,7 +19,8 @@ public sealed partial class OtherNpcController
             case (not null, { isBuffSkill: true }):
                 proxy.RequestSkillHurt(User.UserUniqueID, skill.skillID);
                 break;
-            case ({ keyType: OperateInfo.QuickKeyType.SKILL_KEY }, { isReportHurt: true, singleAttack: true }) when target is not null:
+            case ({ keyType: OperateInfo.QuickKeyType.SKILL_KEY }, { isReportHurt: true, singleAttack: true })
+                when target is not null:
                 proxy.RequestSkillHurt(target.NpcID, skill.skillID);
                 break;
             case ({ keyType: OperateInfo.QuickKeyType.NORMAL_KEY }, { isReportHurt: true }) when target is not null:
@@ -73,7 +74,11 @@ public sealed partial class OtherNpcController
             .. StrangeFollowers,
             .. netPlayerDic.Shown.Where(player => mayDuel && player.otherData?.CurrentGameLevel != PeacefulGameLevel),
         ];
-        ReportAll(avatar, effect, exposed.Where(actor => (actor.Placement.Position - effect.currentPos).Flat().Length() < effect.vialdRadius));
+        ReportAll(
+            avatar,
+            effect,
+            exposed.Where(actor => (actor.Placement.Position - effect.currentPos).Flat().Length() < effect.vialdRadius)
+        );
     }
 
     void ChooseInsideUnitCircleMonster(CityPlayer avatar, VFXData effect)
@@ -89,7 +94,9 @@ public sealed partial class OtherNpcController
 
     void ChooseTeammate(CityPlayer avatar, VFXData effect)
     {
-        var mates = netPlayerDic.Shown.Where(player => TeamProxy.Instance.IsTeammate(player.NpcID) && Distance(player, avatar) < effect.vialdRadius);
+        var mates = netPlayerDic.Shown.Where(player =>
+            TeamProxy.Instance.IsTeammate(player.NpcID) && Distance(player, avatar) < effect.vialdRadius
+        );
         ReportAll(avatar, effect, [avatar, .. mates]);
     }
 }

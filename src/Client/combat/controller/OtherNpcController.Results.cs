@@ -43,7 +43,16 @@ public sealed partial class OtherNpcController
             if (!actor.IsRunning)
                 yield break;
             if (label is var (key, top, bottom, size))
-                ViewUtil.ShowCutBlood(actor.Placement, place + 1, height, 0, top, bottom, size, Localization.Text(key) + suffix);
+                ViewUtil.ShowCutBlood(
+                    actor.Placement,
+                    place + 1,
+                    height,
+                    0,
+                    top,
+                    bottom,
+                    size,
+                    Localization.Text(key) + suffix
+                );
             yield return Wait.Seconds(SecondsBetweenLabels);
         }
     }
@@ -133,7 +142,12 @@ public sealed partial class OtherNpcController
         if (FindOrAsk(msg.targetID) is not { } target)
             return;
         var isOwn = attacker is CityPlayer;
-        if (isOwn && TeamProxy.Instance.teamInfoList.Exists(mate => mate.teamMateID == msg.targetID || mate.teamId == attacker.followId))
+        if (
+            isOwn
+            && TeamProxy.Instance.teamInfoList.Exists(mate =>
+                mate.teamMateID == msg.targetID || mate.teamId == attacker.followId
+            )
+        )
             return;
         attacker.mAttackTarget = target.Placement;
         attacker.PlayAction(isOwn ? NextOwnAttack() : msg.attackerAction);
@@ -198,7 +212,16 @@ public sealed partial class OtherNpcController
         if (wound.hurtNumber == 0)
             return;
         ViewUtil.ShowHurtDropBloodAnim(hurt.Placement);
-        ViewUtil.ShowCutBlood(hurt.Placement, 0, HeightOf(hurt), wound.hurtNumber, Colour.White, Colour.White, 1.5f, null);
+        ViewUtil.ShowCutBlood(
+            hurt.Placement,
+            0,
+            HeightOf(hurt),
+            wound.hurtNumber,
+            Colour.White,
+            Colour.White,
+            1.5f,
+            null
+        );
     }
 
     void ShowLabels(AbstractNpc? actor, IEnumerable<FightLabel?>? labels, string? suffix = null)
@@ -211,7 +234,11 @@ public sealed partial class OtherNpcController
     {
         if (Forget(monsterDic, id, out var monster))
             GAME_RIGHT_NPC_STATE_HIDDEN_EVENT.Raise();
-        else if (Forget(monsterFollowDic, id, out monster) && monster is not null && monster.followId == User.UserUniqueID)
+        else if (
+            Forget(monsterFollowDic, id, out monster)
+            && monster is not null
+            && monster.followId == User.UserUniqueID
+        )
             GAME_HIDDEN_FOLLOW_ICON_EVENT.Raise();
         monster?.PlayDieAction();
         monster?.Stop();

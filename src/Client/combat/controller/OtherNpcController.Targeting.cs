@@ -20,7 +20,9 @@ public sealed partial class OtherNpcController
 
     /// <summary>The followers of players outside the own team.</summary>
     IEnumerable<Monster> StrangeFollowers =>
-        monsterFollowDic.Shown.Where(monster => monster.followId != User.UserUniqueID && !TeamProxy.Instance.IsTeammate(monster.followId));
+        monsterFollowDic.Shown.Where(monster =>
+            monster.followId != User.UserUniqueID && !TeamProxy.Instance.IsTeammate(monster.followId)
+        );
 
     static bool IsOrdinary(Monster monster) => monster.monsterInfo?.monsterGradeType != SpecialGrade;
 
@@ -34,7 +36,8 @@ public sealed partial class OtherNpcController
 
     static string? Refusal(CityPlayer avatar, AbstractNpc target, SkillData skill) =>
         target is NetPlayer { otherData: { } other } && DuelRefusal(other) is { } reason ? reason
-        : TeamProxy.Instance.IsTeammate(target.NpcID) || TeamProxy.Instance.IsTeammate(target.followId) ? Localization.Text("floatText3")
+        : TeamProxy.Instance.IsTeammate(target.NpcID) || TeamProxy.Instance.IsTeammate(target.followId)
+            ? Localization.Text("floatText3")
         : Distance(target, avatar) > skill.attackRadius ? Localization.Text("floatText4")
         : null;
 
@@ -74,7 +77,9 @@ public sealed partial class OtherNpcController
 
     Monster? RetriveCloseTarget(CityPlayer avatar, SkillData skill) =>
         monsterDic
-            .Shown.Where(monster => Distance(monster, avatar) < skill.attackRadius && monster.Owner.Tag != ConstValue.CityNpc)
+            .Shown.Where(monster =>
+                Distance(monster, avatar) < skill.attackRadius && monster.Owner.Tag != ConstValue.CityNpc
+            )
             .MinBy(monster => Distance(monster, avatar));
 
     void HandleChangeTargetEvent(CityPlayer avatar)
@@ -91,7 +96,12 @@ public sealed partial class OtherNpcController
 
     void RetriveClose123Target(CityPlayer avatar)
     {
-        IEnumerable<AbstractNpc> all = [.. monsterDic.Shown.Where(IsOrdinary), .. StrangeFollowers, .. netPlayerDic.Shown];
+        IEnumerable<AbstractNpc> all =
+        [
+            .. monsterDic.Shown.Where(IsOrdinary),
+            .. StrangeFollowers,
+            .. netPlayerDic.Shown,
+        ];
         Close123list.Clear();
         Close123list.AddRange(
             all.Where(actor => Measure(actor, avatar) < maxDistance).Take(maxCount).OrderBy(actor => actor.distance)

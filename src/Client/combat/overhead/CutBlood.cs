@@ -7,7 +7,8 @@ public sealed class CutBlood : Component
 {
     public const string Path = "Prefabs/Common/HeadView/CutBlood";
 
-    [Wired] WorldTextLabel bloodText = null!;
+    [Wired]
+    WorldTextLabel bloodText = null!;
     float countTimer;
 
     public void Init(BloodInfo info)
@@ -16,7 +17,9 @@ public sealed class CutBlood : Component
         var isNumber = string.IsNullOrEmpty(info.content);
         var isOwnLoss = isNumber && info.Target.Owner.Tag == ConstTag.PlayerTag;
         bloodText.Value = isNumber ? info.BloodNumber.ToString(CultureInfo.InvariantCulture) : info.content;
-        (bloodText.Colour, bloodText.BottomColour) = isOwnLoss ? (Colour.Red, Colour.Red) : (info.topColor, info.bottomColor);
+        (bloodText.Colour, bloodText.BottomColour) = isOwnLoss
+            ? (Colour.Red, Colour.Red)
+            : (info.topColor, info.bottomColor);
         Placement.Position = info.Target.Owner.Get<AbstractNpc>()?.GetCutbloodintQueue() ?? info.Target.Position;
         Placement.LocalScale = new Vector3(0.4f * info.textTimes);
     }

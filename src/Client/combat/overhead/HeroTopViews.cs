@@ -61,7 +61,11 @@ public sealed class HeroTopViews : MVCBehavior
     void ClearWayFor(string id, Placement? bearer)
     {
         foreach (var (key, plate) in npcNameDic)
-            if (key == id || plate.followTransform == bearer || plate is not { IsRunning: true, followTransform.Owner.ActiveInScene: true })
+            if (
+                key == id
+                || plate.followTransform == bearer
+                || plate is not { IsRunning: true, followTransform.Owner.ActiveInScene: true }
+            )
                 Retire(key);
     }
 

@@ -8,14 +8,29 @@ public sealed class TargetHeadView : View
     /// <summary>The room in which nobody's profile can be opened.</summary>
     const string RecruitRoom = "Recuit";
 
-    [Wired] Image iconImage = null!;
-    [Wired] Text npcNameText = null!;
-    [Wired] Text otherNameText = null!;
-    [Wired] Image hpImage = null!;
-    [Wired] SceneObject npcInfoOB = null!;
-    [Wired] SceneObject otherInfoOB = null!;
-    [Wired] Button iconButton = null!;
-    [Wired] Text lvText = null!;
+    [Wired]
+    Image iconImage = null!;
+
+    [Wired]
+    Text npcNameText = null!;
+
+    [Wired]
+    Text otherNameText = null!;
+
+    [Wired]
+    Image hpImage = null!;
+
+    [Wired]
+    SceneObject npcInfoOB = null!;
+
+    [Wired]
+    SceneObject otherInfoOB = null!;
+
+    [Wired]
+    Button iconButton = null!;
+
+    [Wired]
+    Text lvText = null!;
 
     public TouchTargetInfo? targetInfo { get; private set; }
 

@@ -3,10 +3,17 @@ namespace Alderwake.Client.Combat;
 /// <summary>One skill or potion that a key of the fight bar could hold.</summary>
 public sealed class OptionGoodsItem : ListCell<QuickOptionInfo>
 {
-    [Wired] Image iconImage = null!;
-    [Wired] Image hightImage = null!;
-    [Wired] Text nameText = null!;
-    [Wired] Button iconButton = null!;
+    [Wired]
+    Image iconImage = null!;
+
+    [Wired]
+    Image hightImage = null!;
+
+    [Wired]
+    Text nameText = null!;
+
+    [Wired]
+    Button iconButton = null!;
 
     SetQuickKeyView? Window => Owner.GetInAncestors<SetQuickKeyView>();
 

@@ -8,12 +8,23 @@ public sealed class SetQuickKeyView : View
     const int SkillTab = 0;
     const int PotionTab = 1;
 
-    [Wired] TabGroup tabs = null!;
-    [Wired] UIMultiScroller optionsScroller = null!;
-    [Wired] SceneObject goodsDesc = null!;
-    [Wired] Image optionImage = null!;
-    [Wired] Text optionTitleText = null!;
-    [Wired] Text descTitleText = null!;
+    [Wired]
+    TabGroup tabs = null!;
+
+    [Wired]
+    UIMultiScroller optionsScroller = null!;
+
+    [Wired]
+    SceneObject goodsDesc = null!;
+
+    [Wired]
+    Image optionImage = null!;
+
+    [Wired]
+    Text optionTitleText = null!;
+
+    [Wired]
+    Text descTitleText = null!;
 
     /// <summary>The key that is being changed.</summary>
     public OperateInfo? currentPos { get; private set; }
@@ -60,7 +71,11 @@ public sealed class SetQuickKeyView : View
             ViewUtil.ShowFloatTip(Localization.Text("floatText18"));
             return;
         }
-        EquipPackageProxy.Instance.SureChooseOption(Fields.ParseInt(index), quickOptionInfo.optionID, quickOptionInfo.type);
+        EquipPackageProxy.Instance.SureChooseOption(
+            Fields.ParseInt(index),
+            quickOptionInfo.optionID,
+            quickOptionInfo.type
+        );
         NetManager.Instance.SendBusinessContent("fm");
         GameEventType.GAME_REFRESH_LAN_QUICKKEY_EVENT.Raise();
         Close();

@@ -11,26 +11,30 @@ public sealed partial class CityViews
 
     void RouteCombat()
     {
-        On<TouchTargetInfo>(GAME_SHOW_SELECT_TARGET_ICON_EVENT).Reuse(targetView, (view, target) =>
-        {
-            view.RefreshTargetInfo(target);
-            PutBeneath(view);
-        });
+        On<TouchTargetInfo>(GAME_SHOW_SELECT_TARGET_ICON_EVENT)
+            .Reuse(targetView, (view, target) =>
+            {
+                view.RefreshTargetInfo(target);
+                PutBeneath(view);
+            });
         On(GAME_CHECK_HIDDEN_TARGET_ICON_EVENT).Refresh(targetView, (view, id) => view.CheckHidden(id as string));
         On(GAME_HIDDEN_TARGET_ICON_EVENT).Refresh(targetView, (view, _) => view.CheckHidden(null));
-        On<Dictionary<string, float>>(GAME_REFRESH_TARGET_HP_EVENT).Refresh(targetView, (view, lives) => view.UpdateHP(lives));
+        On<Dictionary<string, float>>(GAME_REFRESH_TARGET_HP_EVENT)
+            .Refresh(targetView, (view, lives) => view.UpdateHP(lives));
 
-        On<FollowInfo>(GAME_SHOW_FOLLOW_ICON_EVENT).Reuse(followView, (view, follower) =>
-        {
-            view.Init(follower);
-            PutBeneath(view);
-        });
+        On<FollowInfo>(GAME_SHOW_FOLLOW_ICON_EVENT)
+            .Reuse(followView, (view, follower) =>
+            {
+                view.Init(follower);
+                PutBeneath(view);
+            });
         On(GAME_HIDDEN_FOLLOW_ICON_EVENT).Close(followView);
         On<string>(GAME_CHECK_HIDDEN_FOLLOW_ICON_EVENT).Refresh(followView, (view, id) => view.CheckHidden(id));
 
         On(GAME_SHOW_OPERATE_BUTTONS_EVENT).Do(RefreshBottomOperateView);
         On<OperateInfo>(GAME_SHOW_QUICK_KEY_VIEW_EVENT).Reuse(keyView, (view, slot) => view.CurrentIndex(slot));
-        On<QuickOptionsMsg>(GAME_REFRESH_QUICK_VIEW_OPTIONS_EVENT).Refresh(keyView, (view, msg) => view.InitOptionsInfo(msg));
+        On<QuickOptionsMsg>(GAME_REFRESH_QUICK_VIEW_OPTIONS_EVENT)
+            .Refresh(keyView, (view, msg) => view.InitOptionsInfo(msg));
         On(GAME_REFRESH_QUICK_VIEW_KEYS_EVENT).Do(() => { });
 
         arrowAnchors["toolbar"] = () => operateView.Live?.skillOperateIcon[2];
