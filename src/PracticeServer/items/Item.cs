@@ -63,6 +63,9 @@ public sealed partial record Item(string Key, int Count = 1)
     public int PointsOf(Quality quality) =>
         Refined[(int)quality] + (Goods.Favours.Quality == quality ? Goods.Favours.Points : 0);
 
+    /// <summary>Another like it, which later work on this one leaves alone.</summary>
+    public Item Copy() => this with { Gems = [.. Gems], Refined = [.. Refined] };
+
     /// <summary>An item in a line is its id.</summary>
     public override string ToString() => Id.ToString();
 }

@@ -51,4 +51,8 @@ public sealed partial class Role
         if (goods.Any(needed => Bag.CountOf(needed.Key) < needed.Value))
             throw new Refusal("itemTooFewMaterials");
     }
+
+    /// <summary>Goods that some work needs, with how many of them the role has.</summary>
+    public Cells MaterialRow(string key, int needed) =>
+        Cells.Row(key, needed, Bag.CountOf(key), $"{Bags.SampleWord} {key}", Catalogue.Named(key).Grade);
 }

@@ -24,8 +24,8 @@ public sealed class PackageMsg : NetMsg
         set => Run.Current.Shared<Capacity>().Slots = value;
     }
 
-    public int packageCurrentCount { get; }
-    public int packageAllCount { get; }
+    public int packageCurrentCount { get; set; }
+    public int packageAllCount { get; set; }
     public List<PackageGoodsInfo> goodsList { get; }
 
     sealed class Capacity

@@ -3,10 +3,13 @@ namespace Alderwake.Client.Items;
 /// <summary>An offer of more slots, or word that they were bought.</summary>
 public sealed class ExpendWareMsg : NetMsg
 {
+    /// <summary>What the windows add for an expansion, whatever <see cref="totalCount"/> says.</summary>
+    public const int SlotsAdded = 5;
+
     public ExpendWareMsg(Fields line)
         : base(line, Describe.Localised)
     {
-        totalCount = line.Int(4, 5);
+        totalCount = line.Int(4, SlotsAdded);
         if (!line.Has(3))
             return;
         var offer = line.Sub(3).AtLeast(2);

@@ -1,0 +1,78 @@
+namespace Alderwake.Client.Items;
+
+/// <summary>The inlay window: the player's weapons, the chosen one with its holes, and the gems to fill them.</summary>
+public sealed class EquipGemView : View
+{
+    public const string PrefabPath = "Prefabs/Package/EquipGemView";
+
+    [Wired]
+    UIMultiScroller equipGoodsScroller = null!,
+        gemsScroller = null!;
+
+    [Wired]
+    Image equipIcon = null!,
+        equipFrame = null!;
+
+    [Wired]
+    Text equipName = null!;
+
+    [Wired]
+    GemHoles gemIcons = null!;
+    EquipGemViewMsg? listMsg;
+    PackageGoodsInfo chooseWeapon,
+        chooseGem;
+
+    public static string? WeaponID => InlayChoice.Current.WeaponID;
+
+    public static int gemColor => InlayChoice.Current.gemColor;
+
+    EquipGemData? ChosenGemRow => chooseGem.IsFree ? null : DataManager.Instance.RetriveGemData(chooseGem.goodsID);
+
+    public void Init(EquipGemViewMsg msg)
+    {
+        if (msg.MsgID != NetMessageType.RET_EQUIP_GEM_LIST_RETURN_INFO_ID)
+        {
+            HandleGemEquipInfo();
+            return;
+        }
+        listMsg = msg;
+        equipGoodsScroller.Bind(msg.equipGoodsList);
+        ChooseWeapon(msg.equipGoodsList.FirstOrDefault());
+        gemsScroller.Bind(msg.gemGoodsList);
+    }
+
+    public void ChooseWeapon(PackageGoodsInfo weapon)
+    {
+        chooseWeapon = weapon;
+        InlayChoice.Current.WeaponID = weapon.goodsIDIdx;
+        equipIcon.Show(weapon.goodsIcon);
+        equipFrame.Show(weapon.gradeIcon);
+        equipName.Value = weapon.goodsName;
+        gemIcons.Show(weapon.gems);
+    }
+
+    public void ChooseGem(PackageGoodsInfo gem)
+    {
+        chooseGem = gem;
+        var row = ChosenGemRow;
+        if (row is null)
+            Debug.LogWarning($"The gem table has no {gem.goodsID}.");
+        InlayChoice.Current.gemColor = (int?)row?.colorType + 1 ?? 0;
+    }
+
+    /// <summary>Moves the chosen gem into the chosen weapon. The lists of the server's answer are not used.</summary>
+    public void HandleGemEquipInfo()
+    {
+        if (listMsg is not { equipGoodsList: var weapons, gemGoodsList: var gems })
+            return;
+        if (ChosenGemRow is { } gem && chooseWeapon.gems is { } holes)
+            ChooseWeapon(chooseWeapon with { gems = [.. holes.Select(hole => hole.colorType == gem.colorType ? gem : hole)] });
+        if (weapons.FindIndex(weapon => weapon.goodsIDIdx == chooseWeapon.goodsIDIdx) is >= 0 and var index)
+            weapons[index] = chooseWeapon;
+        equipGoodsScroller.Refresh(weapons);
+        PackageInfoTools.ReduceGoodsCount(gems, chooseGem.goodsIDIdx);
+        gemsScroller.Refresh(gems);
+    }
+
+    public void LookEquipDetail() => SembleNotifyProxy.Instance.RequestCommond(chooseWeapon.lookCommand);
+}

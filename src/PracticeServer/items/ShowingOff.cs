@@ -1,0 +1,29 @@
+namespace Alderwake.PracticeServer;
+
+/// <summary>Showing goods to everybody in chat. A link shows them as they were at that moment.</summary>
+public sealed class ShowingOff : Feature
+{
+    const int LinksKept = 200;
+
+    readonly Dictionary<int, Item> shown = [];
+    int lastLink;
+
+    [Command("tie")]
+    static Line List(Role role) => Line.Ok(101, role.Bag.AsSlots("showlook"), role.Bag.Usage);
+
+    [Command("showlook")]
+    static Line Look(Role role, Id id) => role.Bag.Find(id).Details((102, 103), [("showoff", "showOff")]);
+
+    [Command("showoff")]
+    void Show(Role role, Id id)
+    {
+        var item = role.Bag.Find(id).Copy();
+        shown[++lastLink] = item;
+        shown.Remove(lastLink - LinksKept);
+        Realm.Players.Send(Line.Ok(104, role, role.Name, lastLink, item.Key, item.Goods.Grade));
+    }
+
+    [Command("ltzb")]
+    Line FollowLink(Role role, int link) =>
+        shown.GetValueOrDefault(link)?.Details((105, 106), viewer: role) ?? throw new Refusal("itemGone");
+}
