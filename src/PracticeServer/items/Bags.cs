@@ -32,8 +32,7 @@ public sealed class Bags : Feature, ITakesLoot, IHears<RoleCreated>
         );
 
     /// <summary>One new piece of gear like the pattern, with a serial that no other has.</summary>
-    public Item Mint(Item pattern) =>
-        pattern.Copy() with { Count = 1, Serial = ++Realm.Saved.Get<GearSerials>().Last };
+    public Item Mint(Item pattern) => pattern.Copy() with { Count = 1, Serial = ++Realm.Saved.Get<GearSerials>().Last };
 
     [Command("op")]
     static Line Open(Role role, string? page = null) =>

@@ -36,7 +36,12 @@ public sealed class Gemwork : Feature, IServesAtNpcs
         Require(hole == (int)gem.Colour && weapon.HasHole(gem.Colour), "inlayNoHole");
         var old = weapon.Gems[hole];
         if (old > 0 && !words.Skip("cfm"))
-            return Bags.Ask(321, "inlayQuestion", Catalogue.Gem(gem.Colour, old).Key, $"inlay {gemId} {weapon} {hole + 1} cfm");
+            return Bags.Ask(
+                321,
+                "inlayQuestion",
+                Catalogue.Gem(gem.Colour, old).Key,
+                $"inlay {gemId} {weapon} {hole + 1} cfm"
+            );
 
         role.GiveUp(gemId, 1);
         weapon.Gems[hole] = gem.Rank;
@@ -74,7 +79,10 @@ public sealed class Gemwork : Feature, IServesAtNpcs
             [
                 .. Catalogue
                     .All.Where(goods => goods.Rank > 1)
-                    .GroupBy(gem => gem.Colour, gem => (gem.Key, role.Bag.CountOf(Lesser(gem)) / LesserGemsNeeded, "recipegem")),
+                    .GroupBy(
+                        gem => gem.Colour,
+                        gem => (gem.Key, role.Bag.CountOf(Lesser(gem)) / LesserGemsNeeded, "recipegem")
+                    ),
             ]
         );
 }

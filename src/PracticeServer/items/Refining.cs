@@ -11,7 +11,11 @@ public sealed class Refining : Feature, IServesAtNpcs
 
     [Command("refinery")]
     static Line List(Role role) =>
-        Line.Ok(4003, role.Purse, role.Bag.AllGear().Where(item => item.IsIdentified).Select(item => item.Slot(LookWord)));
+        Line.Ok(
+            4003,
+            role.Purse,
+            role.Bag.AllGear().Where(item => item.IsIdentified).Select(item => item.Slot(LookWord))
+        );
 
     [Command(LookWord, refusedAs: 4004)]
     static Line Look(Role role, Id id)

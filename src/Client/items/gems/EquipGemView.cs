@@ -66,7 +66,12 @@ public sealed class EquipGemView : View
         if (listMsg is not { equipGoodsList: var weapons, gemGoodsList: var gems })
             return;
         if (ChosenGemRow is { } gem && chooseWeapon.gems is { } holes)
-            ChooseWeapon(chooseWeapon with { gems = [.. holes.Select(hole => hole.colorType == gem.colorType ? gem : hole)] });
+            ChooseWeapon(
+                chooseWeapon with
+                {
+                    gems = [.. holes.Select(hole => hole.colorType == gem.colorType ? gem : hole)],
+                }
+            );
         if (weapons.FindIndex(weapon => weapon.goodsIDIdx == chooseWeapon.goodsIDIdx) is >= 0 and var index)
             weapons[index] = chooseWeapon;
         equipGoodsScroller.Refresh(weapons);

@@ -71,8 +71,7 @@ public sealed class PackageView : View
     IEnumerable<Wait> CloseRolePanel()
     {
         yield return Wait.Seconds(1);
-        if (Owner.GetInAncestors<RoleAttriView>() is { } panel)
-            UIManager.Instance.Enqueue(panel.Owner);
+        GameEventType.GAME_CLOSE_ROLEATTRIVIEW_EVENT.Raise();
     }
 
     void ShowCount(PackageMsg msg) => hangSaleCount.Value = $"{msg.packageCurrentCount}/{msg.packageAllCount}";

@@ -18,7 +18,6 @@ public sealed class VulcanFixView : MVCBehavior
     Text fixAllSpend = null!,
         emptyNote = null!;
     VulcanFixMsg? vFixMsg;
-    HeroRenderCamera? heroCamer;
     long total;
 
     public void Init(VulcanFixMsg msg)
@@ -28,7 +27,6 @@ public sealed class VulcanFixView : MVCBehavior
         roleHasEquiped.Init(msg);
         emptyNote.SetShown(msg.fixCellList.Count == 0);
         Show(msg.money, msg.diamond);
-        ShowHero();
     }
 
     public void HandleFixInfo(FixEquipmentMsg result)
@@ -50,13 +48,6 @@ public sealed class VulcanFixView : MVCBehavior
     {
         if (vFixMsg is { fixCellList.Count: > 0 })
             SembleNotifyProxy.Instance.RequestCommond(vFixMsg.fixAllCmd?.Command);
-    }
-
-    public override void Close()
-    {
-        heroCamer.IfLive()?.Owner.Destroy();
-        heroCamer = null;
-        base.Close();
     }
 
     public override bool HandleEvent(GameEventType eventtype, object? data)
@@ -82,9 +73,5 @@ public sealed class VulcanFixView : MVCBehavior
         purse.Show(gold, diamonds);
         multiScroller.Bind(vFixMsg?.fixCellList);
         fixAllSpend.Value = $"{total}";
-    }
-
-    void ShowHero()
-    {
     }
 }

@@ -30,7 +30,9 @@ public sealed class WareHousePropGoodsDetailView : DetailWindow
     {
         if (int.TryParse(text == "" ? "0" : text, out var stored) && stored >= 0)
             packageCount.Value =
-                stored > Owned ? Localization.Text("packageCount1") : Describe.FormatKey("packageCount3", Owned - stored);
+                stored > Owned
+                    ? Localization.Text("packageCount1")
+                    : Describe.FormatKey("packageCount3", Owned - stored);
     }
 
     public void Sure()

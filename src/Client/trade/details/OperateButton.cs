@@ -5,9 +5,6 @@ public sealed class OperateButton : Component
 {
     public const string Path = "Prefabs/Package/OperateButton";
 
-    /// <summary>The first tasks that point at an item, by the key that stores the item, and what they want done with it.</summary>
-    static readonly (string Key, string Word)[] Guides = [("15001 ", "wr"), ("10001 ", "opbx")];
-
     [Wired]
     Button operateButton = null!;
 
@@ -39,12 +36,9 @@ public sealed class OperateButton : Component
 
     void ShowGuide(Fields words)
     {
-        var (key, word) = Guides
-            .Select(guide => (Key: StoredSettings.OfAccount(guide.Key), guide.Word))
-            .FirstOrDefault(guide => StoredSettings.HasKey(guide.Key));
-        if (key is null || words.Text(0) != word || words.Text(1) != StoredSettings.GetString(key))
+        if (GuideHint.Current is not { } hint || words.Text(0) != hint.CommandWord || words.Text(1) != hint.GoodsID)
             return;
         tips15001.Active = true;
-        GameEventType.GAME_TIPS_DISABLE_EVENT.Raise(key);
+        GameEventType.GAME_TIPS_DISABLE_EVENT.Raise(hint.Key);
     }
 }

@@ -49,7 +49,9 @@ public sealed partial class CityViews
         On<PropDetailMsg>(GAME_SHOW_ONSALE_PROP_GOODS_DETAIL_VIEW)
             .Reuse(propDetailView, (view, msg) => view.Init(PropViewType.OnSalePropGoodsDetailView, msg));
         On<PropDetailMsg>(GAME_CANFR_GOODS_DETAIL_VIEW)
-            .OpenNew<WareHousePropGoodsDetailView>(WareHousePropGoodsDetailView.PrefabPath, (view, msg) => view.Init(msg));
+            .OpenNew<WareHousePropGoodsDetailView>(WareHousePropGoodsDetailView.PrefabPath, (view, msg) =>
+                view.Init(msg)
+            );
     }
 
     void RouteEquipDetail(GameEventType shown, EquipViewType mode) =>
