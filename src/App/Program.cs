@@ -39,6 +39,8 @@ static void Play(Options options)
             ? new NetSettings(options.Server!, options.AccountPort, options.PagesPort)
             : new NetSettings(Server.Host, practice.Ports.Accounts, practice.Ports.Pages)
     );
+    run.Provide<IStore>(practice is null ? new UnavailableStore() : new PracticeStore());
+    run.Provide<IAdverts>(practice is null ? new UnavailableAdverts() : new PracticeAdverts());
     Stage.Load("login");
     window.Play(run);
 }

@@ -35,6 +35,8 @@ public sealed partial class Playground
     {
         run.Provide(new NetSettings(Server.Host, Server.Ports.Accounts, Server.Ports.Pages));
         run.Provide<IPinger>(new NearPinger(run));
+        run.Provide<IStore>(new PracticeStore());
+        run.Provide<IAdverts>(new PracticeAdverts());
     }
 
     partial void Exchange()

@@ -8,7 +8,7 @@ public sealed partial class LoginProxy
     bool isFirstEnterGame = true;
 
     /// <summary>Raised at the first entry of a run, and at the first after a change of role.</summary>
-    public event Action? FirstEntered;
+    public event Action? FirstEntered = Purchase.CheckGoogleOrderId;
 
     /// <summary>The last successful entry reply; none before the first and during a hand-off.</summary>
     public EnterGameMsg? EGameMsg { get; set; }

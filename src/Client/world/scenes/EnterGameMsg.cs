@@ -6,9 +6,13 @@ namespace Alderwake.Client.World;
 /// </summary>
 public sealed class EnterGameMsg : NetMsg
 {
+    const string TooLittleEnergy = "f019";
+
     public EnterGameMsg(Fields line)
         : base(line, Describe.IfKey)
     {
+        if (line.Text(2) == TooLittleEnergy)
+            AdsManager.OfferEnergy();
         var user = UserData.Instance;
         if (line.Has(3))
             user.SetUserUniqueID(line[3]);
