@@ -16,6 +16,13 @@ public sealed class FadeModel : Component
         SetAlpha(0);
     }
 
+    /// <summary>Shows the figure at once.</summary>
+    public void Skip()
+    {
+        show = hidden = false;
+        SetAlpha(1);
+    }
+
     public void Hidden(float seconds)
     {
         (show, hidden, timer, spendTime) = (false, true, seconds, seconds);

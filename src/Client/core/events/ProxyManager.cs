@@ -11,6 +11,7 @@ public sealed class ProxyManager
         // the hub, fights, the player's state, communication, the bag, the team.
         RetrieveProxy<SembleNotifyProxy>();
         RetrieveProxy<FightProxy>();
+        RetrieveProxy<PlayerStateAttriProxy>();
         RetrieveProxy<EquipPackageProxy>();
         RetrieveProxy<TeamProxy>();
     }

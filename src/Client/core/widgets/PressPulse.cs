@@ -8,6 +8,9 @@ public sealed class PressPulse : Component
 
     Sequence? swelling;
 
+    /// <summary>False where its button clicks by itself.</summary>
+    public bool Sounds { get; set; } = true;
+
     public void Play(Action? then)
     {
         if (swelling is not { IsDone: false })
@@ -18,7 +21,8 @@ public sealed class PressPulse : Component
 
     IEnumerable<Wait> Swell(Action? then)
     {
-        SoundManager.Instance.PickUpGoodsSound();
+        if (Sounds)
+            SoundManager.Instance.PickUpGoodsSound();
         for (var value = 0f; value < Growth; )
         {
             value += Speed * Clock.Delta;

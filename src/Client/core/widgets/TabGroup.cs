@@ -32,6 +32,14 @@ public sealed class TabGroup : Component
     /// <summary>Does what a tap on a tab does.</summary>
     public void Choose(int place) => Tabs[place].Invoke();
 
+    /// <summary>Marks a tab as the page on show: it stands out by its size and takes no taps.</summary>
+    public void Lock(Button chosen, float scale = 1)
+    {
+        Chosen = Tabs.IndexOf(chosen);
+        foreach (var tab in Tabs)
+            (tab.Enabled, tab.Placement.LocalScale) = (tab != chosen, new(tab == chosen ? scale : 1));
+    }
+
     public void ShowRedPoint(int place, bool shown) => Tabs[place].Owner.Child("RedPoint")?.Active = shown;
 
     protected override void OnCreated()

@@ -79,7 +79,7 @@ public sealed class PlayerHeadView : View
         AccountManager.Instance.ChangeLevelOfCharacter(User.Account ?? "", $"{level}");
     }
 
-    public void LookPlayerInfo() => SembleNotifyProxy.Instance.RequestCommond($"lc {User.UserUniqueID}");
+    public void LookPlayerInfo() => EquipPackageProxy.Instance.RequestEquipedEquipInfo(User.UserUniqueID);
 
     protected override void OnCreated()
     {

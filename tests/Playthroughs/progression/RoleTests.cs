@@ -1,0 +1,108 @@
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.Progression;
+
+public sealed class RoleTests
+{
+    static TestGame OnPage(string tab, int? gold = null, int? level = null, Action<Role>? arrange = null)
+    {
+        var game = TestGame.InVillage(gold: gold, level: level, arrange: arrange);
+        game.Tap("iconButton");
+        game.Tap(tab);
+        return game;
+    }
+
+    [Fact]
+    public void The_preview_shows_one_hero_and_goes_with_its_page()
+    {
+        using var game = TestGame.InVillage();
+        game.Tap("iconButton");
+        game.WaitUntil(() => Camera.Feeding("hero")?.Owner.GetInChildren<FadeModel>() is not null);
+        game.Look("role-equipment");
+        Assert.Same(game.Avatar.Owner, Stage.FindByTag(ConstTag.PlayerTag));
+
+        var preview = Stage.FindComponent<HeroRenderCamera>()!;
+        preview.Init(1);
+        preview.Init(2);
+        game.WaitFrames(5);
+        Assert.StartsWith("Hunter", Assert.Single(preview.Owner.GetAllInChildren<FadeModel>()).Owner.Name);
+        preview.Init(99);
+        Assert.Empty(preview.Owner.GetAllInChildren<FadeModel>());
+
+        game.Tap("State");
+        game.WaitFor("Vitals");
+        Assert.Null(Camera.Feeding("hero"));
+    }
+
+    [Fact]
+    public void The_state_sheet_counts_a_meal_down()
+    {
+        using var game = OnPage("State", level: 12, arrange: role => role.Did(DeedKind.Used, "bread"));
+        game.WaitFor("LV.12");
+        game.Look("role-state");
+        var left = TimeSpan.Parse(game.Text("shiwubuffcountdowntime"));
+        game.Wait(2.1f);
+        Assert.Equal(2, (left - TimeSpan.Parse(game.Text("shiwubuffcountdowntime"))).TotalSeconds);
+    }
+
+    [Fact]
+    public void Points_are_spread_confirmed_and_bought_back()
+    {
+        using var game = OnPage("State", gold: 150);
+        var attack = game.Role.Strength.Attack;
+        game.Tap("Attribute points");
+        game.Tap("sureButton");
+        game.WaitFor("Add some points first.");
+
+        game.Hold("liliangMore", 1.5f);
+        Assert.Equal("0", game.Text("pointText"));
+        game.Tap("liliangLess");
+        game.Tap("zhiliLess");
+        game.Tap("nailiMore");
+        game.Look("role-points");
+        game.Tap("sureButton");
+        game.WaitFor("You feel stronger.");
+        Assert.Contains("addpoints 4 0 0 1", game.Sent);
+        Assert.Equal(attack + 4, game.Role.Strength.Attack);
+        Assert.False(game.Shows("twinkle") || game.Shows("addImage"));
+
+        game.Tap("Reset");
+        game.WaitFor("Your points are free to spend again.");
+        Assert.Equal(("5", "50"), (game.Text("pointText"), game.Text("goldAmount")));
+        Assert.True(game.Shows("addImage"));
+    }
+
+    [Theory]
+    [InlineData("addpoints 6 0 0 0")]
+    [InlineData("addpoints 9 -4 0 0")]
+    [InlineData("addpoints 2147483647 2147483647 3 0")]
+    public void Points_that_a_role_does_not_have_are_refused(string command)
+    {
+        using var game = TestGame.InVillage();
+        game.Send(command);
+        game.WaitFor("You do not have that many points.");
+    }
+
+    [Fact]
+    public void A_skill_is_learnt_for_gold_and_lands_on_the_bar()
+    {
+        using var game = OnPage("Skills", gold: 250, level: 2);
+        game.WaitFor("Learn");
+        game.Look("role-skills");
+        game.Tap("Learn");
+        game.WaitFor("You have learnt a new skill.");
+        Assert.False(game.Sees("Learn"));
+        Assert.Equal("50", game.Text("goldAmount"));
+        Assert.Contains("challenge", game.Role.Get<SkillBook>().Keys);
+    }
+
+    [Fact]
+    public void Help_opens_on_the_topic_of_its_button()
+    {
+        using var game = OnPage("attributeHelp");
+        game.WaitFor("Attributes: how it works");
+        game.Look("help");
+        game.Tap("Your hero");
+        Assert.Contains("\nWalk with", game.Text("detailText"));
+    }
+}
