@@ -23,7 +23,14 @@ public sealed class Attributes : Feature, IStrengthens
     const int PointsPerLevel = 5;
     const int ResetGoldPerLevel = 100;
 
-    static readonly Aptitudes[] Inborn = [new(12, 8, 8, 12), new(6, 9, 17, 8), new(9, 16, 7, 8), new(15, 8, 5, 12), new(16, 11, 4, 9)];
+    static readonly Aptitudes[] Inborn =
+    [
+        new(12, 8, 8, 12),
+        new(6, 9, 17, 8),
+        new(9, 16, 7, 8),
+        new(15, 8, 5, 12),
+        new(16, 11, 4, 9),
+    ];
 
     public static Aptitudes Of(Role role) => Inborn[role.Hero] + role.Get<SpentPoints>().On;
 

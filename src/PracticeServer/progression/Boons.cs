@@ -23,7 +23,10 @@ public sealed class Boons : Feature, IHears<Deed>, IStrengthens
 
     public void Hear(Deed deed)
     {
-        if (deed.Kind == DeedKind.Used && Array.Find(All, boon => boon.ComesFrom(Catalogue.Named(deed.Subject))) is { } won)
+        if (
+            deed.Kind == DeedKind.Used
+            && Array.Find(All, boon => boon.ComesFrom(Catalogue.Named(deed.Subject))) is { } won
+        )
             deed.Role.Get<BoonEnds>().At[won.Key] = Realm.Now + Duration;
     }
 
@@ -31,7 +34,10 @@ public sealed class Boons : Feature, IHears<Deed>, IStrengthens
         All.Where(boon => SecondsLeft(role, boon) > 0).Aggregate(default(Strength), (sum, boon) => sum + boon.Gives);
 
     public Cells Describe(Role role) =>
-        Cells.Join('~', All.Select(boon => SecondsLeft(role, boon) is > 0 and var left ? $"{boon.Key}*{left}" : "boonNone"));
+        Cells.Join(
+            '~',
+            All.Select(boon => SecondsLeft(role, boon) is > 0 and var left ? $"{boon.Key}*{left}" : "boonNone")
+        );
 
     int SecondsLeft(Role role, Boon boon) =>
         role.Get<BoonEnds>().At.TryGetValue(boon.Key, out var end) ? (int)(end - Realm.Now).TotalSeconds : 0;

@@ -25,7 +25,14 @@ public sealed class StateSheets : Feature, IHears<Deed>
             210,
             Cells.List(
                 (shown.Name, shown.Level, shown.Hero, "-", shown.ExperienceShare, shown.Difficulty),
-                ($"{shown.Life}/{life}", $"{shown.Mana}/{mana}", shown.Get<Energy>().At(Realm.Now), 0, tally.Of(DeedKind.Killed), tally.Falls),
+                (
+                    $"{shown.Life}/{life}",
+                    $"{shown.Mana}/{mana}",
+                    shown.Get<Energy>().At(Realm.Now),
+                    0,
+                    tally.Of(DeedKind.Killed),
+                    tally.Falls
+                ),
                 Cells.Row([0, 0, .. Attributes.Of(shown).ToArray(), .. Chances, attack, defence, attack, defence]),
                 Cells.Join('~', Enumerable.Repeat(0, 16)),
                 Realm.Feature<Boons>().Describe(shown)

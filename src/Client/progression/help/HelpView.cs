@@ -13,7 +13,9 @@ public sealed class HelpView : View
     Image icon = null!;
 
     [Wired]
-    Text currentTitle = null!, introText = null!, detailText = null!;
+    Text currentTitle = null!,
+        introText = null!,
+        detailText = null!;
 
     [Wired]
     ScrollArea detailScroll = null!;

@@ -6,16 +6,32 @@ namespace Alderwake.Client.Progression;
 public sealed class ArrangePointView : View
 {
     [Wired]
-    Text pointText = null!, resetSpendText = null!;
+    Text pointText = null!,
+        resetSpendText = null!;
 
     [Wired]
-    Text basicliliangText = null!, basicminjieText = null!, basiczhiliText = null!, basicnailiText = null!;
+    Text basicliliangText = null!,
+        basicminjieText = null!,
+        basiczhiliText = null!,
+        basicnailiText = null!;
 
     [Wired]
-    Text gongjiliText = null!, fangyuliText = null!, liliangText = null!, minjieText = null!, zhiliText = null!, nailiText = null!, zhaojiaText = null!, mingzhongText = null!, baojiText = null!, duoshanText = null!;
+    Text gongjiliText = null!,
+        fangyuliText = null!,
+        liliangText = null!,
+        minjieText = null!,
+        zhiliText = null!,
+        nailiText = null!,
+        zhaojiaText = null!,
+        mingzhongText = null!,
+        baojiText = null!,
+        duoshanText = null!;
 
     [Wired]
-    PointCell licell = null!, mincell = null!, zhicell = null!, naicell = null!;
+    PointCell licell = null!,
+        mincell = null!,
+        zhicell = null!,
+        naicell = null!;
 
     AttriPointMsg? mPointMsg;
 
@@ -56,7 +72,13 @@ public sealed class ArrangePointView : View
         if (Cells.All(cell => cell.newNumber <= 0))
             ViewUtil.ShowFloatTip(Localization.Text("floatText12"));
         else if (mPointMsg?.sureCommand?.Command is { } command)
-            PlayerStateAttriProxy.Instance.SurePoints(command, licell.newNumber, mincell.newNumber, zhicell.newNumber, naicell.newNumber);
+            PlayerStateAttriProxy.Instance.SurePoints(
+                command,
+                licell.newNumber,
+                mincell.newNumber,
+                zhicell.newNumber,
+                naicell.newNumber
+            );
     }
 
     public void ResetPointAction()

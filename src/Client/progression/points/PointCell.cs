@@ -12,7 +12,8 @@ public sealed class PointCell : Component
     }
 
     [Wired]
-    HoldRepeat cutButton = null!, addButton = null!;
+    HoldRepeat cutButton = null!,
+        addButton = null!;
 
     [Wired]
     Text newPointText = null!;

@@ -31,10 +31,13 @@ public sealed class RoleAttriView : MVCBehavior
     TabGroup tabs = null!;
 
     [Wired]
-    Button equipAttButton = null!, attackAttButton = null!, otherButton = null!;
+    Button equipAttButton = null!,
+        attackAttButton = null!,
+        otherButton = null!;
 
     [Wired]
-    SceneObject addImage = null!, midTran = null!;
+    SceneObject addImage = null!,
+        midTran = null!;
 
     [Wired]
     public Button skillAttButton { get; private set; } = null!;

@@ -4,10 +4,14 @@ namespace Alderwake.Client.Progression;
 public sealed class LearnSkillItem : ListCell<ShowSkillInfo>
 {
     [Wired]
-    Image skillIcon = null!, goldImage = null!;
+    Image skillIcon = null!,
+        goldImage = null!;
 
     [Wired]
-    Text skillNameText = null!, descText = null!, learnStateText = null!, goldText = null!;
+    Text skillNameText = null!,
+        descText = null!,
+        learnStateText = null!,
+        goldText = null!;
 
     [Wired]
     Button learnButton = null!;

@@ -7,7 +7,8 @@ public sealed class ShowLearnSkillView : View
     Image iconImage = null!;
 
     [Wired]
-    Text raceDescText = null!, jobText = null!;
+    Text raceDescText = null!,
+        jobText = null!;
 
     [Wired]
     UIMultiScroller multiScroller = null!;

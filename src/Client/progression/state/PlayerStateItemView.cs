@@ -4,16 +4,54 @@ namespace Alderwake.Client.Progression;
 public sealed class PlayerStateItemView : Component
 {
     [Wired]
-    Text lifeText = null!, powerText = null!, energyText = null!, fiendishText = null!, killText = null!, killedTex = null!;
+    Text lifeText = null!,
+        powerText = null!,
+        energyText = null!,
+        fiendishText = null!,
+        killText = null!,
+        killedTex = null!;
 
     [Wired]
-    Text gongjiliText = null!, fangyuliText = null!, liliangText = null!, minjieText = null!, zhiliText = null!, nailiText = null!, zhaojiaText = null!, mingzhongText = null!, duoshanText = null!, baojiText = null!, wuligongjiText = null!, wulifangyuText = null!, mofagongjiText = null!, mofafangyuText = null!;
+    Text gongjiliText = null!,
+        fangyuliText = null!,
+        liliangText = null!,
+        minjieText = null!,
+        zhiliText = null!,
+        nailiText = null!,
+        zhaojiaText = null!,
+        mingzhongText = null!,
+        duoshanText = null!,
+        baojiText = null!,
+        wuligongjiText = null!,
+        wulifangyuText = null!,
+        mofagongjiText = null!,
+        mofafangyuText = null!;
 
     [Wired]
-    Text fangyuLevelText = null!, yasuidajiText = null!, zhimingyijiText = null!, touqushengmingText = null!, touqufaliText = null!, shengminghuifuText = null!, falihuifuText = null!, suijishanghaiText = null!, diaoluojilvText = null!, ewaijinqianText = null!, relifeText = null!, remofaText = null!, frozendamage = null!, poisoningdamag = null!, frozenresistance = null!, poisoningresistance = null!;
+    Text fangyuLevelText = null!,
+        yasuidajiText = null!,
+        zhimingyijiText = null!,
+        touqushengmingText = null!,
+        touqufaliText = null!,
+        shengminghuifuText = null!,
+        falihuifuText = null!,
+        suijishanghaiText = null!,
+        diaoluojilvText = null!,
+        ewaijinqianText = null!,
+        relifeText = null!,
+        remofaText = null!,
+        frozendamage = null!,
+        poisoningdamag = null!,
+        frozenresistance = null!,
+        poisoningresistance = null!;
 
     [Wired]
-    Text shiwuBuffText = null!, yaojiBuffText = null!, propBuffText = null!, shiwubuffcountdowntime = null!, yaojibuffcountdowntime = null!, daojubuffcountdowntime = null!;
+    Text shiwuBuffText = null!,
+        yaojiBuffText = null!,
+        propBuffText = null!,
+        shiwubuffcountdowntime = null!,
+        yaojibuffcountdowntime = null!,
+        daojubuffcountdowntime = null!;
 
     public void Init(PlayerStateMsg msg)
     {

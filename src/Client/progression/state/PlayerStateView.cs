@@ -6,10 +6,16 @@ namespace Alderwake.Client.Progression;
 public sealed class PlayerStateView : MVCBehavior
 {
     [Wired]
-    Image iconImage = null!, expPercentImage = null!;
+    Image iconImage = null!,
+        expPercentImage = null!;
 
     [Wired]
-    Text nameLevelText = null!, levelText = null!, jobText = null!, factionText = null!, gameLevelText = null!, expPercentText = null!;
+    Text nameLevelText = null!,
+        levelText = null!,
+        jobText = null!,
+        factionText = null!,
+        gameLevelText = null!,
+        expPercentText = null!;
 
     [Wired]
     SceneObject twinkle = null!;
@@ -37,7 +43,10 @@ public sealed class PlayerStateView : MVCBehavior
 
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
-        if (eventtype is not (GAME_PLAYER_STATE_VIEW_POINT_INFO_EVENT or GAME_SHOW_ATT_POINT or GAME_ROLE_HIDE_ATT_POINT))
+        if (
+            eventtype
+            is not (GAME_PLAYER_STATE_VIEW_POINT_INFO_EVENT or GAME_SHOW_ATT_POINT or GAME_ROLE_HIDE_ATT_POINT)
+        )
             return false;
         ShowMark(eventtype != GAME_ROLE_HIDE_ATT_POINT && UnspentPoints.Any);
         return true;
