@@ -23,11 +23,10 @@ static void Play(Options options)
 {
     var language = SystemLocale.Language;
     FrameRenderer.WarmUp(language);
-    var content = Task.Run(() =>
-        ContentLibrary.FromFolder(ContentLibrary.DefaultFolder, typeof(Localization).Assembly)
-    );
-    using var window = new GameWindow("Alderwake");
+    // The first scene is read, and the server gets ready, while the window opens.
+    var content = Task.Run(ReadContent);
     using var practice = options.Server is null ? StartPracticeServer(options) : null;
+    using var window = new GameWindow("Alderwake");
     using var run = new Run(content.GetAwaiter().GetResult()) { Language = language };
     using var scope = run.Enter();
     new DataFolder(options.DataFolder).ProvideTo(run);
@@ -41,8 +40,16 @@ static void Play(Options options)
     );
     run.Provide<IStore>(practice is null ? new UnavailableStore() : new PracticeStore());
     run.Provide<IAdverts>(practice is null ? new UnavailableAdverts() : new PracticeAdverts());
-    Stage.Load("login");
+    Stage.Load(LoadSceneUtil.LoginScene);
     window.Play(run);
+}
+
+static ContentLibrary ReadContent()
+{
+    var content = ContentLibrary.FromFolder(ContentLibrary.DefaultFolder, typeof(Localization).Assembly);
+    foreach (var path in (string[])[$"Scenes/{LoadSceneUtil.LoginScene}", TemplatePathKey.DontDestroyPath, ChooseAccountView.Path])
+        Task.Run(() => content.Load<Template>(path));
+    return content;
 }
 
 static Server StartPracticeServer(Options options)
