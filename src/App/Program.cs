@@ -23,7 +23,7 @@ static void Play(Options options)
 {
     var language = SystemLocale.Language;
     FrameRenderer.WarmUp(language);
-    // The first scene is read, and the server gets ready, while the window opens.
+    // The first scene is read and lit, and the server gets ready, while the window opens.
     var content = Task.Run(ReadContent);
     using var practice = options.Server is null ? StartPracticeServer(options) : null;
     using var window = new GameWindow("Alderwake");
@@ -47,8 +47,10 @@ static void Play(Options options)
 static ContentLibrary ReadContent()
 {
     var content = ContentLibrary.FromFolder(ContentLibrary.DefaultFolder, typeof(Localization).Assembly);
-    foreach (var path in (string[])[$"Scenes/{LoadSceneUtil.LoginScene}", TemplatePathKey.DontDestroyPath, ChooseAccountView.Path])
-        Task.Run(() => content.Load<Template>(path));
+    Task.Run(() => content.Load<Template>(ChooseAccountView.Path));
+    Task.Run(() =>
+        content.Load<Template>($"Scenes/{LoadSceneUtil.LoginScene}")?.Bodies.OfType<Landscape>().FirstOrDefault()?.Baked
+    );
     return content;
 }
 

@@ -16,6 +16,9 @@ public sealed class Template : IAsset<Template>
     public string Path { get; }
     public string Name { get; }
 
+    /// <summary>The data that all its instances share, such as meshes, clips and landscapes.</summary>
+    public IReadOnlyList<object> Bodies { get; internal init; } = [];
+
     public static Template Load(ContentFile file) => new TemplateCompiler(file).Compile();
 
     /// <summary>Makes and wires the objects, then creates and enables them, as a new root of the current scene.</summary>

@@ -8,6 +8,7 @@ sealed class TemplateCompiler(ContentFile file)
     public const string AddPrefix = "Add.";
 
     readonly List<ObjectPlan> objects = [];
+    readonly List<object> bodies = [];
     readonly List<(ObjectPlan Plan, Holder Component, Markup Element)> added = [];
     readonly Dictionary<(Holder Holder, Member Member), List<Holder>> wires = [];
     readonly HashSet<(Holder, Member)> filled = [];
@@ -43,7 +44,10 @@ sealed class TemplateCompiler(ContentFile file)
                 .. settings,
                 .. handlers,
             ]
-        );
+        )
+        {
+            Bodies = bodies,
+        };
     }
 
     ObjectPlan Plan(Markup element, ObjectPlan? parent)
@@ -84,8 +88,10 @@ sealed class TemplateCompiler(ContentFile file)
                 .GetMethod(nameof(ReadBody), BindingFlags.Static | BindingFlags.NonPublic)!
                 .MakeGenericMethod(member.Type)
                 .CreateDelegate<Func<Markup, List<Markup>, object?>>();
-            if (read(element, children) is { } body)
-                Fill(component, member, body);
+            if (read(element, children) is not { } body)
+                continue;
+            bodies.Add(body);
+            Fill(component, member, body);
         }
         return component;
     }
