@@ -12,6 +12,7 @@ public sealed class ProxyManager
         RetrieveProxy<SembleNotifyProxy>();
         RetrieveProxy<FightProxy>();
         RetrieveProxy<PlayerStateAttriProxy>();
+        RetrieveProxy<CommunicationProxy>();
         RetrieveProxy<EquipPackageProxy>();
         RetrieveProxy<TeamProxy>();
     }

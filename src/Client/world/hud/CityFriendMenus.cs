@@ -21,11 +21,11 @@ public sealed partial class CityFriendMenus : Component
 
     public void LookTaskList()
     {
-        SembleNotifyProxy.Instance.RequestCommond("vut 999999");
+        CommunicationProxy.Instance.RequestTaskList();
         taskTipbk.Active = UserData.Instance.haveTask = false;
     }
 
-    public void LookPmh() => NetManager.Instance.SendBusinessContent("auc");
+    public void LookPmh() => CommunicationProxy.Instance.RequestPmhList();
 
     public void LookhotSales() => ViewUtil.ShowFloatTip(Localization.IfKey("限时热销暂未开放"));
 

@@ -1,6 +1,18 @@
+using static Alderwake.Client.Core.GameEventType;
+
 namespace Alderwake.Client.World;
 
 public sealed partial class CityViews
 {
-    void RouteSocial() { }
+    readonly ViewSlot<CommunicationView> communicationView = new(CommunicationView.PrefabPath);
+
+    void RouteSocial()
+    {
+        On<TaskListMsg>(GAME_SHOW_TASK_LIST_VIEW_EVENT).Reuse(communicationView, ShowCommunicationView);
+    }
+
+    static void ShowCommunicationView(CommunicationView panel, TaskListMsg msg)
+    {
+        panel.ShowGold(msg);
+    }
 }
