@@ -24,6 +24,16 @@ static class Measure
     public static double Update(TestGame game) =>
         PerFrame(game, 600, () => Milliseconds(() => game.Run.Step(FrameSeconds)));
 
+    /// <summary>The mean of a second's steps, so that work which comes in bursts is counted too.</summary>
+    public static double MeanUpdate(TestGame game) => Median(9, () => Enumerable
+                .Range(0, Playground.FramesPerSecond)
+                .Average(_ =>
+                {
+                    double taken = Milliseconds(() => game.Run.Step(FrameSeconds));
+                    game.Playground.EndFrame();
+                    return taken;
+                }));
+
     /// <summary>The bytes that a step and its drawing allocate.</summary>
     public static double Allocation(TestGame game) => PerFrame(game, 60, () => Studio.Use(game, studio =>
             {

@@ -7,6 +7,7 @@ namespace Alderwake.Client.Combat;
 public sealed class OperateIcon : Element, IPointerListener
 {
     const float LongPress = 0.4f;
+    const float EmptyOpacity = 0.7f;
 
     [Wired]
     Image skillImage = null!;
@@ -52,6 +53,8 @@ public sealed class OperateIcon : Element, IPointerListener
         oInfo = slot;
         skillImage.Picture = (slot.IconPath is [_, ..] path ? ResourceUtil.SyncLoadObject<Picture>(path) : null)
             ?? usualPicture;
+        var isEmpty = slot.keyID is null;
+        (touchButton.Image!.Grey, Rectangle.Opacity) = (isEmpty, isEmpty ? EmptyOpacity : 1);
         timer = maxCD = slot.CDTime;
         cdImage.Fill = timer > 0 ? 1 : 0;
         numBgImage.SetShown(HoldsPotion);

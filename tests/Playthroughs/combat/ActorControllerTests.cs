@@ -1,0 +1,175 @@
+namespace Alderwake.Playthroughs.Combat;
+
+/// <summary>How the scene takes what a server may say, including what the practice server never does.</summary>
+public sealed class ActorControllerTests
+{
+    const string Monster = "2039|1||m 1~Stray~skeleton~1~~3~26*0*-16~~~12";
+    const string Player = "53|1||w2~p 0~Ann~26~0~-16~4~1~7~2~1";
+    const string Follower = "2039|1||f 1~Pet~fox~1~~3~0*0*0~~p 0~18";
+
+    static int Count<T>()
+        where T : Component => Stage.FindComponents<T>().Count(found => found.IsRunning);
+
+    static ModelNameView? PlateOf(string id) => Stage.FindComponent<HeroTopViews>()!.PlateOf(id);
+
+    [Theory]
+    [InlineData(Monster, "m 1", "2018|1||m 1")]
+    [InlineData(Monster, "m 1", "83|0|fightTargetGone|m 1")]
+    [InlineData(Player, "p 0", "54|1||p 0")]
+    [InlineData(Player, "p 0", "57|1")]
+    [InlineData(Player, "p 0", "59|1||p 0")]
+    [InlineData(Player, "p 0", "6400|1||p 0")]
+    public void An_actor_that_is_removed_is_gone_for_good_whether_loading_or_selected(
+        string coming,
+        string id,
+        string going
+    )
+    {
+        using var game = Fighting.InField();
+        bool IsOnStage() =>
+            Stage
+                .FindComponents<AbstractNpc>()
+                .Any(actor => actor is { IsRunning: true, isDie: false } && actor.NpcID == id);
+        NetManager.Dispatch(coming);
+        game.Receive(going);
+        Assert.False(IsOnStage());
+
+        game.Receive(coming);
+        game.Tap("ChangeTarget");
+        game.WaitFor("otherNameText");
+        Assert.Equal(id, game.Avatar.TargetNpc?.NpcID);
+        game.Receive(going);
+        game.Tap("ChangeTarget");
+        Assert.Equal((false, null, false), (IsOnStage(), game.Avatar.TargetNpc, game.Shows("otherNameText")));
+    }
+
+    [Fact]
+    public void Players_are_shown_when_near_alive_and_not_the_own_one()
+    {
+        using var game = Fighting.InField();
+        var ownPlate = PlateOf($"{game.Role}");
+        game.Receive(
+            $"{Player}^w2~{game.Role}~Me~27~0~-16~0~1~1^w2~far 0~Far~8~0~-18~0~1~1^w2~dead 0~Dead~27~0~-16~0~0~1"
+        );
+        Assert.Equal(["p 0"], game.Actors.netPlayerDic.Shown.Select(player => player.NpcID));
+        Assert.Same(game.Avatar.Placement, ownPlate!.followTransform);
+
+        NetManager.Dispatch(Follower);
+        game.Receive(Follower);
+        Assert.Single(Stage.FindComponents<Monster>(), monster => monster.followId == "p 0");
+
+        game.Receive("53|1||w2~p 0~Ann~0~0~-18~4~1~7~2~1");
+        game.WaitUntil(() => game.Actors.netPlayerDic.Count == 0, 21);
+        Assert.Equal(0, game.Actors.monsterFollowDic.Count);
+    }
+
+    [Fact]
+    public void A_model_that_passes_through_the_pool_in_one_frame_sheds_its_plate()
+    {
+        using var game = Fighting.InField();
+        game.Receive(Player);
+        var plates = Count<ModelNameView>();
+        NetManager.Dispatch("59|1||p 0");
+        game.Receive(Player.Replace("p 0", "q 0"));
+        Assert.Equal((plates, null), (Count<ModelNameView>(), PlateOf("p 0")));
+        Assert.NotNull(PlateOf("q 0"));
+    }
+
+    [Fact]
+    public void Fierce_monsters_are_reported_by_their_level_and_then_every_three_seconds()
+    {
+        using var game = Fighting.InField();
+        game.Sent.Clear();
+        game.Receive(
+            "2003|1||a 1~A~imp~1~~9~21.5*0*-18~~~8^b 1~B~imp~1~~1~21.5*0*-18~~~8^c 1~C~imp~1~~9~26*0*-18~~~12^d 1~D~imp~1~~?~26*0*-18~~~8"
+        );
+        game.Wait(5);
+        Assert.Equal(["mk a 1", "mk a 1"], game.Sent.Where(line => line.StartsWith("mk")));
+    }
+
+    [Theory]
+    [InlineData("85|1|m 1|{own}", "mc m 1")]
+    [InlineData("86|1|m 1|{own}", "mc m 1")]
+    [InlineData("85|1|wolf 1|{own}", "cc wolf 1")]
+    [InlineData("85|1|m 1|p 0", null)]
+    [InlineData("2038|1||x 1~1*0*1", "cwb x 1")]
+    [InlineData("84|1||m 1|1|x 2", "cwb x 2")]
+    [InlineData("87|1||x 3|4", "cwb x 3")]
+    [InlineData("95|1||x 4^meteor^^m 1", null)]
+    [InlineData("94|1||x 5", null)]
+    [InlineData("80|1", null)]
+    [InlineData("91|1|||m 1^0^5^0*0*0^0.5|1^3", null)]
+    public void Notices_are_answered_or_passed_over(string line, string? answer)
+    {
+        using var game = Fighting.InField();
+        game.Receive(Monster.Replace("26*0*-16", "27*0*-17"));
+        game.Sent.Clear();
+        game.Receive(line.Replace("{own}", $"{game.Role}"));
+        Assert.Equal(answer, game.Sent.SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_hurt_shows_its_number_and_its_words_and_moves_both_bars()
+    {
+        using var game = Fighting.InField();
+        game.Receive(Monster);
+        game.Select("m 1");
+        game.Receive($"80|1||{game.Role}^^2~-1^0*0*0^1|m 1^2~0~x^128^0*0*0^0.25");
+        game.Receive("21|1||m 1|0.2|13^35");
+        game.Wait(0.1f);
+        Assert.Equal(["-128", "Critical", "Life drain", "Poisoned-35"], game.Floating.Order(StringComparer.Ordinal));
+        Assert.Equal(
+            0.25f,
+            Stage.FindComponent<TargetHeadView>()!.Owner.GetAllInChildren<Image>().Min(image => image.Fill)
+        );
+        game.Look("fight-labels");
+        game.Wait(0.7f);
+        Assert.Empty(game.Floating);
+    }
+
+    [Fact]
+    public void Area_reports_list_whom_they_reach_and_go_out_even_when_empty()
+    {
+        using var game = Fighting.InField();
+        game.Receive(Monster);
+        game.Receive(Player);
+        game.Receive(Follower);
+        var area = new VFXData("1\t\tpath\t\t\t\t\t\t4\t\t\t\t")
+        {
+            currentSlot = new OperateInfo("0~meteor"),
+            currentPos = new(33, 0, -25),
+        };
+        game.Sent.Clear();
+
+        GameEventType.GAME_REPORT_CALCULATE_VFX_HURT_EVENT.Raise(area);
+        area.currentPos = new(26, 9, -15);
+        GameEventType.GAME_REPORT_CALCULATE_VFX_HURT_EVENT.Raise(area);
+        GameEventType.GAME_CHAOFENG_VFX_EVENT.Raise(area);
+        GameEventType.GAME_REPORT_ADDHP_VFX_CHOOSEFRIEND_EVENT.Raise(area);
+        game.WaitFrames(2);
+        Assert.Equal(
+            ["sak |meteor", "sak m 1*f 1*|meteor", "sak m 1*f 1*|meteor", $"sak {game.Role}*|meteor"],
+            game.Sent
+        );
+    }
+
+    [Theory]
+    [InlineData("21|1||m 1|0.5|13^5", "179 178")]
+    [InlineData("24|1||m 1|hello", "60 61 62")]
+    [InlineData("83|0||m 1", "")]
+    [InlineData("84|1||m 1|1|p 0", "")]
+    [InlineData("96|1||0^5^2", "197 173")]
+    [InlineData("97|1||1|0", "190")]
+    [InlineData("97|1||1|2", "191")]
+    [InlineData("97|1||1|4", "190 191")]
+    [InlineData("97|1||1|7", "")]
+    [InlineData("2018|1||m 1", "141 168 169")]
+    [InlineData("6400|1||p 0", "177 168")]
+    public void Without_an_avatar_lines_become_these_events(string line, string events)
+    {
+        using var game = TestGame.Blank();
+        var log = new EventLog();
+        game.Receive(line);
+        Assert.Equal(events, log.Numbers);
+    }
+}

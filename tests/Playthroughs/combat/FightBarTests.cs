@@ -1,0 +1,137 @@
+namespace Alderwake.Playthroughs.Combat;
+
+public sealed class FightBarTests
+{
+    [Fact]
+    public void A_key_is_changed_by_holding_it()
+    {
+        using var game = Fighting.InField();
+        game.Hold("Key4", 0.5f);
+        game.WaitFor("Shield Bash");
+        game.Tap("Holy Light");
+        game.Look("quick-key-skills");
+        game.Tap("Potions");
+        game.Tap("Mana Potion");
+        game.Look("quick-key-potions");
+        game.Tap("Confirm");
+
+        game.WaitUntil(() => game.Find<OperateIcon>("Key4").HoldsPotion);
+        Assert.Equal(["smt 3 manaPotion other", "fm"], game.Sent.SkipWhile(line => !line.StartsWith("smt")).Take(2));
+        Assert.Null(game.Find<OperateIcon>("Key6").oInfo!.keyID);
+        game.Hold("Attack", 0.5f);
+        Assert.False(game.Sees("Change key"));
+    }
+
+    [Fact]
+    public void A_potion_drunk_during_a_swing_costs_one_potion_and_no_hit()
+    {
+        using var game = Fighting.InField(arrange: role => role.Life = 20);
+        var boar = game.Meet("strayBoar");
+        game.UseKey("Attack");
+        game.UseKey("Key5");
+        game.WaitUntil(() => boar.LifeShare < 1);
+        game.Wait(0.3f);
+        game.Look("fight-potion");
+
+        Assert.Equal(["uncork 0", "et 4", $"nak {boar}"], game.Sent.SkipWhile(line => line != "uncork 0").Take(3));
+        Assert.Equal(140, game.Role.Life);
+        Assert.Equal("9", game.Find<OperateIcon>("Key5").Owner.GetInChildren<Text>()!.Value);
+        Assert.Equal([true, false], new[] { "Key5", "Key6" }.Select(key => game.Find<OperateIcon>(key).timer > 0));
+    }
+
+    [Fact]
+    public void A_skill_rests_long_and_its_neighbours_briefly()
+    {
+        using var game = Fighting.InField();
+        int[] Cooldowns() =>
+            [
+                .. new[] { "Attack", "Key1", "Key2", "Key5" }.Select(key =>
+                    (int)Math.Ceiling(game.Find<OperateIcon>(key).timer)
+                ),
+            ];
+        game.Receive("93|1||4.5^shieldbash2");
+        Assert.Equal([1, 5, 1, 0], Cooldowns());
+        game.Receive("93|1||2^shieldbash");
+        Assert.Equal([1, 5, 1, 0], Cooldowns());
+
+        game.Send("fm");
+        Assert.Equal([0, 0, 0, 0], Cooldowns());
+        Assert.All(
+            Inspector.Visible<Image>().Where(image => image.FillDirection == FillDirection.Anticlockwise),
+            cover => Assert.Equal(0, cover.Fill)
+        );
+    }
+
+    [Fact]
+    public void A_key_is_grey_while_its_skill_would_take_all_the_mana()
+    {
+        using var game = Fighting.InField();
+        var key = game.Find<Button>("Key1");
+        game.Receive("22|1||0.13^13");
+        Assert.True(key.Interactable);
+        game.Receive("22|1||0.12^12");
+        Assert.False(key.Interactable);
+
+        game.Hold("Key1", 0.5f);
+        game.Tap("Potions");
+        game.Tap("Confirm");
+        game.WaitUntil(() => key.Interactable);
+    }
+
+    [Theory]
+    [InlineData("97|1||2|4", 1.5f, false)]
+    [InlineData("97|1||2|4", 2.1f, true)]
+    [InlineData("97|1||0|2", 0, true)]
+    [InlineData("97|1||2|1", 0, true)]
+    public void A_lock_lasts_its_time(string line, float waited, bool works)
+    {
+        using var game = Fighting.InField();
+        game.Receive(line);
+        game.Wait(waited);
+        game.Tap("Key5");
+        Assert.Equal((works, !works), (game.Sent.Contains("et 4"), game.Sees("You cannot act right now.")));
+    }
+
+    [Fact]
+    public void The_target_button_goes_round_from_the_nearest_and_tips_say_why_a_blow_fails()
+    {
+        using var game = Fighting.InField();
+        game.UseKey("Attack");
+        game.WaitFor("There is no target within reach.");
+
+        var (far, near) = (game.Meet("strayBoar", ahead: 0, right: -8), game.Meet("strayBoar", ahead: 0, right: -5));
+        game.Meet("treant", ahead: 3);
+        foreach (var expected in new[] { near, far, near })
+        {
+            game.Tap("ChangeTarget");
+            Assert.Equal($"{expected}", game.Avatar.TargetNpc?.NpcID);
+        }
+        game.UseKey("Attack");
+        game.WaitFor("The target is too far away.");
+        Assert.DoesNotContain($"nk {near}", game.Sent);
+    }
+
+    [Fact]
+    public void A_wall_spoils_a_shot()
+    {
+        using var game = TestGame.InVillage(hero: 2);
+        game.WalkTo(new Vector3(0, 0, -1));
+        var behindTheWell = game.Meet("strayBoar", ahead: 8.5f);
+        game.Avatar.TargetNpc = game.Actors.monsterDic[$"{behindTheWell}"];
+        game.UseKey("Attack");
+        game.WaitFor("Something is in the way.");
+        Assert.DoesNotContain($"nk {behindTheWell}", game.Sent);
+    }
+
+    [Fact]
+    public void A_jump_needs_three_seconds_of_rest()
+    {
+        using var game = Fighting.InField();
+        game.Tap("Jump");
+        game.Wait(2.7f);
+        Assert.False(game.Find<Button>("Jump").Interactable);
+        game.Wait(0.4f);
+        game.Tap("Jump");
+        Assert.Equal(2, game.Sent.Count(line => line == "jp"));
+    }
+}
