@@ -9,9 +9,9 @@ public sealed class LoadSceneButton : Component
         LoadSceneUtil.LoginScene,
         ConstValue.LoadSceneName,
         LoadSceneUtil.CreationScene,
-        "Village",
-        "Field",
-        "Crypt",
+        "w1",
+        "w2",
+        "crypt",
     ];
 
     public void LoadScene(int level) => SwitchTo(level);
