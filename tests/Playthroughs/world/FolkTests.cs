@@ -11,7 +11,7 @@ public sealed class FolkTests
         using var game = TestGame.InVillage();
         game.Look("village-arrival");
         game.Receive("62|1");
-        game.Receive("2002|1||grocer 1~npc_grocer~grocer~34~0~-4*0*-3~greet grocer");
+        game.Receive("2002|1||grocer 1~npc_grocer~grocer~34~0~-6*0*-4~greet grocer");
         Assert.Single(Marks);
         game.Look("npc-mark");
 
@@ -102,14 +102,13 @@ public sealed class FolkTests
     public void A_bubble_lasts_eight_seconds_and_a_new_one_takes_its_place()
     {
         using var game = TestGame.InVillage();
-        var say = (string id, string key) =>
-            GameEventType.GAME_SHOW_CHAT_CONTENT_EVENT.Raise(DeserializeMsg.Deserialize($"24|1||{id}|{key}"));
-        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~-4*0*-3");
-        say("tam 1", "call_elder");
+        void Say(string id, string key) => game.Receive($"24|1||{id}|{key}");
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~-6*0*-4");
+        Say("tam 1", "call_elder");
         game.Wait(2);
-        say("tam 1", "call_grocer");
-        say(game.Role.UniqueId, "askRumour");
-        say("nobody 1", "call_jeweller");
+        Say("tam 1", "call_grocer");
+        Say(game.Role.UniqueId, "askRumour");
+        Say("nobody 1", "call_jeweller");
         game.Wait(7);
 
         Assert.Equal(2, Inspector.Visible<ChatContentView>().Count);

@@ -79,6 +79,22 @@ public sealed class TravelTests
         Assert.Equal("Energy: 30", game.Text("currentValue"));
     }
 
+    [Fact]
+    public void A_tired_player_can_watch_an_advert_for_the_energy()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = "w1/n2");
+        game.Role.Get<Energy>().Change(-55, game.Realm.Now);
+        game.WalkTo("To the dungeons");
+        game.Tap("Join others");
+        game.WaitFor("Watch");
+        game.Look("dungeon-energy");
+        game.Tap("Watch");
+        game.WaitUntil(() => game.Text("currentValue") == "Energy: 25");
+        game.Tap("Join others");
+        game.WaitForScene("crypt");
+        Assert.Equal("fb_sq1/crypt@all", game.Role.Room);
+    }
+
     [Theory]
     [InlineData("fb_sq2", "go 2")]
     [InlineData("fb_hbdk2", "go 1")]

@@ -72,7 +72,11 @@ public sealed class WalkingTests : IDisposable
         game.Hold(Key.W, 0.1f);
         game.TapAt(game.PointOnModel(grocer.Placement));
         Assert.Equal(grocer, Circle()?.Parent);
+        Assert.Equal("Grocer Tam", game.Text("npcNameText"));
         game.Look("npc-selected");
+
+        game.TapAt(game.PointOnModel(game.Avatar.Placement) + new Vector2(20, 90));
+        Assert.Null(Circle());
 
         static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
     }
@@ -116,6 +120,27 @@ public sealed class WalkingTests : IDisposable
         Assert.True(Position.X > 1);
     }
 
-    static void Freeze(OperationState state) =>
-        GameEventType.SELF_CANT_MOVE.Raise(DeserializeMsg.Deserialize($"97|1||1|{state:D}"));
+    [Fact]
+    public void Residents_and_a_second_player_are_seen_to_walk_and_to_leave()
+    {
+        using var friend = game.AnotherInVillage();
+        friend.WalkTo(new Vector3(-3, 0, -2));
+        game.WaitUntil(() => Seen(friend.Role) is { } place && Vector3.Distance(place, friend.Role.Position) < 0.6f);
+        game.Look("other-players");
+
+        var rowan = game.Realm.FindRoleNamed("Rowan")!;
+        var before = Seen(rowan)!.Value;
+        game.WaitUntil(() => Seen(rowan) is { } place && Vector3.Distance(place, before) > 3, 12);
+
+        friend.WalkTo("To the Amber Fields");
+        game.WaitUntil(() => Seen(friend.Role) is null);
+
+        Vector3? Seen(PracticeServer.Role role)
+        {
+            using var scope = game.Run.Enter();
+            return Stage.FindComponents<NetPlayer>().Find(player => player.NpcID == role.UniqueId)?.Placement.Position;
+        }
+    }
+
+    void Freeze(OperationState state) => game.Receive($"97|1||1|{state:D}");
 }
