@@ -61,6 +61,7 @@ public sealed class Wounds : Feature
             * blow.Power
             * factor
             * (isFrenzied ? 1.5 : 1)
+            * ((attacker, victim) is (Creature, Role hunted) ? (1 + hunted.Difficulty) / 2.0 : 1)
             * (0.9 + 0.2 * Realm.Dice.NextDouble());
         var damage = Math.Max(1, (int)Math.Round(force * 80 / (80 + victim.Strength.Defence)));
         attacker.Condition.LastFought = victim.Condition.LastFought = now;
