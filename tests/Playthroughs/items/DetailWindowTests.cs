@@ -1,0 +1,96 @@
+namespace Alderwake.Playthroughs.Items;
+
+/// <summary>Details as other servers may send them.</summary>
+public sealed class DetailWindowTests
+{
+    const string Sword = "steelSword 7~5~steelSword~100~0~2~14~1~~6~0~1~1~90/100";
+    const string Ring = "wardenRing 8~9~wardenRing~180~0~2~6~12~1~8~1~1~1~100/100";
+
+    static List<string> Buttons =>
+        [.. Inspector.Visible<OperateButton>().Select(button => button.Owner.GetInChildren<Text>()!.Value)];
+
+    [Theory]
+    [InlineData("36|1||" + Sword + "|a~One^b~Two", "36|1||rusticHelm 9~1~rusticHelm|c~Three", "c rusticHelm 9")]
+    [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|a~One^b~Two", "37|1||salt 0~0~salt~~~salt_desc|c~Three", "c salt 0")]
+    public void A_record_with_gaps_still_replaces_the_buttons_of_the_last(string first, string second, string sent)
+    {
+        using var game = TestGame.InVillage();
+        game.Receive(first);
+        game.WaitFor("Two");
+        game.Receive(second);
+        game.Tap("Three");
+        Assert.Single(Buttons);
+        Assert.Contains(sent, game.Sent);
+    }
+
+    [Theory]
+    [InlineData("120|1||" + Sword + "|a~One^b~Two", "One")]
+    [InlineData("120|1||" + Sword, "")]
+    [InlineData("120|1||" + Sword + "|a~One^b~Two|" + Sword, "One Two")]
+    [InlineData("342|1||" + Sword + "|a~One|" + Sword, "put")]
+    [InlineData("261|1||" + Ring + "||a~One^b~Two", "One Two")]
+    public void The_place_where_a_piece_is_seen_decides_its_buttons(string line, string captions)
+    {
+        using var game = TestGame.InVillage();
+        game.Receive(line);
+        game.WaitFor("Durability");
+        Assert.Equal(captions.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Localization.IfKey), Buttons);
+    }
+
+    [Fact]
+    public void A_comparison_takes_the_place_of_the_single_window_and_a_line_without_a_piece_opens_none()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive("36|1");
+        game.Wait(0.2f);
+        Assert.False(game.Shows("EquipDetailView"));
+
+        game.Receive($"36|1||{Sword}");
+        game.WaitFor("EquipDetailView");
+        game.Receive($"36|1||{Sword}||{Ring}");
+        game.WaitFor("Worn now");
+        Assert.False(game.Shows("EquipDetailView"));
+    }
+
+    [Fact]
+    public void A_piece_with_every_attribute_scrolls_inside_its_window()
+    {
+        using var game = TestGame.InVillage();
+        var attributes = string.Join('~', Enumerable.Repeat("12", 33));
+        game.Receive($"120|1||{Sword}~{attributes}~1*8*9*10*11~1~1~1~2~9~5~warden~flameScroll_effect|buy~wear");
+        game.WaitFor("Durability");
+        game.Look("equip-everything");
+        game.Wheel(game.PointOn("midContentText1"), -30);
+        game.WaitFor("Four pieces");
+    }
+
+    [Fact]
+    public void A_shops_goods_inherit_nothing_from_the_prop_shown_before()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive("121|1||elixir 0~9~elixir~~~elixir_desc~2~~40");
+        game.WaitFor("On sale:");
+        Assert.Equal(Colour.Red, game.Find<Text>("levelLimit").Colour);
+        Assert.False(game.Shows("priceValue"));
+
+        game.Receive("235|1||bread~0~bread~8~~bread_desc~1");
+        game.WaitFor("Barley Bread");
+        Assert.NotEqual(Colour.Red, game.Find<Text>("levelLimit").Colour);
+        Assert.Equal(("Price:", "8"), (game.Text("priceText"), game.Text("priceValue")));
+    }
+
+    [Fact]
+    public void An_item_shown_in_chat_can_be_looked_at_by_another_player()
+    {
+        using var game = TestGame.InVillage();
+        using var other = game.AnotherInVillage();
+        game.Send("tie");
+        game.WaitFor("Steel Sword");
+        game.Look("show-goods");
+        game.Do("Show in chat", "Steel Sword");
+
+        other.Send("ltzb 1");
+        other.WaitFor("Steel Sword");
+        Assert.Empty(Buttons);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Alderwake.Playthroughs.Items;
+
+public sealed class GemTests
+{
+    static TestGame AtTheJeweller(string function)
+    {
+        var game = TestGame.InVillage();
+        game.WalkTo("Jeweller");
+        game.Tap(function);
+        return game;
+    }
+
+    [Fact]
+    public void A_gem_goes_into_the_chosen_weapon_and_replaces_another_only_after_a_question()
+    {
+        using var game = AtTheJeweller("Inlay gems");
+        game.Do("Inlay", "Chipped Topaz");
+        game.WaitFor("That weapon has no hole of this colour.");
+        game.Tap("Close");
+
+        game.Tap("Steel Sword");
+        game.Do("Inlay", "Rough Sapphire");
+        game.Do("Inlay", "Chipped Ruby");
+        game.Do("Inlay", "Chipped Ruby");
+        Assert.Equal(7, game.Role.Bag.CountOf("ruby1"));
+        game.Tap("Confirm");
+        Assert.Equal([1, 0, 2], game.Owned("steelSword").Gems);
+        Assert.Equal([("ruby1 0", 6), ("sapphire2 0", 2), ("topaz1 0", 4)], game.Slots("gemsScroller"));
+        game.Wait(3);
+        game.Look("inlay");
+
+        game.Tap("equipImageButton");
+        Assert.True(game.Sees("Rough Sapphire: Defence +4"));
+        game.Look("equip-gems");
+    }
+
+    [Fact]
+    public void Three_gems_combine_into_one_and_the_window_keeps_its_tab()
+    {
+        using var game = AtTheJeweller("Combine gems");
+        game.Look("combine");
+        game.Tap("Topazes");
+        game.Tap("Combine", beside: "Rough Topaz");
+        Assert.Equal((1, 1), (game.Role.Bag.CountOf("topaz1"), game.Role.Bag.CountOf("topaz2")));
+        Assert.Contains("0", game.RowTexts("gemListScroller")[0]);
+        Assert.True(game.Sees("Cut Topaz"));
+
+        game.Tap("gemButton", beside: "Cut Topaz");
+        game.WaitFor("Life +60");
+    }
+}

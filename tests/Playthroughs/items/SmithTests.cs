@@ -1,0 +1,74 @@
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.Items;
+
+public sealed class SmithTests
+{
+    static TestGame AtTheSmith(string function, int? gold = null, Action<Role>? arrange = null)
+    {
+        var game = TestGame.InVillage(gold: gold, arrange: arrange);
+        game.WalkTo("Smith");
+        game.Tap(function);
+        return game;
+    }
+
+    [Fact]
+    public void Gear_is_repaired_piece_by_piece_while_the_gold_lasts()
+    {
+        using var game = AtTheSmith("Repair", gold: 30);
+        Assert.Equal("46", game.Text("fixAllSpend"));
+        game.Look("repair");
+        game.Tap("Repair", beside: "Rustic Boots");
+        Assert.Equal("31", game.Text("fixAllSpend"));
+        Assert.True(game.Sees("Like new") && game.Sees("55%") && !game.Sees("25%"));
+
+        game.Tap("Repair all");
+        game.WaitFor("gold");
+        Assert.Equal((15, 55), (game.Role.Gold, game.Owned("rusticSword").Durability));
+
+        game.Role.Gold = 100;
+        game.Tap("Repair all");
+        Assert.Equal(("0", 69), (game.Text("fixAllSpend"), game.Role.Gold));
+        Assert.False(game.Sees("55%"));
+        game.AssertPurseIsTrue();
+    }
+
+    [Fact]
+    public void Refining_takes_its_price_and_raises_the_chosen_piece()
+    {
+        using var game = AtTheSmith("Refine");
+        game.Tap("Steel Sword");
+        game.Look("refine");
+        game.Tap("Refine", beside: "needgold");
+        game.WaitFor("rose by 1");
+        Assert.Equal("steelSword", Assert.Single(game.Role.Bag.AllGear(), item => item.Refined.Sum() > 0).Key);
+        Assert.Equal(("90%", 4950), (game.Text("successratevalue"), game.Role.Gold));
+        Assert.True(game.Sees("3/1") && game.Sees("5/1"));
+        game.AssertPurseIsTrue();
+
+        game.Tap("Refining Stone");
+        game.WaitFor("Warm to the touch.");
+    }
+
+    [Fact]
+    public void Refining_without_materials_costs_nothing()
+    {
+        using var game = AtTheSmith("Refine", arrange: role => role.GiveUp(new("magicDust", 0)));
+        game.Tap("Refine", beside: "needgold");
+        game.WaitFor("You do not have enough materials.");
+        Assert.Equal((5000, 4), (game.Role.Gold, game.Role.Bag.CountOf("refiningStone")));
+    }
+
+    [Fact]
+    public void The_note_that_nothing_can_be_refined_comes_and_goes()
+    {
+        using var game = AtTheSmith("Refine", arrange: role => role.Bag.AllGear().ToList().ForEach(item => item.IsIdentified = false));
+        Assert.True(game.Sees("You have nothing that can be refined.") && !game.Shows("needgold"));
+        game.Look("refine-nothing");
+
+        game.Owned("steelHelm").IsIdentified = true;
+        game.Send("refinery");
+        game.WaitFor("100%");
+        Assert.False(game.Shows("notshowleft"));
+    }
+}
