@@ -17,7 +17,8 @@ public sealed class Bags : Feature, ITakesLoot, IHears<RoleCreated>
         var kit = Data.Load<StartingKit>("startingKit");
         var (weapon, spare) = (Catalogue.Weapon("rustic", role.Hero), Catalogue.Weapon("steel", role.Hero));
         var foreign = Catalogue.Weapon("steel", (role.Hero + 1) % Role.HeroClasses);
-        role.Bag.Worn.AddRange(kit.Worn.Append(new(weapon.Key) { Durability = 55 }).Select(Mint));
+        var worn = role.IsResident ? BestOutfit(role) : kit.Worn.Append(new(weapon.Key) { Durability = 55 });
+        role.Bag.Worn.AddRange(worn.Select(Mint));
         foreach (var item in kit.Carried.Prepend(new(foreign.Key)).Prepend(new(spare.Key)))
             role.Receive(item);
     }
@@ -33,6 +34,11 @@ public sealed class Bags : Feature, ITakesLoot, IHears<RoleCreated>
 
     /// <summary>One new piece of gear like the pattern, with a serial that no other has.</summary>
     public Item Mint(Item pattern) => pattern.Copy() with { Count = 1, Serial = ++Realm.Saved.Get<GearSerials>().Last };
+
+    static IEnumerable<Item> BestOutfit(Role role) =>
+        Catalogue
+            .All.Where(goods => goods.IsGear && goods.Suits(role) && goods.Level <= role.Level)
+            .GroupBy(goods => goods.Place, (_, choices) => new Item(choices.Last().Key));
 
     [Command("op")]
     static Line Open(Role role, string? page = null) =>

@@ -30,6 +30,12 @@ static class BagPlay
             game.Tap(button);
         }
 
+        public void LookWithoutTips(string name)
+        {
+            game.WaitUntil(() => Stage.FindComponents<FloatingText>().Count == 0);
+            game.Look(name);
+        }
+
         public void AssertListIsTheBag(string list) =>
             Assert.Equal(game.Role.Bag.Items.Select(item => ((string?)$"{item.Id}", item.Count)).Order(), game.Slots(list));
 

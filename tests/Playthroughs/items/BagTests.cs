@@ -24,7 +24,7 @@ public sealed class BagTests
         var attack = game.Role.Strength.Attack;
         game.Tap("Steel Sword");
         Assert.True(game.Sees("Rustic Sword"));
-        game.Look("equip-compare");
+        game.LookWithoutTips("equip-compare");
         game.Tap("Wear");
         Assert.True(game.Role.Strength.Attack > attack);
         game.AssertPageIsTrue();
@@ -80,6 +80,8 @@ public sealed class BagTests
         Assert.Equal([("flameScroll 0", 2), ("homeScroll 0", 3), ("repairScroll 0", 2)], game.Slots());
 
         game.Tap("Gear");
+        game.Tap("Break down off-class");
+        Assert.Equal(("20/50", 5), (game.Text("hangSaleCount"), game.Slots().Count()));
         game.Do("Wear", "Steel Armour");
         Assert.Equal(0, game.Find<TabGroup>("RoleEquipView.tabs").Chosen);
         game.AssertPageIsTrue();
@@ -88,14 +90,14 @@ public sealed class BagTests
     [Fact]
     public void Goods_are_used_up_opened_discarded_and_broken_down()
     {
-        using var game = TestGame.InVillage(arrange: role => role.Receive("grilledTrout", 2));
+        using var game = TestGame.InVillage(arrange: role => role.GiveUp(new("lifePotion", 0), 8));
         game.Role.Life = 10;
         game.OpenBag();
-        game.Tap("Grilled Trout");
+        game.Tap("Life Potion");
         game.Look("prop-detail");
         game.Tap("Use");
-        Assert.Equal(160, game.Role.Life);
-        Assert.Equal(("1", "8"), (game.Text("goodValue"), game.Text("priceValue")));
+        Assert.Equal(130, game.Role.Life);
+        Assert.Equal(("1", "5"), (game.Text("goodValue"), game.Text("priceValue")));
         game.Wait(1);
         game.Tap("Use");
         Assert.False(game.Shows("PropGoodsDetailView"));
@@ -136,7 +138,7 @@ public sealed class BagTests
         game.Tap("Close");
 
         game.Tap("Expand");
-        game.Look("expand");
+        game.LookWithoutTips("expand");
         game.Tap("Confirm");
         Assert.Equal((slots + 5, 5000 - 20 * slots), (PackageMsg.packageGoodsLimit, game.Role.Gold));
         game.Do("Take off", "equips[1]");
@@ -162,7 +164,23 @@ public sealed class BagTests
 
         game.Do("Use", "Scroll of Flame");
         Assert.True(game.Sees("Flame: Attack +8"));
-        game.Look("enchant");
+        game.LookWithoutTips("enchant");
+    }
+
+    [Fact]
+    public void The_first_tasks_point_at_their_item_and_then_at_its_button()
+    {
+        using var game = TestGame.InVillage();
+        var key = StoredSettings.OfAccount("10001 ");
+        StoredSettings.SetString(key, "giftBox");
+        game.OpenBag();
+        Assert.Equal("giftBox", game.Find<Image>("PackageItem.tips15001").Owner.GetInAncestors<PackageItem>()!.Item.goodsID);
+        game.Wheel(game.PointOn("Welcome Gift"), 0);
+        game.Look("bag-hint");
+
+        game.Tap("Welcome Gift");
+        Assert.True(game.Shows("OperateButton.tips15001"));
+        Assert.False(StoredSettings.HasKey(key));
     }
 
     [Fact]

@@ -88,6 +88,7 @@ public sealed class DetailWindowTests
         game.WaitFor("Steel Sword");
         game.Look("show-goods");
         game.Do("Show in chat", "Steel Sword");
+        Assert.False(game.Shows("NetWaitingView"));
 
         other.Send("ltzb 1");
         other.WaitFor("Steel Sword");

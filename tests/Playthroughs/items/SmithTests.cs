@@ -39,7 +39,7 @@ public sealed class SmithTests
         using var game = AtTheSmith("Refine");
         game.Tap("Steel Sword");
         game.Look("refine");
-        game.Tap("Refine", beside: "needgold");
+        game.Tap("Refine", beside: "Cost:");
         game.WaitFor("rose by 1");
         Assert.Equal("steelSword", Assert.Single(game.Role.Bag.AllGear(), item => item.Refined.Sum() > 0).Key);
         Assert.Equal(("90%", 4950), (game.Text("successratevalue"), game.Role.Gold));
@@ -54,7 +54,7 @@ public sealed class SmithTests
     public void Refining_without_materials_costs_nothing()
     {
         using var game = AtTheSmith("Refine", arrange: role => role.GiveUp(new("magicDust", 0)));
-        game.Tap("Refine", beside: "needgold");
+        game.Tap("Refine", beside: "Cost:");
         game.WaitFor("You do not have enough materials.");
         Assert.Equal((5000, 4), (game.Role.Gold, game.Role.Bag.CountOf("refiningStone")));
     }

@@ -47,8 +47,7 @@ public sealed class WarehouseTests
         Store(game, "ruby1", "2");
         Assert.Equal((10, 0), (game.Role.Get<Vault>().CountOf("lifePotion"), game.Role.Bag.CountOf("lifePotion")));
         AssertWindowIsTrue(game);
-        game.Wait(3);
-        game.Look("warehouse");
+        game.LookWithoutTips("warehouse");
 
         game.Do("Take out", "Life Potion");
         game.Do("Take out", "Steel Sword");

@@ -17,6 +17,8 @@ public sealed class RoleEquipView : MVCBehavior
         BOOK_VIEW_TYPE,
     }
 
+    static readonly string[] TabCommands = ["op", "op zb", "op dj", "op bs", "op jz"];
+
     readonly ViewSlot<PackageView> sparePackage = new(PackageView.PrefabPath);
 
     [Wired]
@@ -31,9 +33,11 @@ public sealed class RoleEquipView : MVCBehavior
     [Wired]
     SceneObject packagePlace = null!;
 
+    bool IsFiltered => tabs.Chosen > (int)EquipType.ALL_VIEW_TYPE;
+
     public void Init(PlayerAttriMsg msg)
     {
-        var filtered = tabs.Chosen > (int)EquipType.ALL_VIEW_TYPE;
+        var filtered = IsFiltered;
         roleHasEquiped.Init(msg);
         Choose(EquipType.ALL_VIEW_TYPE);
         if (filtered || !packageView.isHave)
@@ -42,15 +46,15 @@ public sealed class RoleEquipView : MVCBehavior
 
     public void Init(UnWearEquipMsg msg) => roleHasEquiped.Init(msg);
 
-    public void PackageBtnAction() => Filter(EquipType.ALL_VIEW_TYPE, "op");
+    public void PackageBtnAction() => Filter(EquipType.ALL_VIEW_TYPE);
 
-    public void EquipBtnAction() => Filter(EquipType.EQUIP_VIEW_TYPE, "op zb");
+    public void EquipBtnAction() => Filter(EquipType.EQUIP_VIEW_TYPE);
 
-    public void GoodsBtnAction() => Filter(EquipType.GOODS_VIEW_TYPE, "op dj");
+    public void GoodsBtnAction() => Filter(EquipType.GOODS_VIEW_TYPE);
 
-    public void gemBtnAction() => Filter(EquipType.GEM_VIEW_TYPE, "op bs");
+    public void gemBtnAction() => Filter(EquipType.GEM_VIEW_TYPE);
 
-    public void bookBtnAction() => Filter(EquipType.BOOK_VIEW_TYPE, "op jz");
+    public void bookBtnAction() => Filter(EquipType.BOOK_VIEW_TYPE);
 
     public void ShowPackageView(PackageMsg msg)
     {
@@ -72,6 +76,9 @@ public sealed class RoleEquipView : MVCBehavior
                 return true;
             case GAME_REFRESH_PACKAGE_GOODS_EVENT:
                 packageView.Refresh(data);
+                // What these bring may belong to another page, or stack on a slot that this one hides.
+                if (IsFiltered && data is DecomposeEquipMsg or OpenGiftBoxMsg or UnWearEquipMsg)
+                    RequestPage();
                 return true;
             case GAME_REFRESH_WEAREQUIP_EVENT:
                 NetManager.Instance.SendBusinessContent($"lc {UserData.Instance.UserUniqueID}");
@@ -87,11 +94,13 @@ public sealed class RoleEquipView : MVCBehavior
         }
     }
 
-    void Filter(EquipType tab, string command)
+    void Filter(EquipType tab)
     {
         Choose(tab);
-        NetManager.Instance.SendBusinessContent(command);
+        RequestPage();
     }
+
+    void RequestPage() => NetManager.Instance.SendBusinessContent(TabCommands[tabs.Chosen]);
 
     void Choose(EquipType tab)
     {

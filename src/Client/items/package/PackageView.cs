@@ -71,7 +71,7 @@ public sealed class PackageView : View
     IEnumerable<Wait> CloseRolePanel()
     {
         yield return Wait.Seconds(1);
-        GameEventType.GAME_CLOSE_ROLEATTRIVIEW_EVENT.Raise();
+        Owner.GetInAncestors<RoleAttriView>()?.Close();
     }
 
     void ShowCount(PackageMsg msg) => hangSaleCount.Value = $"{msg.packageCurrentCount}/{msg.packageAllCount}";

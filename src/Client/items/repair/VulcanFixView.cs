@@ -5,6 +5,8 @@ public sealed class VulcanFixView : MVCBehavior
 {
     public const string PrefabPath = "Prefabs/Package/VulcanFixView";
 
+    readonly HeroPreview heroCamer = new();
+
     [Wired]
     RoleHasEquiped roleHasEquiped = null!;
 
@@ -27,6 +29,7 @@ public sealed class VulcanFixView : MVCBehavior
         roleHasEquiped.Init(msg);
         emptyNote.SetShown(msg.fixCellList.Count == 0);
         Show(msg.money, msg.diamond);
+        heroCamer.ShowOwnHero();
     }
 
     public void HandleFixInfo(FixEquipmentMsg result)
@@ -48,6 +51,12 @@ public sealed class VulcanFixView : MVCBehavior
     {
         if (vFixMsg is { fixCellList.Count: > 0 })
             SembleNotifyProxy.Instance.RequestCommond(vFixMsg.fixAllCmd?.Command);
+    }
+
+    public override void Close()
+    {
+        heroCamer.Close();
+        base.Close();
     }
 
     public override bool HandleEvent(GameEventType eventtype, object? data)

@@ -1,0 +1,1 @@
+namespace Alderwake.Playthroughs.Items; public class TmpT{[Fact] public void X(){using var g=TestGame.Blank(); g.Open("Samples/Tmp"); g.Look("tmp");}}
