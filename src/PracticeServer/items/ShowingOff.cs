@@ -14,13 +14,15 @@ public sealed class ShowingOff : Feature
     [Command("showlook")]
     static Line Look(Role role, Id id) => role.Bag.Find(id).Details((102, 103), [("showoff", "showOff")]);
 
+    /// <summary>The notice in chat does not count as an answer, so the sender is also told that the item was used.</summary>
     [Command("showoff")]
-    void Show(Role role, Id id)
+    Line Show(Role role, Id id)
     {
         var item = role.Bag.Find(id).Copy();
         shown[++lastLink] = item;
         shown.Remove(lastLink - LinksKept);
         Realm.Players.Send(Line.Ok(104, role, role.Name, lastLink, item.Key, item.Goods.Grade));
+        return Line.Ok(46).Saying("shownOff", item.Key);
     }
 
     [Command("ltzb")]

@@ -184,6 +184,17 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void The_stall_button_asks_for_the_stall_and_puts_the_role_panel_away()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenBag();
+        game.Tap("Stall");
+        Assert.Contains("sv", game.Sent);
+        game.Wait(1);
+        Assert.Null(Stage.FindComponent<RoleAttriView>());
+    }
+
+    [Fact]
     public void A_scroll_brings_the_player_home_from_the_fields()
     {
         using var game = TestGame.InVillage(arrange: role => role.Room = "w2/field");

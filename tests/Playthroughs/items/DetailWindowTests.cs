@@ -37,6 +37,21 @@ public sealed class DetailWindowTests
         Assert.Equal(captions.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Localization.IfKey), Buttons);
     }
 
+    [Theory]
+    [InlineData("1", "", null)]
+    [InlineData("0.855", "85.5%", "#ffffff")]
+    [InlineData("0.59", "59%", "yellow")]
+    [InlineData("0.299", "29.9%", "#ff0000")]
+    public void A_worn_slot_warns_of_its_durability(string fraction, string shown, string? colour)
+    {
+        using var game = TestGame.InVillage();
+        game.Receive($"31|1||{game.Role}~0~Ann~1||rusticHelm 1~1~rusticHelm~~worn~{fraction}");
+        game.WaitFor("Ann");
+        var label = Stage.FindComponents<EquipedItem>()[0].Owner.GetAllInChildren<Text>()[^1];
+        Assert.Equal(shown, label.Value);
+        Assert.True(colour is null || label.Colour == Colour.Parse(colour));
+    }
+
     [Fact]
     public void A_comparison_takes_the_place_of_the_single_window_and_a_line_without_a_piece_opens_none()
     {

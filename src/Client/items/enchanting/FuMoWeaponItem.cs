@@ -13,7 +13,9 @@ public sealed class FuMoWeaponItem : ListCell<FuMoWeaponInfo>
         naijiuduValue = null!,
         fumoDescText = null!;
 
-    public void LookWeapon() => SembleNotifyProxy.Instance.RequestCommond(Item.command);
+    public FuMoWeaponInfo weaponInfo => Item;
+
+    public void LookWeapon() => SembleNotifyProxy.Instance.RequestCommond(weaponInfo.command);
 
     protected override void Show(FuMoWeaponInfo weapon)
     {

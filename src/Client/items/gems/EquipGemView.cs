@@ -4,6 +4,7 @@ namespace Alderwake.Client.Items;
 public sealed class EquipGemView : View
 {
     public const string PrefabPath = "Prefabs/Package/EquipGemView";
+    const int FewestSlots = 12;
 
     [Wired]
     UIMultiScroller equipGoodsScroller = null!,
@@ -36,9 +37,9 @@ public sealed class EquipGemView : View
             return;
         }
         listMsg = msg;
-        equipGoodsScroller.Bind(msg.equipGoodsList);
+        equipGoodsScroller.Bind(Padded(msg.equipGoodsList));
         ChooseWeapon(msg.equipGoodsList.FirstOrDefault());
-        gemsScroller.Bind(msg.gemGoodsList);
+        gemsScroller.Bind(Padded(msg.gemGoodsList));
     }
 
     public void ChooseWeapon(PackageGoodsInfo weapon)
@@ -74,10 +75,13 @@ public sealed class EquipGemView : View
             );
         if (weapons.FindIndex(weapon => weapon.goodsIDIdx == chooseWeapon.goodsIDIdx) is >= 0 and var index)
             weapons[index] = chooseWeapon;
-        equipGoodsScroller.Refresh(weapons);
+        equipGoodsScroller.Refresh(Padded(weapons));
         PackageInfoTools.ReduceGoodsCount(gems, chooseGem.goodsIDIdx);
-        gemsScroller.Refresh(gems);
+        gemsScroller.Refresh(Padded(gems));
     }
 
     public void LookEquipDetail() => SembleNotifyProxy.Instance.RequestCommond(chooseWeapon.lookCommand);
+
+    static List<PackageGoodsInfo> Padded(List<PackageGoodsInfo> slots) =>
+        [.. slots, .. new PackageGoodsInfo[Math.Max(0, FewestSlots - slots.Count)]];
 }

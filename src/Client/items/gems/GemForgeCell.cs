@@ -13,9 +13,11 @@ public sealed class GemForgeCell : ListCell<GemForgeCellInfo>
     [Wired]
     Button forgeButton = null!;
 
-    public void ForgeAction() => SembleNotifyProxy.Instance.RequestCommond(Item?.forgeCmd);
+    public GemForgeCellInfo? cellInfo => Item;
 
-    public void LookGem() => SembleNotifyProxy.Instance.RequestCommond(Item?.lookCommand);
+    public void ForgeAction() => SembleNotifyProxy.Instance.RequestCommond(cellInfo?.forgeCmd);
+
+    public void LookGem() => SembleNotifyProxy.Instance.RequestCommond(cellInfo?.lookCommand);
 
     protected override void Show(GemForgeCellInfo gem)
     {

@@ -20,7 +20,9 @@ public sealed class EquipFixItem : ListCell<FixCellInfo>
     [Wired]
     Button fixButton = null!;
 
-    public void FixEquip() => SembleNotifyProxy.Instance.RequestCommond(Item.fixCmd);
+    public FixCellInfo fCellInfo => Item;
+
+    public void FixEquip() => SembleNotifyProxy.Instance.RequestCommond(fCellInfo.fixCmd);
 
     protected override void Show(FixCellInfo row)
     {

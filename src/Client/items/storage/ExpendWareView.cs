@@ -8,25 +8,28 @@ public sealed class ExpendWareView : View
     [Wired]
     Text title = null!,
         content = null!;
-    string? confirmCommand;
+    ExpendWareMsg? thisMsg;
 
-    public void Init(ExpendWareMsg msg)
-    {
-        (var titleKey, confirmCommand) = msg.Addtype switch
+    (string TitleKey, string Command) Kind =>
+        thisMsg?.Addtype switch
         {
             AddType.pmconfirm_desc => ("kcpmtitle", "pmck"),
             AddType.gsconfirm_desc => ("kcgstitle", "gsck"),
             AddType.bgconfirm_desc => ("kcbgtitle", "bgck"),
             _ => ("kccktitle", "kcck"),
         };
-        (title.Value, content.Value) = (Localization.Text(titleKey), msg.mainDesc);
+
+    public void Init(ExpendWareMsg msg)
+    {
+        thisMsg = msg;
+        (title.Value, content.Value) = (Localization.Text(Kind.TitleKey), msg.mainDesc);
     }
 
     public void CancleButton() => Close();
 
     public void SureButton()
     {
-        SembleNotifyProxy.Instance.RequestCommond(confirmCommand);
+        SembleNotifyProxy.Instance.RequestCommond(Kind.Command);
         Close();
     }
 }

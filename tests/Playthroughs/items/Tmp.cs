@@ -1,1 +1,0 @@
-namespace Alderwake.Playthroughs.Items; public class TmpT{[Fact] public void X(){using var g=TestGame.Blank(); g.Open("Samples/Tmp"); g.Look("tmp");}}
