@@ -58,7 +58,7 @@ static partial class Sight
                 .Where(thing => thing.ActiveInScene)
                 .ToList()
             : [];
-        var found = wired.Count > 0 ? wired : active.FindAll(thing => thing.Name == id || thing.Name == $"{id}(Clone)");
+        var found = wired.Count > 0 ? wired : active.FindAll(thing => IsNamed(thing, id));
         var inView = Inspector.Visible<Component>().ConvertAll(component => component.Owner);
         return [.. found.Distinct().OrderBy(thing => inView.IndexOf(thing))];
     }
@@ -95,6 +95,12 @@ static partial class Sight
         static string Label(SceneObject thing) =>
             TextsIn(thing).FirstOrDefault() is { } caption ? $"{thing.Name} \"{Plain(caption)}\"" : thing.Name;
     }
+
+    /// <summary>The cell of an item goes by the item's name, in whatever language.</summary>
+    static bool IsNamed(SceneObject thing, string name) =>
+        thing.Name == name
+        || thing.Name == $"{name}(Clone)"
+        || (thing.Get<GoodsFace>() is not null && Says(thing.Name, name, partly: false));
 
     static bool IsWritten(Text text) => text is { Enabled: true, Alpha: > 0 } && Plain(text) != "";
 

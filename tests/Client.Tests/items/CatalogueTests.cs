@@ -14,7 +14,9 @@ public sealed class CatalogueTests : RecordTest
             Assert.True(goods.IsGear || Localization.IsKey(goods.Description));
             Assert.All(goods.Contents.Keys, key => Catalogue.Named(key));
         });
-        Assert.Distinct(Catalogue.All.Select(goods => File.ReadAllText(ProjectTree.Inside("content", "ICON", $"{goods.Key}.svg"))));
+        Assert.Distinct(
+            Catalogue.All.Select(goods => File.ReadAllText(ProjectTree.Inside("content", "ICON", $"{goods.Key}.svg")))
+        );
     }
 
     [Fact]

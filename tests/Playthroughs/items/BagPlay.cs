@@ -37,7 +37,10 @@ static class BagPlay
         }
 
         public void AssertListIsTheBag(string list) =>
-            Assert.Equal(game.Role.Bag.Items.Select(item => ((string?)$"{item.Id}", item.Count)).Order(), game.Slots(list));
+            Assert.Equal(
+                game.Role.Bag.Items.Select(item => ((string?)$"{item.Id}", item.Count)).Order(),
+                game.Slots(list)
+            );
 
         public void AssertPageIsTrue()
         {

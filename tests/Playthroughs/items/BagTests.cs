@@ -13,7 +13,7 @@ public sealed class BagTests
         game.Look("bag");
 
         game.Tap("Steel Helm");
-        Assert.True(game.Sees("Gold to identify it: 24"));
+        Assert.EndsWith("24", game.Text("midContentText3"));
         game.Look("equip-unidentified");
         game.Tap("Identify");
         Assert.Equal(5000 - 24, game.Role.Gold);
@@ -42,7 +42,9 @@ public sealed class BagTests
         using var game = TestGame.InVillage();
         game.OpenBag();
         game.Tap(item);
-        var marked = Stage.FindComponents<Text>().Where(text => text.Colour == Colour.Red || text.Value.Contains("#FF0000"));
+        var marked = Stage
+            .FindComponents<Text>()
+            .Where(text => text.Colour == Colour.Red || text.Value.Contains("#FF0000"));
         Assert.Contains(marked, text => ColourTags.Strip(text.Value) == Localization.IfKey(requirement));
         Assert.DoesNotContain(marked, text => text.Value.Contains(Localization.Text("any")));
         game.Tap("Wear");
@@ -174,7 +176,10 @@ public sealed class BagTests
         var key = StoredSettings.OfAccount("10001 ");
         StoredSettings.SetString(key, "giftBox");
         game.OpenBag();
-        Assert.Equal("giftBox", game.Find<Image>("PackageItem.tips15001").Owner.GetInAncestors<PackageItem>()!.Item.goodsID);
+        Assert.Equal(
+            "giftBox",
+            game.Find<Image>("PackageItem.tips15001").Owner.GetInAncestors<PackageItem>()!.Item.goodsID
+        );
         game.Wheel(game.PointOn("Welcome Gift"), 0);
         game.Look("bag-hint");
 

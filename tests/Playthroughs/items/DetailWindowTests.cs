@@ -11,7 +11,11 @@ public sealed class DetailWindowTests
 
     [Theory]
     [InlineData("36|1||" + Sword + "|a~One^b~Two", "36|1||rusticHelm 9~1~rusticHelm|c~Three", "c rusticHelm 9")]
-    [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|a~One^b~Two", "37|1||salt 0~0~salt~~~salt_desc|c~Three", "c salt 0")]
+    [InlineData(
+        "37|1||bread 0~0~bread~4~~bread_desc~2|a~One^b~Two",
+        "37|1||salt 0~0~salt~~~salt_desc|c~Three",
+        "c salt 0"
+    )]
     public void A_record_with_gaps_still_replaces_the_buttons_of_the_last(string first, string second, string sent)
     {
         using var game = TestGame.InVillage();
@@ -76,7 +80,7 @@ public sealed class DetailWindowTests
         game.WaitFor("Durability");
         game.Look("equip-everything");
         game.Wheel(game.PointOn("midContentText1"), -30);
-        game.WaitFor("Four pieces");
+        Assert.True(game.Find<ScrollArea>("Parchment.scroll").ContentPosition.Y > 0);
     }
 
     [Fact]

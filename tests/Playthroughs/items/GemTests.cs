@@ -29,7 +29,7 @@ public sealed class GemTests
         game.LookWithoutTips("inlay");
 
         game.Tap("equipImageButton");
-        Assert.True(game.Sees("Rough Sapphire: Defence +4"));
+        Assert.Contains(DataManager.Instance.RetriveGemData("sapphire2")!.gemDesc, game.Text("midContentText3"));
         game.Look("equip-gems");
     }
 

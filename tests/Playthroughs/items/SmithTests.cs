@@ -40,7 +40,7 @@ public sealed class SmithTests
         game.Tap("Steel Sword");
         game.Look("refine");
         game.Tap("Refine", beside: "Cost:");
-        game.WaitFor("rose by 1");
+        game.WaitFor(Describe.FormatKey("increasedpoint", 1));
         Assert.Equal("steelSword", Assert.Single(game.Role.Bag.AllGear(), item => item.Refined.Sum() > 0).Key);
         Assert.Equal(("90%", 4950), (game.Text("successratevalue"), game.Role.Gold));
         Assert.True(game.Sees("3/1") && game.Sees("5/1"));
@@ -62,7 +62,9 @@ public sealed class SmithTests
     [Fact]
     public void The_note_that_nothing_can_be_refined_comes_and_goes()
     {
-        using var game = AtTheSmith("Refine", arrange: role => role.Bag.AllGear().ToList().ForEach(item => item.IsIdentified = false));
+        using var game = AtTheSmith("Refine", arrange: role =>
+            role.Bag.AllGear().ToList().ForEach(item => item.IsIdentified = false)
+        );
         Assert.True(game.Sees("You have nothing that can be refined.") && !game.Shows("needgold"));
         game.Look("refine-nothing");
 

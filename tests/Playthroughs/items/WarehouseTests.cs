@@ -62,7 +62,14 @@ public sealed class WarehouseTests
         game.Tap("Life Potion");
         Assert.Equal("9 left in your bag", game.Text("packageCount"));
         game.Look("warehouse-count");
-        foreach (var (typed, tip) in new[] { ("11", "You do not have that many."), ("0", "It must be at least one."), ("-", "Enter a whole number.") })
+        foreach (
+            var (typed, tip) in new[]
+            {
+                ("11", "You do not have that many."),
+                ("0", "It must be at least one."),
+                ("-", "Enter a whole number."),
+            }
+        )
         {
             game.Type("countInput", typed);
             game.Tap("Store");
