@@ -24,15 +24,11 @@ static class Measure
     public static double Update(TestGame game) =>
         PerFrame(game, 600, () => Milliseconds(() => game.Run.Step(FrameSeconds)));
 
-    /// <summary>The mean of a second's steps, so that work which comes in bursts is counted too.</summary>
-    public static double MeanUpdate(TestGame game) => Median(9, () => Enumerable
-                .Range(0, Playground.FramesPerSecond)
-                .Average(_ =>
-                {
-                    double taken = Milliseconds(() => game.Run.Step(FrameSeconds));
-                    game.Playground.EndFrame();
-                    return taken;
-                }));
+    /// <summary>
+    /// The mean step of a whole second, so that work which comes in bursts counts too. Of several seconds it takes the
+    /// best, as one interruption by the system would outweigh all sixty steps.
+    /// </summary>
+    public static double MeanUpdate(TestGame game) => Enumerable.Range(0, 15).Min(_ => MeanOfASecond(game));
 
     /// <summary>The bytes that a step and its drawing allocate.</summary>
     public static double Allocation(TestGame game) => PerFrame(game, 60, () => Studio.Use(game, studio =>
@@ -70,6 +66,17 @@ static class Measure
             game.Playground.EndFrame();
             return taken;
         });
+
+    static double MeanOfASecond(TestGame game)
+    {
+        double taken = 0;
+        for (var frame = 0; frame < Playground.FramesPerSecond; frame++)
+        {
+            taken += Milliseconds(() => game.Run.Step(FrameSeconds));
+            game.Playground.EndFrame();
+        }
+        return taken / Playground.FramesPerSecond;
+    }
 
     static void StepAndDraw(TestGame game, Studio studio)
     {

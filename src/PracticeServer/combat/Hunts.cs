@@ -47,16 +47,18 @@ public sealed class Hunts : Feature
 
     static bool IsAMove(Skill skill) => skill.Id is "npc_chongfeng" or "gwtz";
 
+    static bool HasEscaped(Role prey, Creature creature) =>
+        !prey.IsAlive
+        || !prey.IsPresent
+        || prey.Room != creature.Room
+        || creature.DistanceTo(prey) > Leash
+        || Vector3.Distance(creature.Position, creature.Home) > Leash;
+
     void Think(Creature creature)
     {
         if (creature.Prey is not { } prey)
             Stroll(creature);
-        else if (
-            !prey.IsAlive
-            || !prey.IsPresent
-            || prey.Room != creature.Room
-            || Vector3.Distance(creature.Position, creature.Home) > Leash
-        )
+        else if (HasEscaped(prey, creature))
             GiveUp(creature);
         else if (!TrySkill(creature, prey))
             Pursue(creature, prey);

@@ -64,6 +64,20 @@ public sealed class ActorControllerTests
     }
 
     [Fact]
+    public void A_chat_partner_is_announced_once_and_a_player_can_be_looked_at()
+    {
+        using var game = Fighting.InField();
+        ChatProxy.Instance.wholePrivateChatList.Add(new PrivateChatInfo("p 0", "Ann", "hello"));
+        foreach (var line in new[] { Player, "54|1||p 0", Player })
+            game.Receive(line);
+        Assert.Single(ChatProxy.Instance.FindPartner("p 0")!.chatContentList, said => said.chatContent == "Your friend Ann is online.");
+
+        game.Select("p 0");
+        game.Tap("TargetPortrait");
+        Assert.Contains("lc p 0", game.Sent);
+    }
+
+    [Fact]
     public void A_model_that_passes_through_the_pool_in_one_frame_sheds_its_plate()
     {
         using var game = Fighting.InField();

@@ -6,6 +6,9 @@ namespace Alderwake.Client.Combat;
 // The other players, as the walk server reports them.
 public sealed partial class OtherNpcController
 {
+    /// <summary>The private-chat partners whose being online has been announced in this scene.</summary>
+    readonly HashSet<string> hasonlinefriends = [];
+
     /// <summary>A list of players may hold the own one, who must not get a double.</summary>
     static IEnumerable<OtherPlayerData> Others(List<OtherPlayerData>? players) =>
         players?.Where(player => player.playerID is not null && player.playerID != User.UserUniqueID) ?? [];
@@ -31,11 +34,7 @@ public sealed partial class OtherNpcController
     void MovePlayer(OtherPlayerData player)
     {
         GAME_REFRESH_OTHER_PLAYER_HP_EVENT.Raise(
-            new Dictionary<string, float>
-            {
-                [player.playerID!] = player.blood,
-                [User.UserUniqueID ?? ""] = User.CurrentHP,
-            }
+            new Dictionary<string, float> { [player.playerID!] = player.blood, [User.UserUniqueID ?? ""] = User.CurrentHP }
         );
         var actor = netPlayerDic[player.playerID];
         actor?.ReSetOtherPlayerData(player);
@@ -51,30 +50,25 @@ public sealed partial class OtherNpcController
         if (player.blood <= 0 || DataManager.Instance.RetrivePlayerHeroInfo(player.heroIndex) is not { } row)
             return;
         var id = player.playerID!;
+        AnnounceFriend(id, player.userName);
         netPlayerDic.Load(id, row.CityModelPath, this, model =>
         {
             var heroKey = row.HeroIndex.ToString(CultureInfo.InvariantCulture);
-            var actor = Place<NetPlayer>(
-                model,
-                player.position,
-                ConstTag.NetPlayerTag,
-                $"网络玩家:{id}",
-                player,
-                heroKey
-            );
-            ViewUtil.ShowMonsterName(
-                actor.Placement,
-                player.userName,
-                row.ModelHeigh,
-                id,
-                showBlood: true,
-                player.blood,
-                mGradeType: -1,
-                player.level,
-                player.teamState
-            );
+            var actor = Place<NetPlayer>(model, player.position, ConstTag.NetPlayerTag, $"网络玩家:{id}", player, heroKey);
+            ViewUtil.ShowMonsterName(actor.Placement, player.userName, row.ModelHeigh, id, showBlood: true, player.blood, mGradeType: -1, player.level, player.teamState);
             return actor;
         });
+    }
+
+    void AnnounceFriend(string id, string? name)
+    {
+        if (ChatProxy.Instance.FindPartner(id) is null)
+            return;
+        if (hasonlinefriends.Add(id))
+            GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(
+                new PrivateChatInfo(id, SingleChatInfo.systemNametext, Describe.FormatKey("youfriendonline", name), ChatNameType.systemName)
+            );
+        GAME_REFRESH_FRIEND_ONLINE_EVENT.Raise(id);
     }
 
     void DropPlayerAndFollowers(string? id, Fate fate)

@@ -5,9 +5,6 @@ public sealed class TargetHeadView : View
 {
     public const string Path = "Prefabs/CityView/TargetHeadView";
 
-    /// <summary>The room in which nobody's profile can be opened.</summary>
-    const string RecruitRoom = "Recuit";
-
     [Wired]
     Image iconImage = null!;
 
@@ -62,13 +59,13 @@ public sealed class TargetHeadView : View
 
     protected override void OnCreated()
     {
-        if (UserData.Instance.CurrentRoomID != RecruitRoom)
+        if (UserData.Instance.CurrentRoomID != SceneInfoProxy.RecruitRoom)
             iconButton.Tap += LookAttriAction;
     }
 
     void LookAttriAction()
     {
         if (targetInfo is { tType: TouchTargetInfo.TargetType.NETPLAYER_TYPE })
-            SembleNotifyProxy.Instance.RequestCommond($"lc {targetInfo.targetID}");
+            CommunicationProxy.Instance.RequestEquipedEquipInfo(targetInfo.targetID);
     }
 }
