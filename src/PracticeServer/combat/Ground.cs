@@ -9,10 +9,10 @@ static class Ground
 
     public static float DistanceTo(this IFighter one, IFighter other) => Vector3.Distance(one.Position, other.Position);
 
-    /// <summary>A place at this distance, in any direction.</summary>
-    public static Vector3 Around(this Random dice, Vector3 centre, float distance)
+    /// <summary>A place on a circle, some share of a turn from its east.</summary>
+    public static Vector3 Around(Vector3 centre, float distance, float turn)
     {
-        var (sin, cos) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
-        return centre + new Vector3(sin, 0, cos) * distance;
+        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
+        return centre + new Vector3(cos, 0, sin) * distance;
     }
 }

@@ -12,6 +12,7 @@ public sealed class Hunts : Feature
     const float SecondsBetweenSkills = 7;
     const float SecondsToThink = 0.4f;
     const float WindUp = 0.3f;
+    const float JumpSpeed = 7;
     const float Leash = 18;
     const float FurthestNotice = 14;
     const float Leeway = 0.7f;
@@ -68,7 +69,7 @@ public sealed class Hunts : Feature
     {
         // The first turn is a rest, or all would set off as one when a player comes.
         if (creature.Breed.Roams > 0 && creature.BusyUntil != default)
-            Tell(creature, creature.WalkTo(Realm.Dice.Around(creature.Home, creature.Breed.Roams)));
+            Tell(creature, creature.WalkTo(Ground.Around(creature.Home, creature.Breed.Roams, Realm.Dice.NextSingle())));
         Occupy(creature, 5 + 6 * Realm.Dice.NextSingle());
     }
 
@@ -109,9 +110,22 @@ public sealed class Hunts : Feature
         creature.Condition.BeginCast(skill, Realm.Now);
         Tell(creature, Fights.Casting(creature, skill, prey));
         if (IsAMove(skill))
-            (creature.Position, creature.Goal) = (prey.Position + Ground.Way(prey.Position, creature.Position), null);
-        Occupy(creature, 2);
+            Pounce(creature, prey, seconds: 1 + distance / JumpSpeed);
+        else
+            Occupy(creature, 2);
         return true;
+    }
+
+    /// <summary>A charge or a jump ends on top of the prey, which would stay hidden there, so it is followed by a step back.</summary>
+    void Pounce(Creature creature, Role prey, float seconds)
+    {
+        (creature.Position, creature.Goal) = (prey.Position + Ground.Way(prey.Position, creature.Position) / 2, null);
+        Occupy(creature, seconds + SecondsToThink);
+        Realm.Later(seconds, () =>
+        {
+            if (creature.IsAlive && creature.Condition.CanAct(Realm.Now) && creature.DistanceTo(prey) < creature.Breed.Reach)
+                Tell(creature, creature.WalkUpTo(prey, creature.Breed.Reach));
+        });
     }
 
     /// <summary>A player has come near a fierce monster.</summary>

@@ -40,8 +40,9 @@ public sealed class Wilds : Feature, IKeepsMonsters, IHears<CreatureSlain>, IHea
             role.GainExperience(breed.Experience);
             role.Did(DeedKind.Killed, creature.Model);
         }
-        foreach (var loot in LootOf(breed))
-            Realm.Feature<Finds>().Drop(room, Realm.Dice.Around(creature.Position, 1), loot, killer);
+        var spoils = LootOf(breed).ToList();
+        foreach (var (place, loot) in spoils.Index())
+            Realm.Feature<Finds>().Drop(room, Ground.Around(creature.Position, 0.5f * spoils.Count, (float)place / spoils.Count), loot, killer);
         if (Room.Find(room)?.Dungeon is null)
             Realm.Later(SecondsToReturn, () => Release(room, creature.Id.Kind, breed, creature.Home));
     }

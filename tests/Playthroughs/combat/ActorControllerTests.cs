@@ -64,17 +64,41 @@ public sealed class ActorControllerTests
     }
 
     [Fact]
-    public void A_chat_partner_is_announced_once_and_a_player_can_be_looked_at()
+    public void A_chat_partner_who_comes_twice_is_announced_once()
+    {
+        using var game = TestGame.Blank();
+        var actors = new SceneObject("Actors").Add<OtherNpcController>();
+        ChatProxy.Instance.wholePrivateChatList.Add(new PrivateChatInfo("p 0", "Ann", "hello"));
+        var (log, present) = (new EventLog(), new TongbuFlushMsg(Fields.OfLine(Player)));
+
+        GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(present);
+        game.Receive("54|1||p 0");
+        GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(present);
+        game.WaitUntil(() => actors.RetriveTarget("p 0") is not null);
+
+        var notice = Assert.Single(log.Raised.Select(raised => raised.Data).OfType<PrivateChatInfo>());
+        Assert.Equal("Your friend Ann is online.", notice.chatContent);
+        Assert.Equal(2, log.CountOf(GameEventType.GAME_REFRESH_FRIEND_ONLINE_EVENT));
+    }
+
+    [Fact]
+    public void The_portrait_of_a_selected_player_opens_their_profile()
     {
         using var game = Fighting.InField();
-        ChatProxy.Instance.wholePrivateChatList.Add(new PrivateChatInfo("p 0", "Ann", "hello"));
-        foreach (var line in new[] { Player, "54|1||p 0", Player })
-            game.Receive(line);
-        Assert.Single(ChatProxy.Instance.FindPartner("p 0")!.chatContentList, said => said.chatContent == "Your friend Ann is online.");
-
+        game.Receive(Player);
         game.Select("p 0");
         game.Tap("TargetPortrait");
         Assert.Contains("lc p 0", game.Sent);
+    }
+
+    [Fact]
+    public void The_coin_picker_comes_to_the_avatar_with_a_plate_and_a_panel()
+    {
+        using var game = Fighting.InField();
+        GameEventType.NOTIFY_CREATE_MyPickMoneyMonster_EVENT.Raise();
+        game.WaitFor("followName");
+        var beside = PlateOf("0000")!.followTransform!.Position - game.Avatar.Placement.Position;
+        Assert.InRange(Vector3.Distance(beside, new(2, 0, -2)), 0, 0.5);
     }
 
     [Fact]

@@ -45,6 +45,20 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void The_stray_boars_of_the_village_never_fight_back_and_return()
+    {
+        using var game = TestGame.InVillage();
+        var dwellers = game.Realm.Feature<Wilds>().In(game.Role.Room);
+        var boar = dwellers[1];
+        game.WalkTo(boar.Home, within: 1.8f);
+        game.Select(boar);
+        game.Look("village-boars");
+        game.Slay(boar);
+        Assert.Equal(1, game.Role.LifeShare);
+        game.WaitUntil(() => game.Actors.monsterDic.Shown.Count() == 3, 21);
+    }
+
+    [Fact]
     public void The_fallen_rise_at_the_spawn_point_and_fight_on()
     {
         using var game = Fighting.InField();

@@ -52,7 +52,7 @@ public sealed class MonsterAttackTests
         foreach (var hall in new Vector3[] { new(0, 0, 21), new(0, 0, 44), new(0, 0, 49) })
         {
             game.WalkTo(hall);
-            game.Wait(1.5f);
+            game.Wait(3.5f);
             game.Look($"crypt-fight-{hall.Z}");
             while (dwellers.Where(creature => creature.Prey is not null).MinBy(creature => creature.Life) is { } foe)
                 FightOn(foe);

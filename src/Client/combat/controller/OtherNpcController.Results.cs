@@ -100,13 +100,13 @@ public sealed partial class OtherNpcController
                 UpdateAttack(msg);
                 break;
             case (GAME_NOTIFY_JUMP_EVENT, NotifyUpdateAttackMsg msg):
-                FindOrAsk(msg.attackerID)?.PlayAction(msg.attackerAction);
+                PlayJumpAction(msg);
                 break;
             case (GAME_PLAY_SKILL_EVENT, NotifyUpdateUseSkillMsg msg):
                 UpdatePlaySkillAction(msg);
                 break;
             case (GAME_PLAY_DRINK_ACTION_EVENT, NotifyUpdateUseBuffMsg msg):
-                ViewUtil.ShowRecoverEffect(RetriveTarget(msg.attackerID));
+                UpdateDrinkAction(msg);
                 break;
             case (GAME_SHOW_EAT_BUFF_EFFECT_EVENT, _):
                 ViewUtil.ShowRecoverEffect(Avatar?.Placement);
@@ -114,8 +114,8 @@ public sealed partial class OtherNpcController
             case (GAME_NOTIFY_UPDATE_HURT_EVENT, NotifyUpdateHurtMsg msg):
                 UpdateHurt(msg);
                 break;
-            case (GAME_SHOW_OTHER_HURTEFFECT_EVENT, NotifyMonsterHpMsg { cutBloodHurtEffect: { } effect } msg):
-                ShowLabels(FindActor(msg.monsterID), effect.hurtEffects.Select(FightLabel.Of), effect.cutBloodValue);
+            case (GAME_SHOW_OTHER_HURTEFFECT_EVENT, NotifyMonsterHpMsg msg):
+                NotifyShowHurtEffect(msg);
                 break;
             case (NOTIFY_SCENE_MONSTER_REMOVE_EVENT, string id):
                 NotifyMonsterDied(id);
@@ -159,6 +159,10 @@ public sealed partial class OtherNpcController
             actionID = 1;
         return ActionParamEnum.ATTACK1 + (actionID++ - 1);
     }
+
+    void PlayJumpAction(NotifyUpdateAttackMsg msg) => FindOrAsk(msg.attackerID)?.PlayAction(msg.attackerAction);
+
+    void UpdateDrinkAction(NotifyUpdateUseBuffMsg msg) => ViewUtil.ShowRecoverEffect(RetriveTarget(msg.attackerID));
 
     void UpdatePlaySkillAction(NotifyUpdateUseSkillMsg msg)
     {
@@ -222,6 +226,12 @@ public sealed partial class OtherNpcController
             1.5f,
             null
         );
+    }
+
+    void NotifyShowHurtEffect(NotifyMonsterHpMsg msg)
+    {
+        if (msg.cutBloodHurtEffect is { } effect)
+            ShowLabels(FindActor(msg.monsterID), effect.hurtEffects.Select(FightLabel.Of), effect.cutBloodValue);
     }
 
     void ShowLabels(AbstractNpc? actor, IEnumerable<FightLabel?>? labels, string? suffix = null)
