@@ -69,7 +69,10 @@ public sealed class Hunts : Feature
     {
         // The first turn is a rest, or all would set off as one when a player comes.
         if (creature.Breed.Roams > 0 && creature.BusyUntil != default)
-            Tell(creature, creature.WalkTo(Ground.Around(creature.Home, creature.Breed.Roams, Realm.Dice.NextSingle())));
+            Tell(
+                creature,
+                creature.WalkTo(Ground.Around(creature.Home, creature.Breed.Roams, Realm.Dice.NextSingle()))
+            );
         Occupy(creature, 5 + 6 * Realm.Dice.NextSingle());
     }
 
@@ -123,7 +126,11 @@ public sealed class Hunts : Feature
         Occupy(creature, seconds + SecondsToThink);
         Realm.Later(seconds, () =>
         {
-            if (creature.IsAlive && creature.Condition.CanAct(Realm.Now) && creature.DistanceTo(prey) < creature.Breed.Reach)
+            if (
+                creature.IsAlive
+                && creature.Condition.CanAct(Realm.Now)
+                && creature.DistanceTo(prey) < creature.Breed.Reach
+            )
                 Tell(creature, creature.WalkUpTo(prey, creature.Breed.Reach));
         });
     }

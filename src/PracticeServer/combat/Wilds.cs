@@ -42,7 +42,14 @@ public sealed class Wilds : Feature, IKeepsMonsters, IHears<CreatureSlain>, IHea
         }
         var spoils = LootOf(breed).ToList();
         foreach (var (place, loot) in spoils.Index())
-            Realm.Feature<Finds>().Drop(room, Ground.Around(creature.Position, 0.5f * spoils.Count, (float)place / spoils.Count), loot, killer);
+            Realm
+                .Feature<Finds>()
+                .Drop(
+                    room,
+                    Ground.Around(creature.Position, 0.5f * spoils.Count, (float)place / spoils.Count),
+                    loot,
+                    killer
+                );
         if (Room.Find(room)?.Dungeon is null)
             Realm.Later(SecondsToReturn, () => Release(room, creature.Id.Kind, breed, creature.Home));
     }

@@ -72,7 +72,7 @@ public sealed class ActorControllerTests
         var (log, present) = (new EventLog(), new TongbuFlushMsg(Fields.OfLine(Player)));
 
         GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(present);
-        game.Receive("54|1||p 0");
+        game.Receive("59|1||p 0");
         GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(present);
         game.WaitUntil(() => actors.RetriveTarget("p 0") is not null);
 

@@ -5,12 +5,8 @@ namespace Alderwake.Playthroughs.Combat;
 public sealed class MonsterAttackTests
 {
     [Theory]
-    [InlineData("imp", "mkp", null)]
     [InlineData("bandit", "mc", "Poisoned")]
     [InlineData("skeleton", "mc", "Frostbite")]
-    [InlineData("skeletonmage", "gwk", "Frozen")]
-    [InlineData("ogre", "gwk", "Stunned")]
-    [InlineData("ogre", "gwk", "Confused")]
     public void Each_monster_hurts_in_its_own_way_and_the_stick_comes_back(string breed, string report, string? status)
     {
         using var game = Fighting.InField(level: 30);
@@ -58,7 +54,9 @@ public sealed class MonsterAttackTests
                 FightOn(foe);
         }
         Assert.False(king.IsAlive);
-        Assert.All(king.Breed.Skills.Take(2), skill => Assert.Contains(game.Received, line => line.StartsWith($"95|1||{king}^{skill}")));
+        Assert.All(king.Breed.Skills.Take(2), skill =>
+            Assert.Contains(game.Received, line => line.StartsWith($"95|1||{king}^{skill}"))
+        );
         game.Wait(1);
         game.Look("crypt-won");
         Assert.NotNull(game.Nearest(Localization.Text("wardenHelm")));

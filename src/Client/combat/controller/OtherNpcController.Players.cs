@@ -34,7 +34,11 @@ public sealed partial class OtherNpcController
     void MovePlayer(OtherPlayerData player)
     {
         GAME_REFRESH_OTHER_PLAYER_HP_EVENT.Raise(
-            new Dictionary<string, float> { [player.playerID!] = player.blood, [User.UserUniqueID ?? ""] = User.CurrentHP }
+            new Dictionary<string, float>
+            {
+                [player.playerID!] = player.blood,
+                [User.UserUniqueID ?? ""] = User.CurrentHP,
+            }
         );
         var actor = netPlayerDic[player.playerID];
         actor?.ReSetOtherPlayerData(player);
@@ -54,8 +58,25 @@ public sealed partial class OtherNpcController
         netPlayerDic.Load(id, row.CityModelPath, this, model =>
         {
             var heroKey = row.HeroIndex.ToString(CultureInfo.InvariantCulture);
-            var actor = Place<NetPlayer>(model, player.position, ConstTag.NetPlayerTag, $"网络玩家:{id}", player, heroKey);
-            ViewUtil.ShowMonsterName(actor.Placement, player.userName, row.ModelHeigh, id, showBlood: true, player.blood, mGradeType: -1, player.level, player.teamState);
+            var actor = Place<NetPlayer>(
+                model,
+                player.position,
+                ConstTag.NetPlayerTag,
+                $"网络玩家:{id}",
+                player,
+                heroKey
+            );
+            ViewUtil.ShowMonsterName(
+                actor.Placement,
+                player.userName,
+                row.ModelHeigh,
+                id,
+                showBlood: true,
+                player.blood,
+                mGradeType: -1,
+                player.level,
+                player.teamState
+            );
             return actor;
         });
     }
@@ -66,7 +87,12 @@ public sealed partial class OtherNpcController
             return;
         if (hasonlinefriends.Add(id))
             GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(
-                new PrivateChatInfo(id, SingleChatInfo.systemNametext, Describe.FormatKey("youfriendonline", name), ChatNameType.systemName)
+                new PrivateChatInfo(
+                    id,
+                    SingleChatInfo.systemNametext,
+                    Describe.FormatKey("youfriendonline", name),
+                    ChatNameType.systemName
+                )
             );
         GAME_REFRESH_FRIEND_ONLINE_EVENT.Raise(id);
     }
