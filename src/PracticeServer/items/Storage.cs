@@ -32,6 +32,8 @@ public abstract class Storage(int slots, string fullKey)
     /// <summary>Puts an item in, and returns the slot that holds it now.</summary>
     public Item Put(Item item)
     {
+        if (item.Count < 1)
+            throw Words.Malformed();
         RequireRoomFor(item);
         if (!item.Goods.IsGear && Items.Find(stack => stack.Key == item.Key) is { } stack)
         {

@@ -29,7 +29,7 @@ public sealed class GemTests
         game.LookWithoutTips("inlay");
 
         game.Tap("equipImageButton");
-        Assert.Contains(DataManager.Instance.RetriveGemData("sapphire2")!.gemDesc, game.Text("midContentText3"));
+        Assert.Contains("Rough Sapphire", game.Text("midContentText3"));
         game.Look("equip-gems");
     }
 
