@@ -27,7 +27,8 @@ sealed class QuadPainter(Gpu gpu)
             float cover = form.z < 0.5 ? smoothstep(0, 0.85, 1 - away)
                 : form.z < 1.5 ? clamp((1.05 - root.x - root.y) * 5, 0, 1)
                 : form.z < 2.5 ? 1
-                : smoothstep(0, 0.09, 0.12 - abs(away - 0.88));
+                : form.z < 3.5 ? smoothstep(0, 0.02, 1 - away) * pow(smoothstep(0.62, 0.97, away), 3)
+                : smoothstep(0, 0.12, 1 - away);
             pixel = shown * cover;
         }
         """;

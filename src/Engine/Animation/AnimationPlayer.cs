@@ -66,6 +66,9 @@ public sealed class AnimationPlayer : Component
 
     protected override void OnCreated() => puppet = new Puppet(this);
 
+    // Else a pooled object would show its last pose for a frame.
+    protected override void OnEnabled() => puppet!.Refresh();
+
     protected override void OnFrame()
     {
         Advance(Clock.Delta * Speed);

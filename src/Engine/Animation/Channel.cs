@@ -1,18 +1,19 @@
 namespace Alderwake.Engine.Animation;
 
-/// <summary>One animated value: how a joint or a child object is turned, moved or scaled from its rest.</summary>
+/// <summary>One animated value: how a joint or a child object is turned, moved or scaled from its rest, or how a child object fades.</summary>
 readonly record struct Channel(string Target, ChannelKind Kind)
 {
-    public Vector3 Rest => Kind == ChannelKind.Scale ? Vector3.One : Vector3.Zero;
+    public Vector3 Rest => Kind is ChannelKind.Scale or ChannelKind.Opacity ? Vector3.One : Vector3.Zero;
 
-    /// <summary>Reads the name of a key's attribute: "Head", "Head.move" or "Head.scale".</summary>
+    /// <summary>Reads the name of a key's attribute: "Head", "Head.move", "Head.scale" or "Glow.opacity".</summary>
     public static Channel Named(Setting setting) =>
         setting.Name.Split('.') switch
         {
             [var target] => new(target, ChannelKind.Turn),
             [var target, "move"] => new(target, ChannelKind.Move),
             [var target, "scale"] => new(target, ChannelKind.Scale),
-            _ => throw setting.Source.Mistake($"{setting.Name} is not a turn, a .move or a .scale"),
+            [var target, "opacity"] => new(target, ChannelKind.Opacity),
+            _ => throw setting.Source.Mistake($"{setting.Name} is not a turn, a .move, a .scale or an .opacity"),
         };
 
     /// <summary>Most joints are hinges, so a turn given as one number is a pitch.</summary>
@@ -36,7 +37,7 @@ readonly record struct Channel(string Target, ChannelKind Kind)
             pose.Rotation = Rotations.FromAngles(value);
         else if (Kind == ChannelKind.Move)
             pose.Offset = value;
-        else
+        else if (Kind == ChannelKind.Scale)
             pose.Scale = value;
     }
 }
@@ -46,4 +47,5 @@ enum ChannelKind
     Turn,
     Move,
     Scale,
+    Opacity,
 }

@@ -58,6 +58,9 @@ public sealed class ParticleEmitter : QuadSource
     public bool Level { get; set; }
     public float Spin { get; set; }
 
+    /// <summary>Draws each particle as a streak along the way that it covers in this many seconds.</summary>
+    public float Streak { get; set; }
+
     /// <summary>The share by which speed, size and life may fall short, from particle to particle.</summary>
     public float Vary { get; set; } = 0.35f;
 
@@ -78,17 +81,14 @@ public sealed class ParticleEmitter : QuadSource
             var spent = age / particle.Life;
             if (spent >= 1)
                 continue;
-            var way = particle.Start + particle.Velocity * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
-            if (Swirl != 0)
-                way = Vector3.Transform(way, Rotations.FromYaw(Swirl * age));
-            var at = Follows ? Vector3.Transform(way, matrix) : particle.Origin + way;
-            at.Y -= Gravity * age * age / 2;
-
+            var at = PlaceAt(age, particle, matrix);
             var size = float.Lerp(Size, EndSize ?? Size, spent * (2 - spent)) * particle.Size * scale;
             var colour = Colour.Lerp(Colour, EndColour ?? Colour, spent);
             colour = colour.WithAlpha(colour.A * Math.Min((1 - spent) * 2.5f, 1));
             if (Level)
                 batch.Level(at, size, colour, Look, Additive);
+            else if (Streak > 0)
+                batch.Streak(PlaceAt(Math.Max(age - Streak, 0), particle, matrix), at, size, colour, Look, Additive);
             else
                 batch.Facing(at, size, colour, Look, Additive, Spin * (age + particle.Size * 10));
         }
@@ -116,6 +116,15 @@ public sealed class ParticleEmitter : QuadSource
             if (particles.Count < MostParticles)
                 particles.Enqueue(NewParticle());
         IsEmitting = !over;
+    }
+
+    Vector3 PlaceAt(float age, in Particle particle, in Matrix4x4 matrix)
+    {
+        var way = particle.Start + particle.Velocity * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
+        if (Swirl != 0)
+            way = Vector3.Transform(way, Rotations.FromYaw(Swirl * age));
+        return (Follows ? Vector3.Transform(way, matrix) : particle.Origin + way)
+            - Vector3.UnitY * (Gravity * age * age / 2);
     }
 
     Particle NewParticle()

@@ -39,13 +39,23 @@ sealed class Puppet : IPoser
             var pose = JointPose.Rest;
             foreach (var channel in own)
             {
-                channels[channel].Apply(player.Sample(channel), ref pose);
-                if (channels[channel].Kind == ChannelKind.Turn)
-                    placement.LocalRotation = rest.Rotation * pose.Rotation;
-                else if (channels[channel].Kind == ChannelKind.Move)
-                    placement.LocalPosition = rest.Offset + pose.Offset;
-                else
-                    placement.LocalScale = rest.Scale * pose.Scale;
+                var value = player.Sample(channel);
+                channels[channel].Apply(value, ref pose);
+                switch (channels[channel].Kind)
+                {
+                    case ChannelKind.Turn:
+                        placement.LocalRotation = rest.Rotation * pose.Rotation;
+                        break;
+                    case ChannelKind.Move:
+                        placement.LocalPosition = rest.Offset + pose.Offset;
+                        break;
+                    case ChannelKind.Scale:
+                        placement.LocalScale = rest.Scale * pose.Scale;
+                        break;
+                    case ChannelKind.Opacity:
+                        placement.Owner.Get<Visual>()?.Opacity = value.X;
+                        break;
+                }
             }
         }
     }

@@ -16,6 +16,9 @@ public sealed class SoundPlayer : Component
     /// <summary>Plays whenever it is enabled, for sounds that belong to a scene or an effect.</summary>
     public bool PlayWhenEnabled { get; set; }
 
+    /// <summary>Seconds between being enabled and playing.</summary>
+    public float Delay { get; set; }
+
     /// <summary>From 0 to 1. It also changes a sound under way.</summary>
     public float Volume { get; set; } = 1;
 
@@ -60,7 +63,7 @@ public sealed class SoundPlayer : Component
     protected override void OnEnabled()
     {
         if (PlayWhenEnabled)
-            Play();
+            StartSequence(PlayAfterDelay());
     }
 
     protected override void OnLateFrame()
@@ -73,6 +76,13 @@ public sealed class SoundPlayer : Component
     }
 
     protected override void OnDisabled() => Stop();
+
+    IEnumerable<Wait> PlayAfterDelay()
+    {
+        if (Delay > 0)
+            yield return Wait.Seconds(Delay);
+        Play();
+    }
 
     Vector2 Gain()
     {

@@ -12,6 +12,9 @@ public enum QuadLook
     Spark,
     Flat,
     Ring,
+
+    /// <summary>A dot with a sharp rim.</summary>
+    Disc,
 }
 
 /// <summary>A corner of a quad. Its colour is premultiplied, and without alpha where it only adds light.</summary>
@@ -67,6 +70,14 @@ public sealed class QuadBatch
         QuadLook look = QuadLook.Soft,
         bool additive = false
     ) => Spanning(centre, Vector3.UnitX * (size / 2), Vector3.UnitZ * (size / 2), colour, look, additive);
+
+    /// <summary>A quad that is drawn out from one place to another, with its flat side to the camera.</summary>
+    public void Streak(Vector3 from, Vector3 to, float width, Colour colour, QuadLook look, bool additive)
+    {
+        var (centre, way) = ((from + to) / 2, (to - from).Direction());
+        var side = Vector3.Cross(way, centre - View.Position).Direction();
+        Spanning(centre, side * (width / 2), (to - from + way * width) / 2, colour, look, additive);
+    }
 
     /// <summary>A quad that reaches <paramref name="right" /> and <paramref name="up" /> both ways from its centre.</summary>
     public void Spanning(Vector3 centre, Vector3 right, Vector3 up, Colour colour, QuadLook look, bool additive)

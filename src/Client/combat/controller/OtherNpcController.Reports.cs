@@ -1,3 +1,4 @@
+using static Alderwake.Client.Combat.Hostility;
 using static Alderwake.Client.Core.GameEventType;
 
 namespace Alderwake.Client.Combat;
@@ -67,12 +68,11 @@ public sealed partial class OtherNpcController
 
     void CalculateVfxHurt(CityPlayer avatar, VFXData effect)
     {
-        var mayDuel = User.CurrentGameLevel != PeacefulGameLevel && User.Level >= LeastDuellingLevel;
         IEnumerable<AbstractNpc> exposed =
         [
             .. monsterDic.Shown,
             .. StrangeFollowers,
-            .. netPlayerDic.Shown.Where(player => mayDuel && player.otherData?.CurrentGameLevel != PeacefulGameLevel),
+            .. netPlayerDic.Shown.Where(player => MayDuel && player.otherData?.CurrentGameLevel != PeacefulGameLevel),
         ];
         ReportAll(
             avatar,

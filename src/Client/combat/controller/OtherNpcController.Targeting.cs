@@ -1,3 +1,4 @@
+using static Alderwake.Client.Combat.Hostility;
 using static Alderwake.Client.Core.GameEventType;
 
 namespace Alderwake.Client.Combat;
@@ -7,8 +8,6 @@ public sealed partial class OtherNpcController
 {
     const int maxCount = 10;
     const float maxDistance = 15;
-    const int PeacefulGameLevel = 1;
-    const int LeastDuellingLevel = 5;
     const int SightLayers = ~(1 << 8);
 
     /// <summary>Whom the change-target button goes through, nearest first.</summary>

@@ -24,7 +24,14 @@ public abstract class AbstractVfx : Component
 
     public Loan ThisUse => new(this, uses);
 
+    protected static FightProxy mFightProxy => FightProxy.Instance;
+
+    protected static bool PlayerHasFallen => UserData.Instance.CurrentHP == 0;
+
     protected float timer { get; set; }
+
+    /// <summary>The skill that it belongs to. The attacker may have gone on to another by the time it lands.</summary>
+    protected string? skillID { get; private set; }
 
     /// <summary>Borrows the row's effect and starts it, unless one of the two actors has gone by the time it arrives.</summary>
     /// <param name="prepare">Called before the effect is told its target.</param>
@@ -58,7 +65,7 @@ public abstract class AbstractVfx : Component
             Attacker.currentSlot,
             Attacker.attakerSpeed
         );
-        (timer, isHidden, onLoan) = (0, false, true);
+        (skillID, timer, isHidden, onLoan) = (Attacker.currentSkillID, 0, false, true);
         uses++;
     }
 
@@ -78,10 +85,25 @@ public abstract class AbstractVfx : Component
         StartSequence(ReturnAfter(time));
     }
 
+    /// <summary>Reports a hit by the skill on the key that began this use.</summary>
+    public void ReportHit(string? npcID) => mFightProxy.RequestSkillHurt(npcID, slot?.keyID);
+
+    /// <summary>Reports a hit by the attacker's skill, if that is a monster.</summary>
+    protected void ReportMonsterHit(AbstractNpc struck) =>
+        (attacker as Monster)?.SendMonstergwkCmd(struck.NpcID, skillID, attacker.NpcID);
+
+    /// <summary>Goes with an actor from now on, this far above its feet and facing its way.</summary>
+    protected void Ride(AbstractNpc actor, float height)
+    {
+        Placement.Position = actor.Placement.Position + Vector3.UnitY * height;
+        Owner.SetParent(actor.Owner, keepWorld: true);
+        Placement.LocalRotation = Quaternion.Identity;
+    }
+
     protected override void OnFrame()
     {
         timer += Clock.Delta;
-        if (isHidden || !(timer > delayTime || (isOwner && UserData.Instance.CurrentHP == 0)))
+        if (isHidden || !(timer > delayTime || (isOwner && PlayerHasFallen)))
             return;
         isHidden = true;
         EnqueVfx(0);
