@@ -16,8 +16,8 @@ public readonly record struct Blow(float Power = 1, Status Status = Status.None,
 /// <summary>What hits do: damage, statuses and death. Left in peace, a role recovers.</summary>
 public sealed class Wounds : Feature
 {
-    const double ChanceOfCritical = 0.15;
-    const double ChanceToAvoid = 0.08;
+    public const double ChanceOfCritical = 0.15;
+    public const double ChanceToAvoid = 0.08;
     const double SecondsOfPeace = 6;
     const float SecondsBetweenRecoveries = 2;
     const int ExtraAttack = 4;

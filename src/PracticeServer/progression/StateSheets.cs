@@ -1,16 +1,10 @@
 namespace Alderwake.PracticeServer;
 
 /// <summary>Shows a role to any player: what it wears, and all its values.</summary>
-public sealed class StateSheets : Feature, IHears<Deed>
+public sealed class StateSheets : Feature
 {
     /// <summary>Dodge, hit, parry and critical hit, which are the same for all on this server.</summary>
-    public static object[] Chances => ["0%", "100%", "0%", "0%"];
-
-    public void Hear(Deed deed)
-    {
-        var tally = deed.Role.Get<Tally>();
-        tally.Deeds[deed.Kind] = tally.Of(deed.Kind) + deed.Count;
-    }
+    public static object[] Chances => [$"{Wounds.ChanceToAvoid:0%}", "100%", "0%", $"{Wounds.ChanceOfCritical:0%}"];
 
     [Command("lc", refusedAs: 31)]
     static Line ShowEquipment(Role role, Role shown) =>
@@ -30,8 +24,8 @@ public sealed class StateSheets : Feature, IHears<Deed>
                     $"{shown.Mana}/{mana}",
                     shown.Get<Energy>().At(Realm.Now),
                     0,
-                    tally.Of(DeedKind.Killed),
-                    tally.Falls
+                    tally.Of(Tally.Kills),
+                    tally.Of(Tally.Falls)
                 ),
                 Cells.Row([0, 0, .. Attributes.Of(shown).ToArray(), .. Chances, attack, defence, attack, defence]),
                 Cells.Join('~', Enumerable.Repeat(0, 16)),

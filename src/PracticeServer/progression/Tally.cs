@@ -1,11 +1,14 @@
 namespace Alderwake.PracticeServer;
 
-/// <summary>How often a role has done each kind of deed.</summary>
+/// <summary>A role's counts, by the clients' names for the kinds of achievement, and the tiers that it has claimed.</summary>
 public sealed class Tally
 {
-    public Dictionary<DeedKind, int> Deeds { get; } = [];
+    public const string Kills = "kill";
+    public const string Falls = "bekill";
 
-    public int Falls { get; set; }
+    public Dictionary<string, int> Counts { get; } = [];
 
-    public int Of(DeedKind kind) => Deeds.GetValueOrDefault(kind);
+    public HashSet<string> Claimed { get; } = [];
+
+    public int Of(string category) => Counts.GetValueOrDefault(category);
 }

@@ -4,9 +4,6 @@ namespace Alderwake.Client.Net;
 
 public sealed partial class SembleNotifyProxy
 {
-    /// <summary>Raised when the server announces that the daily reward has become available.</summary>
-    public event Action? DailyRewardOpened;
-
     void AddProgressionCases()
     {
         cases.Result<NewFuncOpenMsg>(HandleOpenFuncTips, 13);
@@ -16,7 +13,7 @@ public sealed partial class SembleNotifyProxy
         cases.Handle<IMsg>(msg => UserData.Instance.takePhoto = msg.Succeed, 333);
         cases.Always(GAME_SHOW_ACHIEVEMENT_EVENT, 366);
         cases.Always(GAME_SHOW_REWARDVIEW_EVENT, 367);
-        cases.Handle<RewardBoxDetailMsg>(HandleRewardBoxDetailView, 368);
+        cases.Handle<RewardBoxDetailMsg>(msg => GAME_SHOW_REWARD_BOX_DETAIL_EVENT.Raise(msg.Box), 368);
         cases.Show(GAME_SHOW_REWARD_SECOND_CONFORM_BACK_EVENT, 369);
         cases.ShowQuietly(GAME_SHOW_REWARD_SECOND_CONFORM_EVENT, 370);
         cases.Always(GAME_AWARD_TIPS_ENABLE_EVENT, 380);
@@ -35,12 +32,6 @@ public sealed partial class SembleNotifyProxy
     {
         CongratulateIfAny(msg.tipDesc);
         RaiseEach(msg, GAME_REFRESH_PACKAGE_GOODS_EVENT, GAME_CLOSE_VIEW_EVENT);
-    }
-
-    static void HandleRewardBoxDetailView(RewardBoxDetailMsg msg)
-    {
-        if (msg.Box is { } box)
-            GAME_SHOW_REWARD_BOX_DETAIL_EVENT.Raise(box);
     }
 
     static void HandleTaskMsg(TaskTargetMsg msg)
@@ -62,7 +53,7 @@ public sealed partial class SembleNotifyProxy
         SoundManager.Instance.Play2DSFX("DropAmulet");
     }
 
-    void HandleOpenFuncTips(NewFuncOpenMsg msg)
+    static void HandleOpenFuncTips(NewFuncOpenMsg msg)
     {
         if (string.IsNullOrEmpty(msg.RetDesc))
             return;
@@ -73,7 +64,7 @@ public sealed partial class SembleNotifyProxy
                 StoredSettings.SetString($"open_fbid {UserData.Instance.Account}", dungeon);
                 break;
             case ("open_func", "dayaward_open"):
-                DailyRewardOpened?.Invoke();
+                OpenRewardView.instance?.tipsdayaward.Active = true;
                 break;
             case ("open_func", "chat_post_open"):
                 GAME_TIPS_CHAT_EVENT.Raise("open");

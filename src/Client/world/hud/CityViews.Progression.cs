@@ -6,11 +6,62 @@ namespace Alderwake.Client.World;
 public sealed partial class CityViews
 {
     readonly ViewSlot<RoleAttriView> attriView = new(RoleAttriView.Path);
+    readonly ViewSlot<EntranceBtnview> entraView = new("Prefabs/Communication/EntranceBtnview");
+    readonly ViewSlot<AchievementView> achievementView = new("Prefabs/Communication/AchievementView");
+    readonly ViewSlot<RewardView> rewardView = new("Prefabs/Reward/RewardView");
+    readonly ViewSlot<ChangeLanguageView> changeView = new(ChangeLanguageView.PrefabPath);
+    readonly ViewSlot<LevelTip> levelTip = new("Prefabs/Communication/LevelTip");
+    GuideLookAt? guidelookAt;
 
     void RouteProgression()
     {
         On<PlayerAttriMsg>(GAME_PLAYER_ATTRI_INFO_EVENT).Do(ShowPlayerAttriInfoView);
         arrowAnchors["checkSkills"] = () => attriView.Live?.skillAttButton;
+        On<TaskTargetMsg>(GAME_TASKGUIDE_CREATE_TALKVIEW_EVENT).Do(CreatNpcGuide);
+
+        On(GAME_SHOW_ENTRANCE_VIEW_EVENT).Toggle(entraView);
+        On<AchievementMsg>(GAME_SHOW_ACHIEVEMENT_EVENT).Reuse(achievementView, (view, msg) => view.Init(msg));
+        On<RewarsViewMsg>(GAME_SHOW_REWARDVIEW_EVENT).Reuse(rewardView, (view, msg) => view.Init(msg));
+        On<RewardConformMsg>(GAME_SHOW_REWARD_SECOND_CONFORM_EVENT)
+            .Do(msg => Confirm(msg.RetDesc, () => SembleNotifyProxy.Instance.RequestCommond(msg.conformCmd)));
+
+        On(GAME_SHOW_BIND_VIEW_EVENT).OpenNew("Prefabs/Communication/BindEmailView");
+        On(GAME_SHOW_RESET_PASSWORD_VIEW_EVENT).OpenNew("Prefabs/Communication/ResetPassword");
+        On(GAME_SHOW_RESET_PASSWORD_TIP_EVENT).OpenNew(SucceedTip.Path);
+        On(GAME_SHOW_CHANGE_ACCOUNT_VIEW_EVENT).OpenNew("Prefabs/Communication/ChangeAccount");
+        On<CommonMsg>(GAME_SHOW_CHANGE_LANGUAGE_VIEW_EVENT).Reuse(changeView, (view, msg) => view.Init(msg));
+        On<int>(GAME_SHOW_TIP_EVENT).Reuse(levelTip, (tip, level) => tip.Init(level));
+        On<UserSetLevelMsg>(GAME_REFRESHSHOW_TIP_EVENT).Reuse(levelTip, (tip, msg) => tip.RetInit(msg));
+    }
+
+    void CreatNpcGuide(TaskTargetMsg msg)
+    {
+        if (msg.taskTargetList is not { } targets)
+            return;
+        if (guidelookAt is { IsOpen: true })
+        {
+            guidelookAt.ShowGuide(targets);
+            return;
+        }
+        ModelManager.Instance.AsynLoadModel(GuideLookAt.Path, arrow => CarryGuide(arrow, targets));
+    }
+
+    void CarryGuide(SceneObject arrow, List<TaskTarget> targets)
+    {
+        // Without an avatar there is nothing to point from; its creation asks again.
+        if (UserData.Instance.myPlayer is not { } avatar)
+        {
+            ModelManager.Instance.Enqueue(arrow);
+            return;
+        }
+        // The avatar keeps one arrow, though a hidden one may be left on it or two were asked for at once.
+        arrow.Active = false;
+        if (avatar.Owner.GetInChildren<GuideLookAt>(includeInactive: true) is { } old)
+            ModelManager.Instance.Enqueue(old.Owner);
+        arrow.SetParent(avatar.Owner);
+        arrow.Placement.Position = avatar.Placement.Position;
+        guidelookAt = arrow.Require<GuideLookAt>();
+        guidelookAt.ShowGuide(targets);
     }
 
     static void PointAtSkillsIfDue()

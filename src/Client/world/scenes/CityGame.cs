@@ -57,6 +57,9 @@ public sealed partial class CityGame : MVCBehavior
             case (GAME_RESTORE_PLAYER_POSITION_EVENT, _):
                 BackMainVillage();
                 return true;
+            case (GAME_AWARD_TIPS_ENABLE_EVENT, RewardTipsMsg marks):
+                OpenRewardView.instance?.SetRedFalse(marks.AllTipsFlag == 1);
+                return false;
             case (GAME_CLEAR_ALL_GOODS_EVENT, _):
                 DequenModel();
                 return true;
@@ -123,11 +126,7 @@ public sealed partial class CityGame : MVCBehavior
         avatar.ShowOwnCircle();
         ViewUtil.ShowEffect(TemplatePathKey.PlayerBornCirclePath, ArrivalEffectSeconds, model.Placement, follows: true);
 
-        // The task guide goes on from where it last pointed.
-        if (StoredSettings.GetString(user.UserUniqueID ?? "") is { Length: > 0 } guideLine)
-            NetManager.Dispatch(guideLine);
-        else
-            GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
+        GuideLookAt.Resume();
     }
 
     void HandlePlayerDiedEvent()

@@ -34,7 +34,7 @@ public sealed class NpcTalkView : View
     SceneObject normalTalk = null!;
 
     [Wired]
-    SceneObject taskTalk = null!;
+    TaskTalkView taskTalk = null!;
 
     [Wired]
     NamedView ndView = null!;
@@ -79,6 +79,7 @@ public sealed class NpcTalkView : View
     public void Refresh(NpcTaskTalkMsg msg)
     {
         ShowSpeaker(msg.tNpcInfo, aboutTask: true);
+        taskTalk.Init(msg);
         ShowNamingForm(false);
         ShowChoices(msg.cmdList ?? []);
     }
@@ -118,7 +119,7 @@ public sealed class NpcTalkView : View
         speaker = npc;
         (nameText.Value, descText.Value) = (npc.npcName, npc.npcWords);
         halfIconImage.Show(npc.npcHalfIcon);
-        (normalTalk.Active, taskTalk.Active, guardButton.Active) = (!aboutTask, aboutTask, false);
+        (normalTalk.Active, taskTalk.Owner.Active, guardButton.Active) = (!aboutTask, aboutTask, false);
     }
 
     /// <summary>The window is as tall as its choices need.</summary>

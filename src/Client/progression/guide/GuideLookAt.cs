@@ -1,0 +1,72 @@
+using static Alderwake.Client.Core.GameEventType;
+
+namespace Alderwake.Client.Progression;
+
+/// <summary>The arrow at the avatar's feet that turns toward the task's target, and hides on arrival.</summary>
+public sealed class GuideLookAt : MVCBehavior
+{
+    public const string Path = "Prefabs/Task/Guide";
+    const float SecondsBetweenChecks = 0.3f;
+    const float ArrivalDistance = 2;
+
+    List<TaskTarget> currentList = [];
+    Vector3 taskPos;
+    float timer;
+
+    /// <summary>Takes the guide up again from the role's last stored line of targets.</summary>
+    public static void Resume()
+    {
+        var line = StoredSettings.GetString(UserData.Instance.UserUniqueID ?? "");
+        if (line != "" && DeserializeMsg.Deserialize(line) is { } targets)
+        {
+            EventCenter.HandleNetEvent(targets);
+            return;
+        }
+        Forget();
+        GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
+    }
+
+    public void ShowGuide(List<TaskTarget> taskPosList)
+    {
+        currentList = taskPosList;
+        if (taskPosList.Count == 0)
+            return;
+        var here = taskPosList.FindIndex(IsHere);
+        Owner.Active = here >= 0;
+        if (here >= 0)
+            taskPos = taskPosList[here].targetPos;
+    }
+
+    public void HiddenGuide()
+    {
+        ModelManager.Instance.Enqueue(Path, Owner);
+        Forget();
+    }
+
+    public override bool HandleEvent(GameEventType eventtype, object? data)
+    {
+        if (eventtype != GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT)
+            return false;
+        HiddenGuide();
+        return true;
+    }
+
+    // Late, because it rides on the avatar, which has turned by then.
+    protected override void OnLateFrame()
+    {
+        Placement.LookAt(taskPos);
+        timer += Clock.Delta;
+        if (timer <= SecondsBetweenChecks)
+            return;
+        timer = 0;
+        if (Vector3.Distance(taskPos, Placement.Position) >= ArrivalDistance)
+            return;
+        if (currentList is [.., var last] && IsHere(last))
+            Forget();
+        Owner.Active = false;
+    }
+
+    static bool IsHere(TaskTarget target) => target.sceneID == UserData.Instance.CurrentSceneID;
+
+    static void Forget() => StoredSettings.DeleteKey(UserData.Instance.UserUniqueID ?? "");
+}

@@ -1,0 +1,17 @@
+namespace Alderwake.Client.Progression;
+
+/// <summary>One difficulty on the settings page. The chosen one's button is disabled.</summary>
+public sealed class LevelSetItem : Component
+{
+    [Wired]
+    SceneObject heighImage = null!;
+
+    public Button levelSetButton => Owner.Require<Button>();
+
+    public void Offer() => heighImage.Active = levelSetButton.Interactable = levelSetButton.Enabled = true;
+
+    public void SingleSelectButton() =>
+        Array.ForEach(Owner.GetInAncestors<UserSetView>()!.levelSetItems, item => item.Hidden());
+
+    public void Hidden() => (heighImage.Active, levelSetButton.Interactable) = (false, true);
+}

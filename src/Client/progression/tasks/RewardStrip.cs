@@ -1,0 +1,29 @@
+namespace Alderwake.Client.Progression;
+
+/// <summary>What a task or an achievement pays: experience, gold and a row of goods.</summary>
+public sealed class RewardStrip : Component
+{
+    [Wired]
+    Text expText = null!,
+        goldText = null!;
+
+    [Wired]
+    SceneObject expImage = null!,
+        goldImage = null!,
+        rewardItem = null!,
+        itemParent = null!;
+
+    public void Show(TaskInfo? task)
+    {
+        (expImage.Active, expText.Value) = (task is { hasExp: true }, task?.rewardExp);
+        (goldImage.Active, goldText.Value) = (task is { hasGold: true }, task?.rewardGold);
+        itemParent.DestroyChildren();
+        foreach (var goods in task?.rewardList ?? [])
+        {
+            var cell = rewardItem.Copy();
+            cell.SetParent(itemParent);
+            cell.Active = true;
+            cell.Require<ShopItem>().UpdateItemView(goods);
+        }
+    }
+}

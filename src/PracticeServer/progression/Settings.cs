@@ -1,0 +1,27 @@
+namespace Alderwake.PracticeServer;
+
+/// <summary>The settings page and the choice of difficulty.</summary>
+public sealed class Settings : Feature
+{
+    const int LevelsPerDifficulty = 5;
+
+    static readonly string[] Difficulties = ["ordinaryBtn", "nightMareBtn", "hellBtn"];
+
+    [Command("sgmn", refusedAs: 297)]
+    static Line Show(Role role) => Line.Ok(297, role.Purse, role.Difficulty);
+
+    [Command("sglv")]
+    static Line ChooseDifficulty(Role role, int difficulty)
+    {
+        var (name, leastLevel) = (
+            Difficulties.ElementAtOrDefault(difficulty - 1),
+            LevelsPerDifficulty * (difficulty - 1)
+        );
+        Require(name is not null, "practiceBadCommand");
+        if (role.Level < leastLevel)
+            return Line.Fail(299, role.Difficulty, Cells.List("difficultyTooEarly", name, leastLevel));
+        role.Difficulty = difficulty;
+        role.Send(Show(role));
+        return Line.Ok(299, difficulty, Cells.List("difficultyChosen", name));
+    }
+}
