@@ -58,6 +58,34 @@ public sealed class FightTests
         game.WaitUntil(() => game.Actors.monsterDic.Shown.Count() == 3, 21);
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1)]
+    public void An_attack_on_the_run_lands_and_the_run_goes_on(int hero)
+    {
+        using var game = Fighting.InField(hero);
+        var boar = game.Meet("strayBoar", ahead: 1, right: -2.5f);
+        game.Run.Shared<InputFeed>().PressKey(Key.A);
+        game.Wait(0.2f);
+        game.UseKey("Attack");
+        game.WaitUntil(() => boar.LifeShare < 1, 1.5f);
+        game.WaitUntil(() => game.Avatar.Placement.Position.X < Fighting.Arena.X - 6, 3);
+    }
+
+    [Fact]
+    public void A_stun_cuts_a_swing_short_and_gives_the_stick_back()
+    {
+        using var game = Fighting.InField();
+        var boar = game.Meet("strayBoar");
+        game.UseKey("Attack");
+        game.WaitUntil(() => game.Avatar.OnAction);
+        game.Realm.Feature<Wounds>().Strike(boar, game.Role, Blow.Of(Skill.Find("gwtz")!));
+        game.WaitUntil(() => !game.Avatar.OnAction, 0.1f);
+        game.Hold(Key.A, 0.8f);
+        Assert.Equal((1, Fighting.Arena), (boar.LifeShare, game.Avatar.Placement.Position));
+        game.Hold(Key.A, 1);
+        Assert.True(game.Avatar.Placement.Position.X < Fighting.Arena.X - 2);
+    }
+
     [Fact]
     public void The_fallen_rise_at_the_spawn_point_and_fight_on()
     {

@@ -5,8 +5,12 @@ namespace Alderwake.Playthroughs.Combat;
 public sealed class MonsterAttackTests
 {
     [Theory]
+    [InlineData("imp", "mkp", null)]
     [InlineData("bandit", "mc", "Poisoned")]
     [InlineData("skeleton", "mc", "Frostbite")]
+    [InlineData("skeletonmage", "gwk", "Frozen")]
+    [InlineData("ogre", "gwk", "Stunned")]
+    [InlineData("ogre", "gwk", "Confused")]
     public void Each_monster_hurts_in_its_own_way_and_the_stick_comes_back(string breed, string report, string? status)
     {
         using var game = Fighting.InField(level: 30);

@@ -12,6 +12,9 @@ public abstract class Billboard : Visual
     /// <summary>The distance from the camera at which it has faded away.</summary>
     public float Reach { get; set; } = 36;
 
+    /// <summary>One of a higher order lies on top, even of nearer ones.</summary>
+    public int Order { get; set; }
+
     /// <summary>Of several at one place, the one created later lies on top.</summary>
     internal long Serial { get; private set; }
 

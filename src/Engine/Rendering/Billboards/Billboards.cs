@@ -26,7 +26,12 @@ sealed class Billboards
                 && billboard.PrivateCamera is null
             )
                 seen.Add((billboard, spot));
-        seen.Sort(static (a, b) => (b.Spot.Z, a.Billboard.Serial).CompareTo((a.Spot.Z, b.Billboard.Serial)));
+        seen.Sort(
+            static (a, b) =>
+                (a.Billboard.Order, b.Spot.Z, a.Billboard.Serial).CompareTo(
+                    (b.Billboard.Order, a.Spot.Z, b.Billboard.Serial)
+                )
+        );
 
         var window = new Appearance { Clip = new(default, Screen.Size), Shade = 1 };
         foreach (var (billboard, spot) in seen)
