@@ -33,9 +33,9 @@ public sealed class TabGroup : Component
     public void Choose(int place) => Tabs[place].Invoke();
 
     /// <summary>Marks a tab as the page on show: it stands out by its size and takes no taps.</summary>
-    public void Lock(Button chosen, float scale = 1)
+    public void Lock(Button? chosen, float scale = 1)
     {
-        Chosen = Tabs.IndexOf(chosen);
+        Chosen = Tabs.IndexOf(chosen!);
         foreach (var tab in Tabs)
             (tab.Enabled, tab.Placement.LocalScale) = (tab != chosen, new(tab == chosen ? scale : 1));
     }

@@ -6,12 +6,13 @@ public sealed class Parchment : Element
     [Wired]
     ScrollArea scroll = null!;
 
+    public float LeastHeight { get; set; }
     public float MostHeight { get; set; } = 300;
 
     /// <summary>Call after changing what is written on it.</summary>
     public void Fit()
     {
-        scroll.Rectangle.Height = Math.Min(scroll.Content.Height, MostHeight);
+        scroll.Rectangle.Height = Math.Clamp(scroll.Content.Height, LeastHeight, MostHeight);
         scroll.ContentPosition = default;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class SembleNotifyProxy
         cases.Show(GAME_SHOW_PRESTAGE_EQUIPMENT_DETAIL_VIEW, 261);
         cases.Result<IMsg>(HandleExchangeGoods, 263);
         cases.Handle<CommonShopMsg>(msg => ShowShop(GAME_SHOW_WAREHOUSE_SHOP_VIEW, msg), 341);
-        cases.When<IMsg>(msg => MessageCases.Succeeded(msg, Describe.Localised), HandAuctionViewInfo, 351);
+        cases.Handle<IMsg>(msg => ShowOrLookUp(GAME_SHOW_AUCTION_SHOP_VIEW, msg), 351);
         cases.Handle<IMsg>(msg => ShowOrLookUp(GAME_SHOW_AUCTIONLISTVIEW_EVENT, msg), 352);
         cases.Show(GAME_SHOW_FORGE_SKILL_VIEW_EVENT, 3003);
         cases.Show(GAME_SHOW_FORGE_SKILL_DETAIL_EVENT, 3004);
@@ -85,12 +85,6 @@ public sealed partial class SembleNotifyProxy
         GAME_REFRESH_PACKAGE_PANLE_EVENT.Raise(msg);
         CloseDetailView();
         Congratulate(msg.RetDesc);
-    }
-
-    static void HandAuctionViewInfo(IMsg msg)
-    {
-        EquipPackageProxy.Instance.RequestAuctionInfo();
-        GAME_SHOW_AUCTION_SHOP_VIEW.Raise(msg);
     }
 
     void ShowShop(GameEventType shown, CommonShopMsg msg)

@@ -15,4 +15,8 @@ public sealed class CommonShopMsg : PurseMsg
     public List<PackageGoodsInfo> packageGoodsList { get; }
     public int currentCount { get; set; }
     public int totalCount { get; set; }
+
+    /// <summary>Adds to the slots in use and to those owned, and gives them as "used/owned".</summary>
+    public string CountSlots(int used = 0, int owned = 0) =>
+        $"{currentCount = Math.Max(0, currentCount + used)}/{totalCount += owned}";
 }

@@ -12,7 +12,8 @@ public sealed class ShopItem : ListCell<ShopGoods>
     Button iconButton = null!;
 
     [Wired]
-    Text? nameText = null;
+    Text? nameText = null,
+        priceText = null;
 
     /// <summary>False for goods that come in any number, as in a trader's shop.</summary>
     public bool ShowsCount { get; set; } = true;
@@ -27,5 +28,7 @@ public sealed class ShopItem : ListCell<ShopGoods>
         face.Show(goods.iconPath, goods.gradeIcon, goods.gems);
         face.Label(goods.name is null ? null : name, goods.limitLevel, ShowsCount ? goods.number : null);
         nameText?.Value = name;
+        priceText?.Value = goods.salePrice;
+        priceText?.Owner.Parent!.Active = goods.salePrice is not null;
     }
 }

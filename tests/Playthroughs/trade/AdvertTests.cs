@@ -1,0 +1,49 @@
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.Trade;
+
+public sealed class AdvertTests
+{
+    [Fact]
+    public void Only_an_advert_watched_to_its_end_brings_energy()
+    {
+        using var game = TestGame.InVillage(arrange: role =>
+        {
+            role.Room = "w1/n2";
+            role.Get<Energy>().Change(-1000, role.Born);
+        });
+        game.WalkTo("To the dungeons");
+        game.Tap("Go alone");
+        game.Tap("Watch");
+        game.Wait(2);
+        game.Look("practice-advert");
+        game.Tap("Close");
+        game.Wait(3);
+        Assert.Empty(game.SentWith("jili_award"));
+
+        game.Tap("Go alone");
+        game.Tap("Watch");
+        game.WaitFor("Energy: 20");
+        Assert.Equal(["jili_award jingli_20"], game.SentWith("jili_award"));
+    }
+
+    [Fact]
+    public void Against_real_servers_there_is_no_advert_and_no_store()
+    {
+        using var game = TestGame.Start(
+            scene: null,
+            prepare: run =>
+            {
+                run.Provide<IAdverts>(new UnavailableAdverts());
+                run.Provide<IStore>(new UnavailableStore());
+            }
+        );
+        game.OpenCanvas();
+        var (adverts, store) = (AdsManager.Instance, Purchase.Instance);
+        game.WaitFrames(5);
+        store.BuyProductID(Purchase.product_1);
+        adverts.UserChoseToWatchAd("claim");
+        game.WaitFor("No advert is available right now.");
+        Assert.False(game.Sees("Practice"));
+    }
+}

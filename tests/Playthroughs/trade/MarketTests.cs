@@ -1,0 +1,137 @@
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.Trade;
+
+public sealed class MarketTests
+{
+    [Fact]
+    public void Goods_go_on_the_stall_for_a_fee_and_can_be_taken_back()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("sv");
+        game.TapCarried("lifePotion");
+        game.Type("perPriceInput", "34");
+        game.Type("countInput", "3");
+        Assert.Equal(("102", "6", "7 left in your bag"), (game.Text("prices"), game.Text("serviceFee"), game.Text("packageCount")));
+        game.Look("sale-prop");
+        game.Confirm();
+        game.WaitFor("Put Life Potion x3 on sale at 34 gold each? The fee is 6 gold.");
+        game.Confirm();
+        Assert.Equal(["fgs lifePotion 0 34 3 ask", "fgs lifePotion 0 34 3 cfm"], game.SentWith("fgs"));
+        Assert.Equal(("1/10", "4994"), (game.Text("addBtnProcess"), game.Text("goldAmount")));
+
+        game.TapCarried("wardenRing");
+        game.Look("sale-gear");
+        game.Confirm();
+        game.Confirm();
+        Assert.DoesNotContain("wardenRing", game.Carried());
+        game.Look("stall");
+
+        game.Tap("Warden's Ring");
+        game.Tap("Take back");
+        Assert.Equal(["Life Potion"], game.Rows("shopMultiScroller"));
+        Assert.Contains("wardenRing", game.Carried());
+        game.Tap("Expand");
+        game.Confirm();
+        Assert.Equal("1/15", game.Text("addBtnProcess"));
+    }
+
+    [Fact]
+    public void Nonsense_terms_get_a_tip_and_send_nothing()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("sv");
+        (string Goods, string Price, string Count, string Tip, string After)[] cases =
+        [
+            ("bread", "5", "-", "packageCount4", "5 1"),
+            ("bread", "-", "2", "packageCount5", "8 2"),
+            ("bread", "0", "0", "packageCount2", "0 1"),
+            ("bread", "5", "6", "packageCount1", "5 1"),
+            ("bread", "-3", "2", "prices3", "8 2"),
+            ("bread", "20000", "5", "prices2", "20000 5"),
+            ("bread", "858993460", "5", "prices2", "858993460 5"),
+            ("steelArmour", "100000", "2", "prices2", "100000 2"),
+            ("steelArmour", "0", "0", "prices3", "320 0"),
+            ("steelArmour", "9", "2", "packageCount1", "9 1"),
+        ];
+        foreach (var (goods, price, count, tip, after) in cases)
+        {
+            game.TapCarried(goods);
+            game.Type("perPriceInput", price);
+            game.Type("countInput", count);
+            game.Confirm();
+            game.WaitFor(Localization.Text(tip));
+            Assert.Equal(after, $"{game.Text("perPriceInput")} {game.Text("countInput")}");
+            game.Tap("Close");
+            game.WaitUntil(() => !game.Sees(Localization.Text(tip)));
+        }
+        Assert.Empty(game.SentWith("fgs"));
+    }
+
+    [Fact]
+    public void The_auction_pages_its_goods_and_bought_ones_stay_gone()
+    {
+        using var game = TestGame.InVillage();
+        game.Tap("pmhMenu");
+        Assert.Equal("1/2", game.Text("CurrPage"));
+        game.Look("auction");
+        game.Tap("lastPageBtn");
+        game.Tap("Rustic Belt");
+        game.Tap("Buy");
+        Assert.Equal("4964", game.Text("goldAmount"));
+        game.Tap("nextPageBtn");
+        game.Tap("nextPageBtn");
+        Assert.Equal(("2/2", 3), (game.Text("CurrPage"), game.Rows("multiScroller").Count));
+        game.Tap("lastPageBtn");
+        Assert.DoesNotContain("Rustic Belt", game.Rows("multiScroller"));
+
+        game.Wait(1);
+        game.Tap("Scrolls");
+        Assert.Contains("Flame Scroll", game.Rows("multiScroller"));
+        Assert.False(game.Find<TabGroup>("categories").Tabs.Exists(tab => tab.Enabled));
+    }
+
+    [Fact]
+    public void A_second_player_buys_at_auction_and_the_seller_is_paid()
+    {
+        using var seller = TestGame.InVillage();
+        seller.Tap("pmhMenu");
+        seller.Tap("My auctions");
+        seller.PutUp("ruby1", 1);
+        seller.Tap("Browse");
+        seller.Tap("My auctions");
+        seller.Tap(Localization.Text("ruby1"));
+        seller.Tap("Take back");
+        seller.PutUp("ruby1", 10, count: 8);
+        Assert.Equal(("1/10", 1), (seller.Text("describe"), seller.Rows("shopMultiScroller").Count));
+        seller.Look("auction-mine");
+
+        var buyer = seller.AnotherInVillage();
+        buyer.Tap("pmhMenu");
+        buyer.Tap("My auctions");
+        buyer.Tap("Browse");
+        buyer.Wait(1);
+        buyer.Tap("Gems");
+        buyer.Tap(Localization.Text("ruby1"));
+        buyer.Tap("Buy");
+        Assert.Equal((16, 4920), (buyer.Role.Bag.CountOf("ruby1"), buyer.Role.Gold));
+        Assert.Equal("0/10", buyer.Find<AuctionCompanyView>("AuctionCompany(Clone)").Owner.GetAllInChildren<Text>(true).Single(text => text.Value.EndsWith("/10")).Value);
+        Assert.Equal("5070", seller.Text("goldAmount"));
+        Assert.Empty(seller.Role.CounterIn(Market.Auction).Items);
+    }
+
+    [Fact]
+    public void A_listing_cannot_be_bought_at_a_price_that_has_changed_or_twice()
+    {
+        using var game = TestGame.Blank();
+        var (seller, buyer) = (game.NewRole("Ann"), game.NewRole("Bob"));
+        seller.BeginLife();
+        game.Realm.Run(seller, "fgs bread 0 20 5 cfm");
+        string Buy(int price) => $"{game.Realm.Run(buyer, $"buylot Stall {seller} {price} bread 0")}";
+
+        Assert.Equal("122|0|listingChanged", Buy(50));
+        Assert.StartsWith("122|1|", Buy(100));
+        Assert.Equal("122|0|itemGone", Buy(100));
+        Assert.Equal((4900, 5095), (buyer.Gold, seller.Gold));
+    }
+}

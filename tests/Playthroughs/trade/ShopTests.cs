@@ -1,0 +1,88 @@
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.Trade;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void Buying_from_the_grocer_costs_gold_and_selling_pays()
+    {
+        using var game = TestGame.InVillage(gold: 100, arrange: role => role.Bag.Items.Clear());
+        game.WalkTo("Grocer");
+        game.Tap("Shop");
+        game.Tap("Life Potion");
+        game.Tap("Buy");
+        Assert.Equal("80", game.Text("goldAmount"));
+        Assert.Equal(1, game.Role.Bag.CountOf("lifePotion"));
+
+        game.Tap("Buy 12");
+        game.WaitFor(Localization.Text("practiceTooLittleGold"));
+        Assert.Equal((80, 1), (game.Role.Gold, game.Role.Bag.CountOf("lifePotion")));
+        game.Tap("Close");
+
+        game.TapCarried("lifePotion");
+        game.Tap("Sell");
+        game.Confirm();
+        Assert.Equal("85", game.Text("goldAmount"));
+        Assert.Empty(game.Carried());
+    }
+
+    [Fact]
+    public void Gear_needs_a_free_slot_and_useless_gear_sells_in_bulk()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Bag.Slots = role.Bag.Items.Count);
+        game.WalkTo("Armourer");
+        game.Tap("Armoury");
+        game.Look("shop-armoury");
+        game.Tap("Rustic Helm");
+        game.Tap("Buy");
+        game.WaitFor(Localization.Text("bagFull"));
+        Assert.Equal(5000, game.Role.Gold);
+        game.Tap("Close");
+
+        game.Sent.Clear();
+        game.Tap("Sell unidentified");
+        game.Tap("Sell off-class");
+        Assert.Equal(["steelHelm", "starlitNecklace", "steelStaff"], game.SentWith("sl").Select(line => line.Split(' ')[1]));
+        game.Tap("Rustic Helm");
+        game.Tap("Buy");
+        Assert.False(game.Sees("Buy"));
+        Assert.Contains("rusticHelm", game.Carried());
+        Assert.DoesNotContain("steelStaff", game.Carried());
+    }
+
+    [Fact]
+    public void A_wager_gives_some_make_of_the_piece()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Bag.Items.Clear());
+        game.WalkTo("Jeweller");
+        game.Tap("Gamble");
+        game.Tap("Steel Helm");
+        game.Look("shop-gamble");
+        game.Tap("Try your luck");
+        Assert.EndsWith("Helm", Assert.Single(game.Carried()));
+        Assert.Equal("4520", game.Text("goldAmount"));
+    }
+
+    [Fact]
+    public void The_windows_that_no_server_opens_work_from_a_record()
+    {
+        using var game = TestGame.Blank();
+        game.OpenCanvas();
+        var line = new Item("wardenSword").Details((234, 235), [("buy", "buy")]);
+        var detail = game.Open<ShopEquipDetailView>(ShopEquipDetailView.Path, view => view.Init(new(Fields.OfLine($"{line}"))));
+        game.Look("shop-equip-detail");
+        Assert.Equal(ShopEquipDetailView.MinHeight, detail.Owner.GetInChildren<ScrollArea>()!.Rectangle.Height);
+        GameEventType.GAME_CLOSE_VIEW_EVENT.Raise();
+        Assert.False(detail.IsOpen);
+
+        var dialog = game.Open<HangSaleSureView>(HangSaleSureView.Path, view => view.packageCount.Value = "5");
+        game.Type("perPriceInput", "1.5");
+        game.Type("countInput", "5");
+        game.Look("sale-sure");
+        game.Confirm();
+        game.WaitFor("There are not enough in your bag.");
+        game.Confirm();
+        Assert.False(dialog.IsOpen);
+    }
+}
