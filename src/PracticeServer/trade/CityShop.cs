@@ -63,7 +63,9 @@ public sealed class CityShop : Feature
             return "refused";
         if (Realm.Saved.Get<CreditedOrders>().Ids.Add(order))
         {
-            role.Send(Line.Ok(648).Saying("diamondsArrived"));
+            // Clients show this reply's own description as it is sent, so the words go as a tip of their own.
+            role.Send(Line.Ok(648));
+            role.Send(Line.Ok(160).Saying("diamondsArrived"));
             role.Earn(diamonds: pack.Diamonds + pack.Bonus);
         }
         return $"ok|{order}";

@@ -5,7 +5,7 @@ public sealed class Listings : Feature
 {
     const int HighestTotal = 99999;
 
-    [Command("sv")]
+    [Command("sv"), Command("aua"), Command("aus")]
     static Line OpenStall(Role role) => Open(role, Market.Stall, 135);
 
     [Command("ausv")]

@@ -11,7 +11,7 @@ public sealed class Markets : Feature, IServesAtNpcs
         npc.Key == "auctioneer" ? [new(FunctionKind.Auction, "auc")] : [];
 
     /// <summary>Weapons have a category of their own here.</summary>
-    [Command("auc")]
+    [Command("auc"), Command("aub")]
     Line Browse(Role role, string? category = null) =>
         category is null
             ? Line.Ok(351, role.Purse)

@@ -120,7 +120,8 @@ public sealed class Shops : Feature, IServesAtNpcs
                 )
             );
 
-        public Goods Find(Id id) => Stock.FirstOrDefault(goods => goods.Key == id.Kind) ?? throw new Refusal("itemGone");
+        public Goods Find(Id id) =>
+            Stock.FirstOrDefault(goods => goods.Key == id.Kind) ?? throw new Refusal("itemGone");
 
         public Item Sample(Goods goods) => new(goods.Key) { IsIdentified = !IsGamble };
 

@@ -30,14 +30,11 @@ public sealed class AdvertTests
     [Fact]
     public void Against_real_servers_there_is_no_advert_and_no_store()
     {
-        using var game = TestGame.Start(
-            scene: null,
-            prepare: run =>
-            {
-                run.Provide<IAdverts>(new UnavailableAdverts());
-                run.Provide<IStore>(new UnavailableStore());
-            }
-        );
+        using var game = TestGame.Start(scene: null, prepare: run =>
+        {
+            run.Provide<IAdverts>(new UnavailableAdverts());
+            run.Provide<IStore>(new UnavailableStore());
+        });
         game.OpenCanvas();
         var (adverts, store) = (AdsManager.Instance, Purchase.Instance);
         game.WaitFrames(5);

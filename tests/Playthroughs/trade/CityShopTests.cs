@@ -85,11 +85,23 @@ public sealed class CityShopTests
     {
         using var game = TestGame.Blank();
         game.OpenCanvas();
-        var times = Enumerable.Range(0, 60).Select(i => i switch { 0 => "2", 1 => "soon", _ => $"{100 + i}" });
+        var times = Enumerable
+            .Range(0, 60)
+            .Select(i =>
+                i switch
+                {
+                    0 => "2",
+                    1 => "soon",
+                    _ => $"{100 + i}",
+                }
+            );
         var goods = string.Join('^', times.Select(time => $"x~1~~bread~x~{time}~5~look"));
-        var page = game.Open<RmbShopCityView>(RmbShopCityView.Path, view => view.Init(new(Fields.OfLine($"279|1||0||{goods}||60"))));
+        var page = game.Open<RmbShopCityView>(RmbShopCityView.Path, view =>
+            view.Init(new(Fields.OfLine($"279|1||0||{goods}||60")))
+        );
         game.Wait(5.5f);
-        List<string> Timers() => game.RowTexts("goodsScroller").ConvertAll(row => row.Find(text => text.Contains(':')) ?? "");
+        List<string> Timers() =>
+            game.RowTexts("goodsScroller").ConvertAll(row => row.Find(text => text.Contains(':')) ?? "");
         Assert.Equal(["00:00:00", "", "00:01:37"], Timers()[..3]);
         page.Owner.GetInChildren<ScrollArea>()!.ScrollToEnd();
         game.WaitFrames();

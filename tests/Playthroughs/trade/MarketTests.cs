@@ -12,7 +12,10 @@ public sealed class MarketTests
         game.TapCarried("lifePotion");
         game.Type("perPriceInput", "34");
         game.Type("countInput", "3");
-        Assert.Equal(("102", "6", "7 left in your bag"), (game.Text("prices"), game.Text("serviceFee"), game.Text("packageCount")));
+        Assert.Equal(
+            ("102", "6", "7 left in your bag"),
+            (game.Text("prices"), game.Text("serviceFee"), game.Text("packageCount"))
+        );
         game.Look("sale-prop");
         game.Confirm();
         game.WaitFor("Put Life Potion x3 on sale at 34 gold each? The fee is 6 gold.");
@@ -87,7 +90,7 @@ public sealed class MarketTests
 
         game.Wait(1);
         game.Tap("Scrolls");
-        Assert.Contains("Flame Scroll", game.Rows("multiScroller"));
+        Assert.Contains("Scroll of Flame", game.Rows("multiScroller"));
         Assert.False(game.Find<TabGroup>("categories").Tabs.Exists(tab => tab.Enabled));
     }
 
@@ -115,7 +118,14 @@ public sealed class MarketTests
         buyer.Tap(Localization.Text("ruby1"));
         buyer.Tap("Buy");
         Assert.Equal((16, 4920), (buyer.Role.Bag.CountOf("ruby1"), buyer.Role.Gold));
-        Assert.Equal("0/10", buyer.Find<AuctionCompanyView>("AuctionCompany(Clone)").Owner.GetAllInChildren<Text>(true).Single(text => text.Value.EndsWith("/10")).Value);
+        Assert.Equal(
+            "0/10",
+            buyer
+                .Find<AuctionCompanyView>("AuctionCompany(Clone)")
+                .Owner.GetAllInChildren<Text>(true)
+                .Single(text => text.Value.EndsWith("/10"))
+                .Value
+        );
         Assert.Equal("5070", seller.Text("goldAmount"));
         Assert.Empty(seller.Role.CounterIn(Market.Auction).Items);
     }

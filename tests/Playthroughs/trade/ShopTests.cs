@@ -43,7 +43,10 @@ public sealed class ShopTests
         game.Sent.Clear();
         game.Tap("Sell unidentified");
         game.Tap("Sell off-class");
-        Assert.Equal(["steelHelm", "starlitNecklace", "steelStaff"], game.SentWith("sl").Select(line => line.Split(' ')[1]));
+        Assert.Equal(
+            ["steelHelm", "starlitNecklace", "steelStaff"],
+            game.SentWith("sl").Select(line => line.Split(' ')[1])
+        );
         game.Tap("Rustic Helm");
         game.Tap("Buy");
         Assert.False(game.Sees("Buy"));
@@ -70,7 +73,9 @@ public sealed class ShopTests
         using var game = TestGame.Blank();
         game.OpenCanvas();
         var line = new Item("wardenSword").Details((234, 235), [("buy", "buy")]);
-        var detail = game.Open<ShopEquipDetailView>(ShopEquipDetailView.Path, view => view.Init(new(Fields.OfLine($"{line}"))));
+        var detail = game.Open<ShopEquipDetailView>(ShopEquipDetailView.Path, view =>
+            view.Init(new(Fields.OfLine($"{line}")))
+        );
         game.Look("shop-equip-detail");
         Assert.Equal(ShopEquipDetailView.MinHeight, detail.Owner.GetInChildren<ScrollArea>()!.Rectangle.Height);
         GameEventType.GAME_CLOSE_VIEW_EVENT.Raise();

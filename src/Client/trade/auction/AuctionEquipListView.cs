@@ -89,7 +89,8 @@ public sealed class AuctionEquipListView : View
             tab.Enabled = false;
         CallLater(RestSeconds, LockChosen);
 
-        void LockChosen() => categories.Lock(categories.Tabs.ElementAtOrDefault(categories.Chosen), AuctionCompanyView.ChosenScale);
+        void LockChosen() =>
+            categories.Lock(categories.Tabs.ElementAtOrDefault(categories.Chosen), AuctionCompanyView.ChosenScale);
     }
 
     protected override void OnEnabled() => ShowChooseButton(EquipType.EQUIP_VIEW_TYPE);

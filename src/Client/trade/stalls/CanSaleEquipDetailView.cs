@@ -47,9 +47,9 @@ public sealed class CanSaleEquipDetailView : SaleWindow
     {
         switch (price, pieces)
         {
-            case ( > HighestTotal, _):
+            case (> HighestTotal, _):
                 return Refuse("prices2");
-            case ( < 1, _):
+            case (< 1, _):
                 return RefusePrice("prices3");
             case (_, > 1):
                 return RefuseCount("packageCount1");
