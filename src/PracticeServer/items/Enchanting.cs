@@ -15,7 +15,7 @@ public sealed class Enchanting : Feature
 
     [Command("enchantlook", refusedAs: 332)]
     static Line Look(Role role, string scroll, Id weapon) =>
-        role.Bag.FindGear(weapon).Details((332, 37), [($"enchant {Catalogue.Named(scroll).Key}", "fumo")]);
+        role.Bag.FindGear(weapon).Details((332, 37), [($"enchant {Catalogue.Named(scroll).Key}", "enchantWeapon")]);
 
     [Command("enchant", refusedAs: 334)]
     static Line Enchant(Role role, string scrollKey, Id weaponId)

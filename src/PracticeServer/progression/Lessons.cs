@@ -16,7 +16,8 @@ public sealed class Lessons : Feature
             skill.Id,
             role.Get<SkillBook>().Keys.Contains(skill.Id),
             PriceOf(role, skill),
-            IsReadyFor(role, skill) ? ($"learnskill {skill.Id}", "learn1") : null
+            // Clients call a skill without a command learnt, so an unknown one is offered even if it will be refused.
+            IsReadyFor(role, skill) || role.Get<SkillBook>().RankOf(skill) == 0 ? ($"learnskill {skill.Id}", "learn1") : null
         );
 
     [Command("lk", refusedAs: 218)]

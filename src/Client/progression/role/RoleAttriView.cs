@@ -20,6 +20,7 @@ public sealed class RoleAttriView : MVCBehavior
     readonly ViewSlot<RoleEquipView> myEquipView = new(RoleEquipView.PrefabPath);
     readonly ViewSlot<PlayerStateView> stateView = new("Prefabs/CityView/PlayerStateView");
     readonly ViewSlot<ShowLearnSkillView> learnSkillView = new("Prefabs/Package/ShowLearnSkillView");
+    readonly ViewSlot<PrestageIntroView> prestageView = new(PrestageIntroView.Path);
     readonly ViewSlot<ArrangePointView> pointView = new("Prefabs/CityView/ArrangePointView");
     readonly ViewSlot<HelpView> helpView = new("Prefabs/Package/HelpView");
     readonly HeroPreview heroCamer = new();
@@ -61,7 +62,7 @@ public sealed class RoleAttriView : MVCBehavior
         PlayerStateAttriProxy.Instance.RequestShowLearnSkillInfo();
     }
 
-    public void ShowPrestageIntroAction() => SembleNotifyProxy.Instance.RequestCommond("csw wudang");
+    public void ShowPrestageIntroAction() => CommunicationProxy.Instance.RequestLookPrestageIntro();
 
     public void Add() => PlayerStateAttriProxy.Instance.RequestAttriPointInfo();
 
@@ -88,6 +89,9 @@ public sealed class RoleAttriView : MVCBehavior
                 return false;
             case (GAME_PLAYER_SHOW_LEARN_SKILL_VIEW_EVENT, SkillShowLearnMsg skills):
                 ShowPage(OperateType.SKILL_VIEW_TYPE, learnSkillView, page => page.Init(skills));
+                return true;
+            case (GAME_SHOW_PRESTAGE_INTRO_INFO_VIEW_EVENT, PrestageIntroMsg prestige):
+                ShowPage(OperateType.QUICK_SET_VIEW_TYPE, prestageView, page => page.Init(prestige));
                 return true;
             case (GAME_REFRESH_SKILL_LIST_VIEW_EVENT, LearnSkillMsg learnt):
                 learnSkillView.Live?.RefreshSkillList(learnt);
@@ -148,5 +152,6 @@ public sealed class RoleAttriView : MVCBehavior
         stateView.Close();
         heroCamer.Close();
         learnSkillView.Close();
+        prestageView.Close();
     }
 }

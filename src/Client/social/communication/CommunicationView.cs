@@ -37,6 +37,7 @@ public sealed partial class CommunicationView : MVCBehavior
     {
         On<NotifyMoneyChangeMsg>(GameEventType.NOTIFY_REFRESH_MONEY_INFO_EVENT, HandleRefresh);
         RouteTradePages();
+        RouteCraftPages();
         RouteProgressionPages();
     }
 

@@ -21,6 +21,7 @@ public sealed partial class CityViews : MVCBehavior
         RouteCombat();
         RouteItems();
         RouteTrade();
+        RouteCrafts();
         RouteSocial();
         RouteProgression();
     }
