@@ -17,7 +17,9 @@ public sealed class Lessons : Feature
             role.Get<SkillBook>().Keys.Contains(skill.Id),
             PriceOf(role, skill),
             // Clients call a skill without a command learnt, so an unknown one is offered even if it will be refused.
-            IsReadyFor(role, skill) || role.Get<SkillBook>().RankOf(skill) == 0 ? ($"learnskill {skill.Id}", "learn1") : null
+            IsReadyFor(role, skill) || role.Get<SkillBook>().RankOf(skill) == 0
+                ? ($"learnskill {skill.Id}", "learn1")
+                : null
         );
 
     [Command("lk", refusedAs: 218)]

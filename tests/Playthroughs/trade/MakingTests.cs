@@ -14,7 +14,10 @@ public sealed class MakingTests
     }
 
     static string StateOf(TestGame game, string recipe) =>
-        game.RowTexts("skillMultiScroller").Single(row => row.Contains(recipe)).Single(text => text.StartsWith('(')).Trim();
+        game.RowTexts("skillMultiScroller")
+            .Single(row => row.Contains(recipe))
+            .Single(text => text.StartsWith('('))
+            .Trim();
 
     [Theory]
     [InlineData("Innkeeper", "Cooking", "grilledTrout", 1, "trout", 1)]

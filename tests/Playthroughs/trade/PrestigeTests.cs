@@ -93,9 +93,8 @@ public sealed class PrestigeTests
     public void An_offer_can_stand_on_a_card_of_its_own()
     {
         using var game = TestGame.Blank();
-        game.Open<ExchangeButton>(
-            "Prefabs/Package/ExchangeButton",
-            card => card.Init(new("prestigeOffer~prestigeOffer_zjs~swapmedals zjs"))
+        game.Open<ExchangeButton>("Prefabs/Package/ExchangeButton", card =>
+            card.Init(new("prestigeOffer~prestigeOffer_zjs~swapmedals zjs"))
         );
         Assert.Equal("1 Valour Medal for 5 Amethysts", game.Text("desc"));
         game.Look("prestige-offer");

@@ -28,7 +28,7 @@ public sealed class MadeSkillView : Component
     {
         optionTitleText.Value = msg.skillName;
         descTitleText.Value = msg.skillDesc;
-        percentText.Value = $"{Localization.Text("level")}{msg.currentLevel}   {SkillProgress.InPercent(msg.percent)}";
+        percentText.Value = $"{Localization.Text("level")} {msg.currentLevel}   {SkillProgress.InPercent(msg.percent)}";
         sliderImage.Fill = msg.percent;
         optionIconImage.Show(msg.skillIcon);
         goodsScroller.Bind(msg.goodsList);

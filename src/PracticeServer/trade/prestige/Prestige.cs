@@ -55,7 +55,8 @@ public sealed class Prestige : Feature, IServesAtNpcs, IHears<Deed>
         owned[key] -= medal.Given;
         owned[medal.For] += medal.Received;
         role.Send(
-            Shop(role, 259, medal).Saying("prestigeSwapped", medal.Given, NameOf(key), medal.Received, NameOf(medal.For))
+            Shop(role, 259, medal)
+                .Saying("prestigeSwapped", medal.Given, NameOf(key), medal.Received, NameOf(medal.For))
         );
         // A refilled shop describes its first medal, whichever is marked.
         return LookAtMedal(role, new(key, 0));
@@ -102,11 +103,13 @@ public sealed class Prestige : Feature, IServesAtNpcs, IHears<Deed>
     static IEnumerable<Cells> MedalRows(Standing standing) =>
         [.. Rules.Medals.Select(medal => Cells.Row(new Id(medal.Key, 0), standing.Medals[medal.Key], "medal"))];
 
-    static Cells Offer(Medal medal) => Cells.Row("prestigeOffer", $"prestigeOffer_{medal.Key}", $"swapmedals {medal.Key}");
+    static Cells Offer(Medal medal) =>
+        Cells.Row("prestigeOffer", $"prestigeOffer_{medal.Key}", $"swapmedals {medal.Key}");
 
     static string NameOf(string medal) => $"sw_{medal}";
 
-    static Medal MedalNamed(string key) => Array.Find(Rules.Medals, medal => medal.Key == key) ?? throw Words.Malformed();
+    static Medal MedalNamed(string key) =>
+        Array.Find(Rules.Medals, medal => medal.Key == key) ?? throw Words.Malformed();
 
     static PrestigeWare WareNamed(string key) =>
         Array.Find(Rules.Wares, ware => ware.Goods == key) ?? throw new Refusal("itemUnknown");
