@@ -7,8 +7,9 @@ public sealed class FightBarTests
     {
         using var game = Fighting.InField();
         game.Hold("Key4", 0.5f);
-        game.WaitFor("Shield Bash");
-        game.Tap("Holy Light");
+        var holyLight = DataManager.Instance.RetriveSkillByID("holylight")!.skillName;
+        game.WaitFor(holyLight);
+        game.Tap(holyLight);
         game.Look("quick-key-skills");
         game.Tap("Potions");
         game.Tap("Mana Potion");
