@@ -32,7 +32,7 @@ public sealed class CityShop : Feature
 
     [Command("citylook", refusedAs: 281)]
     static Line Look(Role role, Id id) =>
-        Line.Ok(281, new Item(id.Kind).Sheet(Find(id).Diamonds), ($"citybuy {id}", "buyForDiamonds"));
+        Line.Ok(281, new Item(id.Kind).Sheet(Find(id).Diamonds), ($"citybuy {id}", "buy"));
 
     [Command("citybuy", refusedAs: 283)]
     static Line Buy(Role role, Id id)

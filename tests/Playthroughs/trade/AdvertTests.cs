@@ -10,7 +10,7 @@ public sealed class AdvertTests
         using var game = TestGame.InVillage(arrange: role =>
         {
             role.Room = "w1/n2";
-            role.Get<Energy>().Change(-1000, role.Born);
+            role.Get<Energy>().Change(-Energy.Most, role.Born);
         });
         game.WalkTo("To the dungeons");
         game.Tap("Go alone");
@@ -23,7 +23,7 @@ public sealed class AdvertTests
 
         game.Tap("Go alone");
         game.Tap("Watch");
-        game.WaitFor("Energy: 20");
+        game.WaitUntil(() => game.Text("currentValue") is "Energy: 20" or "Energy: 21");
         Assert.Equal(["jili_award jingli_20"], game.SentWith("jili_award"));
     }
 

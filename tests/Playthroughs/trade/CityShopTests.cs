@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Items;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Trade;
@@ -12,17 +13,18 @@ public sealed class CityShopTests
         game.Look("city-goods");
         game.Tap(Localization.Text("elixir"));
         game.Look("city-detail");
-        game.Tap("Buy with diamonds");
+        Assert.Same(Assets.Load<Picture>("UI/diamond"), game.Find<Image>("currency").Picture);
+        game.Tap("Buy");
         game.Tap("Close");
         Assert.Equal((1, "476"), (game.Role.Bag.CountOf("elixir"), game.Text("diamondAmount")));
 
         game.Tap("Gold");
-        game.Look("city-gold");
+        game.LookWithoutTips("city-gold");
         game.Tap("550");
         Assert.Equal(("5550", "426"), (game.Text("goldAmount"), game.Text("diamondAmount")));
 
         game.Tap("Diamonds");
-        game.Look("city-diamonds");
+        game.LookWithoutTips("city-diamonds");
         game.Tap("$4.99");
         game.Tap(Localization.Text("Cancle"));
         game.Tap("$4.99");

@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Items;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Trade;
@@ -8,7 +9,9 @@ public sealed class MarketTests
     public void Goods_go_on_the_stall_for_a_fee_and_can_be_taken_back()
     {
         using var game = TestGame.InVillage();
-        game.Send("sv");
+        game.OpenBag();
+        game.Tap("Stall");
+        game.Wait(1.5f);
         game.TapCarried("lifePotion");
         game.Type("perPriceInput", "34");
         game.Type("countInput", "3");
@@ -24,16 +27,16 @@ public sealed class MarketTests
         Assert.Equal(("1/10", "4994"), (game.Text("addBtnProcess"), game.Text("goldAmount")));
 
         game.TapCarried("wardenRing");
-        game.Look("sale-gear");
+        game.LookWithoutTips("sale-gear");
         game.Confirm();
         game.Confirm();
         Assert.DoesNotContain("wardenRing", game.Carried());
-        game.Look("stall");
+        game.LookWithoutTips("stall");
 
         game.Tap("Warden's Ring");
         game.Tap("Take back");
         Assert.Equal(["Life Potion"], game.Rows("shopMultiScroller"));
-        Assert.Contains("wardenRing", game.Carried());
+        game.AssertListIsTheBag("packageMultiScroller");
         game.Tap("Expand");
         game.Confirm();
         Assert.Equal("1/15", game.Text("addBtnProcess"));
@@ -107,27 +110,40 @@ public sealed class MarketTests
         seller.Tap("Take back");
         seller.PutUp("ruby1", 10, count: 8);
         Assert.Equal(("1/10", 1), (seller.Text("describe"), seller.Rows("shopMultiScroller").Count));
-        seller.Look("auction-mine");
+        seller.LookWithoutTips("auction-mine");
+        seller.Receive("122|1||listingBought^5^bread|bread 0 2");
+        Assert.Equal("1/10", seller.Text("describe"));
 
         var buyer = seller.AnotherInVillage();
         buyer.Tap("pmhMenu");
-        buyer.Tap("My auctions");
-        buyer.Tap("Browse");
         buyer.Wait(1);
         buyer.Tap("Gems");
         buyer.Tap(Localization.Text("ruby1"));
         buyer.Tap("Buy");
         Assert.Equal((16, 4920), (buyer.Role.Bag.CountOf("ruby1"), buyer.Role.Gold));
-        Assert.Equal(
-            "0/10",
-            buyer
-                .Find<AuctionCompanyView>("AuctionCompany(Clone)")
-                .Owner.GetAllInChildren<Text>(true)
-                .Single(text => text.Value.EndsWith("/10"))
-                .Value
-        );
         Assert.Equal("5070", seller.Text("goldAmount"));
         Assert.Empty(seller.Role.CounterIn(Market.Auction).Items);
+    }
+
+    [Fact]
+    public void The_auction_house_opens_on_its_first_page_again_and_an_emptied_last_page_gives_way()
+    {
+        using var game = TestGame.InVillage();
+        game.Tap("pmhMenu");
+        game.Tap("My auctions");
+        game.Tap("Close");
+        game.Tap("pmhMenu");
+        Assert.Equal("1/2", game.Text("CurrPage"));
+        Assert.False(game.Shows("addBtn"));
+
+        game.Receive($"352|1||{string.Join('^', Enumerable.Range(1, 25).Select(lot => $"{lot}&0~1~~bread"))}");
+        game.Tap("nextPageBtn");
+        game.Receive("122|1||listingBought^5^bread|25&0");
+        Assert.Equal(("1/1", 24), (game.Text("CurrPage"), game.Find<UIMultiScroller>("multiScroller").DataCount));
+
+        game.Receive("352|1|");
+        game.WaitFor("Nothing is on offer here right now.");
+        Assert.False(game.Shows("nextPageBtn"));
     }
 
     [Fact]

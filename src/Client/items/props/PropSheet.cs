@@ -7,7 +7,8 @@ public sealed class PropSheet : Component
 
     [Wired]
     Image iconImage = null!,
-        gradeImage = null!;
+        gradeImage = null!,
+        currency = null!;
 
     [Wired]
     Text nameText = null!,
@@ -35,7 +36,7 @@ public sealed class PropSheet : Component
     public void Show(ShopGoodsDetailMsg goods)
     {
         ShowHead(goods.name, goods.grade, goods.iconPath, goods.gradeIcon);
-        ShowOffer(goods.count, goods.price, onSale: false);
+        ShowOffer(goods.count, goods.price, onSale: false, goods.CostsDiamonds);
         ShowWords(goods.levelLimit, goods.goodsDesc);
     }
 
@@ -49,8 +50,9 @@ public sealed class PropSheet : Component
         gradeImage.Show(frame);
     }
 
-    void ShowOffer(string? count, string? price, bool onSale)
+    void ShowOffer(string? count, string? price, bool onSale, bool inDiamonds = false)
     {
+        currency.Show(inDiamonds ? "UI/diamond" : "UI/coin");
         goodCount.Value = Localization.Text(onSale ? "onsalecount" : "remain");
         priceText.Value = Localization.Text(onSale ? "onsaleprice" : "prices");
         priceText.Owner.Parent!.Active = price is not null;

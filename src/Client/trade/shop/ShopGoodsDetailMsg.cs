@@ -7,6 +7,7 @@ public sealed class ShopGoodsDetailMsg : NetMsg
         : base(NetMessageType.LOOK_SHOP_PROP_DETAIL_ID, line.Flag(1))
     {
         RetDesc = line.Localised(2);
+        CostsDiamonds = line.Enum(0, MsgID) == NetMessageType.RET_LOOK_RMB_GOODS_INFO_ID;
         var goods = line.Record(3);
         ID = goods.TextOrNull(0);
         grade = goods.Int(1);
@@ -27,6 +28,7 @@ public sealed class ShopGoodsDetailMsg : NetMsg
     public string? gradeIcon { get; }
     public string? iconPath { get; }
     public string? price { get; }
+    public bool CostsDiamonds { get; }
     public string? name { get; }
     public string? goodsDesc { get; }
     public string? count { get; }
