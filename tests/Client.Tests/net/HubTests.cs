@@ -23,7 +23,7 @@ public sealed class HubTests : IDisposable
     [InlineData("136|1", "78")]
     [InlineData("242|1", "90 96")]
     [InlineData("263|1", "96 90")]
-    [InlineData("351|1", "125", "")]
+    [InlineData("351|1", "125")]
     [InlineData("360|0", "132")]
     [InlineData("360|1|||a^b", "132 237")]
     [InlineData("368|0", "")]
