@@ -1,0 +1,173 @@
+using Alderwake.Playthroughs.Combat;
+using Alderwake.Playthroughs.Items;
+using Alderwake.PracticeServer;
+
+namespace Alderwake.Playthroughs.Progression;
+
+public sealed class TaskTests
+{
+    static GuideLookAt? Arrow => Stage.FindComponent<GuideLookAt>();
+
+    static string StoredLine => StoredSettings.GetString(UserData.Instance.UserUniqueID!);
+
+    /// <summary>Walks to where the arrow points, having checked that it does.</summary>
+    static void FollowArrow(TestGame game)
+    {
+        game.WaitUntil(() => Arrow is not null);
+        game.WaitFrames(2);
+        var target = new TaskTargetMsg(StoredLine)
+            .taskTargetList!.First(target => target.sceneID == UserData.Instance.CurrentSceneID)
+            .targetPos;
+        var way = Vector3.Normalize(target - game.Avatar.Placement.Position);
+        Assert.InRange(Vector3.Dot(way, Arrow!.Placement.Forward), 0.99, 1.01);
+        game.WalkTo(target, within: 1.3f);
+    }
+
+    static void Take(TestGame game, string task)
+    {
+        game.Tap(task);
+        game.Tap("I will do it");
+        game.Tap("I am on my way");
+    }
+
+    static void HandIn(TestGame game, string task)
+    {
+        game.Tap(task);
+        game.Tap("Finish the task");
+        game.WaitFor("Farewell");
+    }
+
+    /// <summary>Fights the nearest of a kind with skills and potions, as a careful player would.</summary>
+    static void Hunt(TestGame game, string model)
+    {
+        var prey = game
+            .Realm.Feature<Wilds>()
+            .In(game.Role.Room)
+            .Where(creature => creature.Model == model && creature.IsAlive)
+            .MinBy(creature => Vector3.Distance(creature.Position, game.Role.Position))!;
+        for (var turn = 0; prey.IsAlive; turn++)
+        {
+            Assert.True(turn < 150 && game.Role.IsAlive, $"The {model} has won, with {prey.LifeShare:P0} of its life left.");
+            if (Vector3.Distance(prey.Position, game.Role.Position) > 3)
+                game.WalkTo(prey.Position, within: 2.5f);
+            if (game.Avatar.TargetNpc?.NpcID != $"{prey}")
+                game.TapAt(game.PointOnModel(game.ModelOf(prey)!));
+            game.Tap(game.Role.LifeShare < 0.5 && turn % 2 == 0 ? "Key5" : "Attack");
+            game.Wait(0.7f);
+        }
+    }
+
+    [Fact]
+    public void The_arrow_leads_from_the_first_talk_to_the_bone_king()
+    {
+        using var game = TestGame.InVillage();
+        game.Wait(3);
+        game.Look("task-arrow");
+        FollowArrow(game);
+        game.Tap("A New Face");
+        game.LookWithoutTips("task-offer");
+        game.Tap("I will do it");
+        game.Tap("I am on my way");
+
+        FollowArrow(game);
+        HandIn(game, "A New Face");
+        Assert.True(game.Shows("tipsdayaward"));
+        Take(game, "Dressed for Danger");
+        Assert.True(game.Shows("PlayerHeadView.tips15001"));
+        game.OpenBag();
+        game.Do("Open", "Welcome Gift");
+        game.WaitUntil(() => GuideHint.Current?.GoodsID == "steelCloak");
+        game.Do("Wear", "Steel Cloak");
+        game.WaitFor("Put on new gear 1/1");
+        game.Tap("Close");
+        Assert.False(game.Shows("PlayerHeadView.tips15001"));
+        HandIn(game, "Dressed for Danger");
+        Assert.Equal("2", game.Text("PlayerHeadView.levelText"));
+
+        Take(game, "Boars in the Beans");
+        FollowArrow(game);
+        Hunt(game, "boar");
+        Hunt(game, "boar");
+        FollowArrow(game);
+        HandIn(game, "Boars in the Beans");
+
+        Take(game, "Never Leave Empty-Handed");
+        game.Role.Did(DeedKind.Bought, "lifePotion");
+        FollowArrow(game);
+        HandIn(game, "Never Leave Empty-Handed");
+
+        Take(game, "Silverleaf for the Scouts");
+        FollowArrow(game);
+        game.WalkTo("To the Amber Fields");
+        game.WaitForScene("w2");
+        FollowArrow(game);
+        game.Tap("Silverleaf");
+        game.WaitFor("Gather Silverleaf 2/2");
+        FollowArrow(game);
+        HandIn(game, "Silverleaf for the Scouts");
+
+        Take(game, "Thinning the Pack");
+        FollowArrow(game);
+        for (var wolves = 0; wolves < 3; wolves++)
+            Hunt(game, "wolf");
+        FollowArrow(game);
+        HandIn(game, "Thinning the Pack");
+
+        Take(game, "The Bone King");
+        FollowArrow(game);
+        game.WalkTo("To the dungeons");
+        game.Tap("Go alone");
+        game.WaitForScene("crypt");
+        FollowArrow(game);
+        Hunt(game, "boneking");
+        FollowArrow(game);
+        game.WalkTo("The way out");
+        game.WaitForScene("w1");
+        FollowArrow(game);
+        game.Tap("The Bone King");
+        game.LookWithoutTips("task-done");
+        game.Tap("Finish the task");
+        game.WaitUntil(() => game.Role.Bag.CountOf("royalBox") > 0 && game.Sees("Farewell"));
+    }
+
+    [Theory]
+    [InlineData("taskdone arrival")]
+    [InlineData("tasktake crypt")]
+    [InlineData("tasktake nothing")]
+    public void A_task_cannot_be_taken_or_paid_out_of_turn(string command)
+    {
+        using var game = TestGame.InVillage();
+        game.Send(command);
+        game.WaitUntil(() => game.Received.Exists(line => line.EndsWith("|0|taskGone")));
+        Assert.Empty(game.Role.Get<QuestLog>().Finished);
+    }
+
+    [Theory]
+    [InlineData("w1^0^0^-4", false)]
+    [InlineData("w1^0^0^-4~w2^5^0^5", true)]
+    [InlineData("w2^5^0^5", true)]
+    public void The_stored_targets_outlive_the_arrow_until_the_last_is_reached(string targets, bool kept)
+    {
+        using var game = TestGame.InVillage();
+        game.Receive($"20043|1||{targets}");
+        game.Wait(0.5f);
+        Assert.Null(Arrow);
+        Assert.Equal(kept, StoredLine != "");
+
+        game.Receive("20043|1||w1^20^0^0");
+        game.WaitFrames(3);
+        Assert.Same(Arrow, Assert.Single(game.Avatar.Owner.GetAllInChildren<GuideLookAt>(includeInactive: true)));
+        GameEventType.GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
+        Assert.Equal((null, ""), (Arrow, StoredLine));
+    }
+
+    [Fact]
+    public void A_stored_line_that_cannot_be_read_is_forgotten()
+    {
+        using var game = TestGame.InVillage();
+        StoredSettings.SetString(UserData.Instance.UserUniqueID!, "20043|1||w1^far");
+        GuideLookAt.Resume();
+        game.ExpectLogged("20043");
+        Assert.Equal("", StoredLine);
+    }
+}
