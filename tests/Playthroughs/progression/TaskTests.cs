@@ -37,14 +37,14 @@ public sealed class TaskTests
         game.WaitFor("Farewell");
     }
 
-    /// <summary>Fights the nearest of a kind with skills and potions, as a careful player would.</summary>
+    /// <summary>Fights the nearest of a kind with the plain attack, drinking when it must.</summary>
     static void Hunt(TestGame game, string model)
     {
         var prey = game
             .Realm.Feature<Wilds>()
             .In(game.Role.Room)
-            .Where(creature => creature.Model == model && creature.IsAlive)
-            .MinBy(creature => Vector3.Distance(creature.Position, game.Role.Position))!;
+            .Where(creature => creature.Model == model && creature.IsAlive && Math.Abs(creature.Home.X) < 12)
+            .MinBy(creature => Vector3.Distance(creature.Home, game.Role.Position))!;
         for (var turn = 0; prey.IsAlive; turn++)
         {
             Assert.True(turn < 150 && game.Role.IsAlive, $"The {model} has won, with {prey.LifeShare:P0} of its life left.");
@@ -98,10 +98,9 @@ public sealed class TaskTests
 
         Take(game, "Silverleaf for the Scouts");
         FollowArrow(game);
-        game.WalkTo("To the Amber Fields");
         game.WaitForScene("w2");
         FollowArrow(game);
-        game.Tap("Silverleaf");
+        game.Tap("Silverleaf Patch");
         game.WaitFor("Gather Silverleaf 2/2");
         FollowArrow(game);
         HandIn(game, "Silverleaf for the Scouts");
@@ -115,13 +114,12 @@ public sealed class TaskTests
 
         Take(game, "The Bone King");
         FollowArrow(game);
-        game.WalkTo("To the dungeons");
         game.Tap("Go alone");
         game.WaitForScene("crypt");
+        game.WaitUntil(() => Arrow is not null);
+        foreach (var foe in (string[])["skeleton", "skeletonmage", "skeleton", "skeleton", "skeleton", "boneking"])
+            Hunt(game, foe);
         FollowArrow(game);
-        Hunt(game, "boneking");
-        FollowArrow(game);
-        game.WalkTo("The way out");
         game.WaitForScene("w1");
         FollowArrow(game);
         game.Tap("The Bone King");
@@ -167,7 +165,7 @@ public sealed class TaskTests
         using var game = TestGame.InVillage();
         StoredSettings.SetString(UserData.Instance.UserUniqueID!, "20043|1||w1^far");
         GuideLookAt.Resume();
-        game.ExpectLogged("20043");
+        game.ExpectLogged("far");
         Assert.Equal("", StoredLine);
     }
 }

@@ -17,13 +17,12 @@ public sealed class GuideLookAt : MVCBehavior
     public static void Resume()
     {
         var line = StoredSettings.GetString(UserData.Instance.UserUniqueID ?? "");
-        if (line != "" && DeserializeMsg.Deserialize(line) is { } targets)
-        {
-            EventCenter.HandleNetEvent(targets);
-            return;
-        }
+        // Reading it stores it again, so only a line that cannot be read is lost.
         Forget();
-        GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
+        if (line == "")
+            GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
+        else
+            Run.Current.Guard(() => NetManager.Dispatch(line));
     }
 
     public void ShowGuide(List<TaskTarget> taskPosList)
