@@ -118,14 +118,17 @@ public sealed class RewardTests
     {
         using var game = TestGame.Blank();
         var pets = game.Open<PetListView>(PetListView.Path, view =>
-            view.Init(new(Fields.OfLine("0|1||1^2^3|p1~ICON/head_fox~5~Ember^^p2~ICON/head_wolf~2~Bramble"))));
+            view.Init(new(Fields.OfLine("0|1||1^2^3|p1~ICON/head_fox~5~Ember^^p2~ICON/head_wolf~2~Bramble")))
+        );
         game.Look("pets");
         pets.Close();
         var received = game.Open<GetReward>(GetReward.Path, view => (view.exp.Value, view.gold.Value) = ("120", "500"));
         received.getGoodListScroller.Bind(new[] { new ShopGoods("bread 0~0~~bread") });
         game.Look("reward-received");
         received.Close();
-        game.Open<AchieveListView>(AchieveListView.Path, view => view.taskListScroller.Bind<AchieveCellInfo>([new("5~feat_kill~0~2")]));
+        game.Open<AchieveListView>(AchieveListView.Path, view =>
+            view.taskListScroller.Bind<AchieveCellInfo>([new("5~feat_kill~0~2")])
+        );
         game.Look("achievement-list");
     }
 }

@@ -43,11 +43,14 @@ public sealed class TaskTests
         var prey = game
             .Realm.Feature<Wilds>()
             .In(game.Role.Room)
-            .Where(creature => creature.Model == model && creature.IsAlive && Math.Abs(creature.Home.X) < 12)
-            .MinBy(creature => Vector3.Distance(creature.Home, game.Role.Position))!;
+            .Where(creature => creature.Model == model && creature.IsAlive)
+            .MinBy(creature => Vector3.Distance(creature.Position, game.Role.Position))!;
         for (var turn = 0; prey.IsAlive; turn++)
         {
-            Assert.True(turn < 150 && game.Role.IsAlive, $"The {model} has won, with {prey.LifeShare:P0} of its life left.");
+            Assert.True(
+                turn < 150 && game.Role.IsAlive,
+                $"The {model} has won, with {prey.LifeShare:P0} of its life left."
+            );
             if (Vector3.Distance(prey.Position, game.Role.Position) > 3)
                 game.WalkTo(prey.Position, within: 2.5f);
             if (game.Avatar.TargetNpc?.NpcID != $"{prey}")
@@ -92,7 +95,11 @@ public sealed class TaskTests
         HandIn(game, "Boars in the Beans");
 
         Take(game, "Never Leave Empty-Handed");
-        game.Role.Did(DeedKind.Bought, "lifePotion");
+        game.Tap("Shop");
+        game.Tap("Life Potion");
+        game.Tap("Buy");
+        game.Tap("Close");
+        game.Tap("Close");
         FollowArrow(game);
         HandIn(game, "Never Leave Empty-Handed");
 
@@ -126,6 +133,38 @@ public sealed class TaskTests
         game.LookWithoutTips("task-done");
         game.Tap("Finish the task");
         game.WaitUntil(() => game.Role.Bag.CountOf("royalBox") > 0 && game.Sees("Farewell"));
+    }
+
+    [Fact]
+    public void The_list_marks_a_task_on_the_map_and_gives_it_up()
+    {
+        using var game = TestGame.InVillage(arrange: role =>
+        {
+            var log = role.Get<QuestLog>();
+            log.Finished.UnionWith(["arrival", "outfit"]);
+            (log.Taken["strays"], log.Taken["ore"]) = ([1], [4]);
+        });
+        game.Tap("taskMenu");
+        game.WaitFor("2/3");
+        Assert.True(game.Sees("Done") && game.Sees("On offer") && game.Sees("Defeat boars 1/2"));
+        game.Look("task-list");
+        Assert.False(game.Shows("taskTrans"));
+
+        game.Tap("Boars in the Beans");
+        game.WaitFor("Give up");
+        Assert.True(game.Shows("taskTrans"));
+        game.Look("task-detail");
+        game.Tap("Give up");
+        game.WaitFor("1/3");
+        Assert.False(game.Sees("Defeat boars 1/2"));
+        Assert.Equal(["ore"], game.Role.Get<QuestLog>().Taken.Keys);
+
+        game.Tap("A Cold Forge");
+        game.WaitFor("Give up");
+        GameEventType.GAME_SHOW_USER_SET_VIEW_EVENT.Raise(new UserSetMsg(Fields.OfLine("297|1")));
+        game.Tap("Tasks");
+        game.WaitFor("A Cold Forge");
+        Assert.False(game.Sees("Give up"));
     }
 
     [Theory]

@@ -28,6 +28,8 @@ public sealed class EntranceBtnview : MVCBehavior
     public void OnClick(int i)
     {
         var kind = (redPointType)i;
+        if (kind == redPointType.qqs)
+            ChatProxy.Instance.isPrivateChatnotFriendList = false;
         NetManager.Instance.SendBusinessContent(kind == redPointType.ckph ? "ckph level " : $"{kind}");
     }
 

@@ -75,9 +75,6 @@ public sealed class RewardView : MVCBehavior
     {
         switch (eventtype, data)
         {
-            case (NOTIFY_REFRESH_MONEY_INFO_EVENT, NotifyMoneyChangeMsg money):
-                purse.Show(money.goldNumber, money.diamondNumber);
-                return true;
             case (GAME_AWARD_TIPS_ENABLE_EVENT, RewardTipsMsg marks):
                 setTips(marks);
                 return true;
@@ -88,7 +85,7 @@ public sealed class RewardView : MVCBehavior
                 ReFreshRewardBtnType();
                 return true;
             default:
-                return false;
+                return purse.Follow(eventtype, data);
         }
     }
 

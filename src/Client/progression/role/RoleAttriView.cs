@@ -96,9 +96,6 @@ public sealed class RoleAttriView : MVCBehavior
             case (GAME_REFRESH_SKILL_LIST_VIEW_EVENT, LearnSkillMsg learnt):
                 learnSkillView.Live?.RefreshSkillList(learnt);
                 return true;
-            case (NOTIFY_REFRESH_MONEY_INFO_EVENT, NotifyMoneyChangeMsg money):
-                purse.Show(money.goldNumber, money.diamondNumber);
-                return true;
             case (GAME_CLOSE_ROLEATTRIVIEW_EVENT, _):
                 base.Close();
                 return true;
@@ -113,7 +110,7 @@ public sealed class RoleAttriView : MVCBehavior
                 addImage.Active = false;
                 return true;
             default:
-                return false;
+                return purse.Follow(eventtype, data);
         }
     }
 

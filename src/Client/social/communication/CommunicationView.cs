@@ -109,15 +109,8 @@ public sealed partial class CommunicationView : MVCBehavior
         page.Show(midTran, fill);
     }
 
-    void ShowChooseButton(SelectType type)
-    {
-        tabs.Chosen = Array.IndexOf(Tabbed, type);
-        foreach (var (tab, kind) in tabs.Tabs.Zip(Tabbed))
-        {
-            tab.Enabled = kind != type;
-            tab.Placement.LocalScale = new(kind == type ? ChosenTabScale : 1);
-        }
-    }
+    void ShowChooseButton(SelectType type) =>
+        tabs.Lock(tabs.Tabs.ElementAtOrDefault(Array.IndexOf(Tabbed, type)), ChosenTabScale);
 
     void HiddenOtherChildView()
     {

@@ -13,6 +13,7 @@ public sealed partial class CityViews
 
     static void ShowCommunicationView(CommunicationView panel, TaskListMsg msg)
     {
+        panel.ShowTaskListView(msg);
         panel.ShowGold(msg);
     }
 }

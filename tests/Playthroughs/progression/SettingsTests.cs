@@ -1,0 +1,88 @@
+using Alderwake.Playthroughs.Items;
+
+namespace Alderwake.Playthroughs.Progression;
+
+public sealed class SettingsTests
+{
+    static TestGame InSettings(int? level = null)
+    {
+        var game = TestGame.InVillage(level: level);
+        game.Tap("taskMenu");
+        game.Tap("Settings");
+        game.WaitFor("swichrole");
+        return game;
+    }
+
+    [Theory]
+    [InlineData(4, "Nightmare opens at level 5.", 1)]
+    [InlineData(5, "You are now playing on Nightmare.", 2)]
+    public void A_difficulty_is_explained_and_then_chosen(int level, string answer, int difficulty)
+    {
+        using var game = InSettings(level);
+        game.Look("settings");
+        game.Tap("makeSureBtn");
+        game.Tap("Hell");
+        game.Look("difficulty");
+        game.Tap("sureButton");
+        game.Tap("Nightmare");
+        game.Tap("sureButton");
+        game.Tap("makeSureBtn");
+        game.WaitFor(answer);
+        Assert.Equal("sglv 2", Assert.Single(game.Sent, command => command.StartsWith("sglv")));
+        Assert.Equal((difficulty, difficulty), (game.Role.Difficulty, UserData.Instance.CurrentGameLevel));
+    }
+
+    [Fact]
+    public void A_new_language_shows_after_the_restart()
+    {
+        using var game = InSettings();
+        game.Tap("languageDropdown");
+        game.Tap("繁體中文");
+        game.Look("language-restart");
+        game.Tap("Later");
+        Assert.Equal(1, StoredSettings.GetInt(Localization.ChoiceKey));
+        StoredSettings.Save();
+
+        using var restarted = game.StartAnother(scene: null, dataFolder: game.DataFolder);
+        Assert.Equal("設定", Localization.Text("userSetTitle"));
+    }
+
+    [Fact]
+    public void The_server_can_ask_for_a_restart()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive("3|0");
+        game.WaitFor("The server asks you to restart the game.");
+        game.Tap("Quit the game");
+        Assert.True(game.Run.WantsToQuit);
+    }
+
+    [Fact]
+    public void Changing_the_role_leads_back_to_the_login()
+    {
+        using var game = InSettings();
+        game.Tap("Change role");
+        game.WaitUntil(() => Stage.FindComponent<CityViews>() is null && LoadSceneUtil.NextSceneName == "login");
+        game.Wait(3);
+        game.Look("change-role");
+        Assert.True(LoginProxy.Instance.gochangeRole);
+    }
+
+    [Theory]
+    [InlineData(GameEventType.GAME_SHOW_CHANGE_ACCOUNT_VIEW_EVENT, "cgpw 1", false)]
+    [InlineData(GameEventType.GAME_SHOW_BIND_VIEW_EVENT, "bdem 1", false)]
+    [InlineData(GameEventType.GAME_SHOW_RESET_PASSWORD_VIEW_EVENT, "czpw 1", true)]
+    public void An_account_dialog_wants_a_text_and_never_sends_it(GameEventType opens, string command, bool stays)
+    {
+        using var game = TestGame.InVillage();
+        opens.Raise();
+        game.Tap("Confirm");
+        Assert.DoesNotContain(command, game.Sent);
+        game.Type("inpuText", "secret");
+        game.LookWithoutTips($"account-{command[..4]}");
+        game.Tap("Confirm");
+        Assert.Contains(command, game.Sent);
+        Assert.DoesNotContain(game.Sent, line => line.Contains("secret"));
+        Assert.Equal(stays, game.Shows("inpuText"));
+    }
+}
