@@ -22,14 +22,30 @@ sealed class QuadPainter(Gpu gpu)
         in vec4 shown;
         out vec4 pixel;
         void main() {
-            float away = length(form.xy);
-            vec2 root = sqrt(abs(form.xy));
-            float cover = form.z < 0.5 ? smoothstep(0, 0.85, 1 - away)
-                : form.z < 1.5 ? clamp((1.05 - root.x - root.y) * 5, 0, 1)
-                : form.z < 2.5 ? 1
-                : form.z < 3.5 ? smoothstep(0, 0.02, 1 - away) * pow(smoothstep(0.62, 0.97, away), 3)
-                : smoothstep(0, 0.12, 1 - away);
-            pixel = shown * cover;
+            vec2 spot = form.xy;
+            float away = length(spot);
+            float cover;
+            vec3 colour = shown.rgb;
+            if (form.z < 0.5) {
+                cover = smoothstep(0, 0.85, 1 - away);
+            } else if (form.z < 1.5) {
+                vec2 root = sqrt(abs(spot));
+                cover = clamp((1.05 - root.x - root.y) * 8, 0, 1);
+            } else if (form.z < 2.5) {
+                cover = 1;
+            } else if (form.z < 3.5) {
+                cover = smoothstep(0, 0.02, 1 - away) * pow(smoothstep(0.66, 0.98, away), 3);
+            } else if (form.z < 4.5) {
+                cover = smoothstep(0, 0.1, 1 - away);
+            } else if (form.z < 5.5) {
+                cover = smoothstep(0, 0.06, 1 - away);
+                colour *= 1.04 - 0.2 * smoothstep(0.86, 0.92, distance(spot, vec2(-0.22, 0.28)));
+            } else {
+                float drop = length(vec2(spot.x / (0.56 - 0.48 * spot.y), spot.y));
+                cover = smoothstep(0, 0.08, 1 - drop);
+                colour += vec3(0.2, 0.26, 0.16) * shown.a * smoothstep(0, 0.06, 0.4 - length(vec2(spot.x * 1.5, spot.y + 0.42)));
+            }
+            pixel = vec4(colour, shown.a) * cover;
         }
         """;
 

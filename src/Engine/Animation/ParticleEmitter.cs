@@ -61,6 +61,9 @@ public sealed class ParticleEmitter : QuadSource
     /// <summary>Draws each particle as a streak along the way that it covers in this many seconds.</summary>
     public float Streak { get; set; }
 
+    /// <summary>Draws them this much nearer to the camera, so that neither a body nor the ground cuts into them.</summary>
+    public float Nearer { get; set; }
+
     /// <summary>The share by which speed, size and life may fall short, from particle to particle.</summary>
     public float Vary { get; set; } = 0.35f;
 
@@ -85,10 +88,19 @@ public sealed class ParticleEmitter : QuadSource
             var size = float.Lerp(Size, EndSize ?? Size, spent * (2 - spent)) * particle.Size * scale;
             var colour = Colour.Lerp(Colour, EndColour ?? Colour, spent);
             colour = colour.WithAlpha(colour.A * Math.Min((1 - spent) * 2.5f, 1));
+            var pull = Nearer > 0 ? Math.Min(Nearer / Vector3.Distance(at, batch.View.Position), 0.5f) : 0;
+            (at, size) = (Vector3.Lerp(at, batch.View.Position, pull), size * (1 - pull));
             if (Level)
                 batch.Level(at, size, colour, Look, Additive);
             else if (Streak > 0)
-                batch.Streak(PlaceAt(Math.Max(age - Streak, 0), particle, matrix), at, size, colour, Look, Additive);
+                batch.Streak(
+                    Vector3.Lerp(PlaceAt(Math.Max(age - Streak, 0), particle, matrix), batch.View.Position, pull),
+                    at,
+                    size,
+                    colour,
+                    Look,
+                    Additive
+                );
             else
                 batch.Facing(at, size, colour, Look, Additive, Spin * (age + particle.Size * 10));
         }

@@ -15,6 +15,12 @@ public enum QuadLook
 
     /// <summary>A dot with a sharp rim.</summary>
     Disc,
+
+    /// <summary>A ball that is shaded on its lower side.</summary>
+    Puff,
+
+    /// <summary>A tongue of fire with a brighter heart.</summary>
+    Flame,
 }
 
 /// <summary>A corner of a quad. Its colour is premultiplied, and without alpha where it only adds light.</summary>

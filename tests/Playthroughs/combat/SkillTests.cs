@@ -38,10 +38,10 @@ public sealed class SkillTests
     [InlineData(0, "shieldbash", 2.2f, 0.1f, "yunxuan")]
     [InlineData(1, PlainAttack, 7, 0.22f, null)]
     [InlineData(1, "frostbolt", 7, 0.22f, "bingdong")]
-    [InlineData(1, "meteor", 6, 0.45f, null)]
+    [InlineData(1, "meteor", 6, 0.5f, null)]
     [InlineData(2, PlainAttack, 7, 0.13f, null)]
     [InlineData(2, "volley", 7, 0.2f, "poisoning")]
-    [InlineData(2, "arrowrain", 6, 0.44f, "frozendamage")]
+    [InlineData(2, "arrowrain", 6, 0.6f, "frozendamage")]
     [InlineData(3, PlainAttack, 2.2f, 0.08f, null)]
     [InlineData(3, "windblade", 2.5f, 0.2f, null)]
     [InlineData(3, "skyfall", 5, 0.14f, "addmovespeed")]
@@ -58,6 +58,7 @@ public sealed class SkillTests
     {
         using var game = Trained(hero);
         var boar = game.Meet("strayBoar", ahead: distance * 0.28f, right: distance * -0.96f);
+        game.Wait(0.7f);
         var effect = Use(game, skill);
         game.Wait(best);
         game.Look($"skill-{hero}-{skill}");
@@ -65,7 +66,7 @@ public sealed class SkillTests
         if (status is not null || skill == "meteor")
         {
             EffectOf(game, status ?? skill);
-            game.Wait(status is null ? 0.15f : 1);
+            game.Wait(status is null ? 0.3f : 0.75f);
             game.Look($"skill-{hero}-{skill}-after");
         }
 

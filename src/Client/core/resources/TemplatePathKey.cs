@@ -12,5 +12,6 @@ public static class TemplatePathKey
     public const string PlayerBornCirclePath = "VFX/MagicEffectsLightningVol01/fx_magic_lightning_summon_blue";
     public const string HurtBloodTemplatePath = "VFX/RFX_Resources/Prefabs/Fx/2_RFX_HitBlood2";
     public const string RecoverBloodTemplatePath = "VFX/FX Quest/_Mobile/Prefabs/M_3D_Recovery_03";
+    public const string LevelUpTemplatePath = "VFX/LevelUp";
     public const string guideTemplatePath = "Prefabs/Task/Guide";
 }

@@ -74,6 +74,7 @@ public sealed class PlayerHeadView : View
         UnspentPoints.Stored = PointsPerLevel;
         User.Level = level;
         levelText.Value = $"{level}";
+        ViewUtil.ShowEffect(TemplatePathKey.LevelUpTemplatePath, 3, User.myPlayer.IfLive()?.Placement, follows: true);
         if (LastRole.Stored is { } role)
             (role with { Level = $"{level}" }).Store();
         AccountManager.Instance.ChangeLevelOfCharacter(User.Account ?? "", $"{level}");
