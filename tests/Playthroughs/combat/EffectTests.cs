@@ -70,8 +70,8 @@ public sealed class EffectTests
         Assert.Equal(4, actor.Owner.GetAllInChildren<AbstractVfx>().Count);
 
         GameEventType.GAME_CLEAR_ALL_MONSTER_EVENT.Raise();
-        var next = game.Meet("strayBoar");
-        Assert.Same(actor.Placement, game.ModelOf(next));
+        // The field's own boars are ahead of it in the pool.
+        Assert.Contains(actor.Placement, Enumerable.Range(0, 9).Select(_ => game.ModelOf(game.Meet("strayBoar"))));
         Assert.Null(Stage.FindComponent<AbstractVfx>());
         Assert.True(actor.Owner.Child("Body")!.Require<Model>() is { IsRunning: true, Overlay: null });
         Assert.Equal((false, actor.moveSpeed), (actor.navAgent!.IsStopped, actor.navAgent.Speed));
@@ -98,7 +98,7 @@ public sealed class EffectTests
         using var game = SkillTests.Trained(hero);
         var (boar, _) = Boar(game, left: 7, ahead: 2);
         SkillTests.Use(game, skill);
-        UserData.Instance.currentQuickKey = game.Avatar.currentSlot = new(Fields.Split("4~lifePotion~uncork~0~9", '~'));
+        UserData.Instance.currentQuickKey = game.Avatar.currentSlot = new("4~lifePotion~uncork~0~9");
         game.WaitUntil(() => boar.LifeShare < 1, 1);
         Assert.EndsWith($"|{skill}", Assert.Single(Hits(game)));
     }
