@@ -8,7 +8,7 @@ public sealed class StateSheets : Feature
 
     [Command("lc", refusedAs: 31)]
     static Line ShowEquipment(Role role, Role shown) =>
-        Line.Ok(31, Outfits.Portrait(shown)).With(6, shown == role ? null : false);
+        Line.Ok(31, Outfits.Portrait(shown)).With(6, shown == role ? null : role.Get<Friends>().Include(shown));
 
     [Command("lp", refusedAs: 210)]
     Line ShowSheet(Role role, Role shown)

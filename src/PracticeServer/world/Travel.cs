@@ -133,10 +133,6 @@ public sealed class Travel : Feature, IHears<RoleCreated>, IHears<RoleLoggedIn>
             )
         );
 
-    /// <summary>A refusal makes the client forget a team that it still lists.</summary>
-    [Command("tm", refusedAs: 400)]
-    static Line ConfirmTeam(Role role) => role.TeamId is null ? Line.Fail(400) : Line.Ok(400);
-
     [Command("monsters", refusedAs: 2003)]
     Line ListMonsters(Role role) =>
         Line.Ok(2003, Realm.All<IKeepsMonsters>().SelectMany(keeper => keeper.MonstersFor(role)));

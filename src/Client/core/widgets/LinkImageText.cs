@@ -33,6 +33,13 @@ public partial class LinkImageText : Text, IPointerListener
             onHrefClick?.Invoke(href);
     }
 
+    /// <summary>Shows a source whose links lead to goods of a grade.</summary>
+    public void Show(string? source, int grade = 0)
+    {
+        (outText, outColor) = (source, grade);
+        Value = GetOutputText();
+    }
+
     public virtual string GetOutputText()
     {
         links.Clear();

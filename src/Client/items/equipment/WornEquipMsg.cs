@@ -41,6 +41,6 @@ public abstract class WornEquipMsg : NetMsg
 
     /// <summary>Entry i is body position i + 1.</summary>
     public EquipedEquipInfo[] equips { get; }
-    public bool isMyFriend { get; }
+    public bool isMyFriend { get; set; }
     public bool IsOwner { get; }
 }

@@ -45,4 +45,7 @@ public sealed class PrivateChatInfo
     public string? iconPath { get; }
     public int stateNum { get; set; }
     public List<PrivateChatInfo> chatContentList { get; } = [];
+
+    /// <summary>Whether the player wrote this line.</summary>
+    public bool IsOwn => otherPlayerName == UserData.Instance.UserName;
 }

@@ -63,7 +63,7 @@ public sealed class CommunicationProxy : Proxy<CommunicationProxy>
     public void RequestEquipedEquipInfo(string? playerid) =>
         EquipPackageProxy.Instance.RequestEquipedEquipInfo(playerid);
 
-    public void RequestPlayerReviewAttri(string? id) => Request($"lp {id}");
+    public void RequestPlayerReviewAttri(string? id) => PlayerStateAttriProxy.Instance.RequestPlayerReviewAttri(id);
 
     public override bool HandleEvent(IMsg msg)
     {

@@ -15,7 +15,7 @@ public sealed class Picture : IAsset<Picture>
     {
         Name = name;
         Bytes = bytes;
-        IsVector = !bytes.AsSpan().StartsWith(PngSignature);
+        IsVector = !IsPng(bytes);
         (Size, Border) = IsVector ? MeasureSvg(bytes) : (MeasurePng(bytes), default);
     }
 
@@ -32,6 +32,8 @@ public sealed class Picture : IAsset<Picture>
     public Edges Border { get; }
 
     public static Picture Load(ContentFile file) => new(file.Path, file.ReadBytes());
+
+    public static bool IsPng(ReadOnlySpan<byte> bytes) => bytes.StartsWith(PngSignature);
 
     public override string ToString() => Name;
 

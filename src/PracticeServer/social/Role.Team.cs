@@ -4,7 +4,7 @@ namespace Alderwake.PracticeServer;
 
 public sealed partial class Role
 {
-    /// <summary>The one-word id of its team, kept by whoever keeps the teams. Never "2", which means none on the wire.</summary>
+    /// <summary>The one-word id of its team. Never "2", which means none on the wire.</summary>
     [JsonIgnore]
     public string? TeamId { get; set; }
 }

@@ -1,0 +1,27 @@
+namespace Alderwake.Client.Social;
+
+/// <summary>A world line in a bubble that fits its words.</summary>
+public sealed class ChatFitterItem : WorldChatCell
+{
+    static readonly Colour NoticeBubble = Colour.FromBytes(81, 66, 66, 65);
+
+    [Wired]
+    Text talkcontent = null!;
+
+    [Wired]
+    Image talkcontentImage = null!;
+
+    protected override void ShowContent(SingleChatInfo line)
+    {
+        var linked = line.isHangSale || line.isShowEquip;
+        chatContentText.SetShown(linked);
+        talkcontent.SetShown(!linked);
+        if (linked)
+        {
+            chatContentText.Show(line.chatContent, line.gradeColor);
+            talkcontentImage.Colour = NoticeBubble;
+        }
+        else
+            talkcontent.Value = line.chatContent;
+    }
+}

@@ -1,0 +1,158 @@
+using static Alderwake.Client.Core.GameEventType;
+
+namespace Alderwake.Client.Social;
+
+/// <summary>The chat window, with a tab for the world, for friends and for the system.</summary>
+public sealed class ChatDialgView : MVCBehavior
+{
+    public const string PrefabPath = "Prefabs/Communication/ChatDialgView";
+
+    const float SmallWidth = 680;
+    const float SmallAlpha = 155 / 255f;
+    const float SecondsBetweenShowings = 5;
+
+    [Wired]
+    TabGroup tabs = null!;
+
+    [Wired]
+    Button showEquipBtn = null!;
+
+    [Wired]
+    Image BKImage = null!;
+
+    [Wired]
+    PublicChatView publicChatView = null!;
+
+    [Wired]
+    PrivateChatView privateChatView = null!;
+
+    [Wired]
+    SystemChatView systemChatView = null!;
+
+    ChatType mCType;
+    bool isbigtype;
+
+    /// <summary>The channels, in the order of their tabs.</summary>
+    public enum ChatType
+    {
+        PUBLIC_TYPE,
+        PRIVATE_TYPE,
+        SYSTEM_TYPE,
+    }
+
+    static ChatProxy mCommuProxy => ChatProxy.Instance;
+
+    static float Canvaswidth => Screen.CanvasSize.X;
+
+    /// <summary>Opens the window, unless one is open.</summary>
+    public static void Open(SceneObject? parent, Action? opened = null)
+    {
+        if (Stage.FindComponent<ChatDialgView>() is null)
+            UIManager.Instance.Open<ChatDialgView>(PrefabPath, parent, _ => opened?.Invoke());
+    }
+
+    public void PublicChatAction()
+    {
+        Choose(ChatType.PUBLIC_TYPE);
+        RefreshPublicChat();
+    }
+
+    public void PrivateChatAction()
+    {
+        mCommuProxy.isPrivateChatnotFriendList = true;
+        Choose(ChatType.PRIVATE_TYPE);
+        if (mCommuProxy.wholePrivateChatList.Count == 0)
+            NetManager.Instance.SendBusinessContent(nameof(redPointType.qqs));
+        RefreshPrivateChat(null);
+    }
+
+    public void SystemChatAction()
+    {
+        Choose(ChatType.SYSTEM_TYPE);
+        RefreshSystemChat();
+    }
+
+    public void CloseAction() => Close();
+
+    public void OpenEquipAction()
+    {
+        NetManager.Instance.SendBusinessContent("tie");
+        showEquipBtn.Rest(SecondsBetweenShowings);
+    }
+
+    /// <summary>Switches between the narrow window and one that covers the screen.</summary>
+    public void ChangeType()
+    {
+        if (isbigtype)
+            SmallType();
+        else
+            BigType();
+        isbigtype = !isbigtype;
+    }
+
+    public override bool HandleEvent(GameEventType eventtype, object? data)
+    {
+        switch (eventtype)
+        {
+            case GAME_REFRESH_PUBLIC_CHAT_VIEW_EVENT:
+                RefreshPublicChat();
+                return true;
+            case GAME_REFRESH_PRIVATE_CHAT_VIEW_EVENT:
+                RefreshPrivateChat(data as PrivateChatInfo);
+                return true;
+            case GAME_REFRESH_SYSTEM_CHAT_VIEW_EVENT:
+                RefreshSystemChat();
+                return true;
+            case GAME_REFRESH_FRIEND_ONLINE_EVENT:
+                privateChatView.NoticeSomeoneOnline(data as string);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        PublicChatAction();
+        base.OnEnabled();
+    }
+
+    void Choose(ChatType type)
+    {
+        mCType = type;
+        tabs.Chosen = (int)type;
+        publicChatView.SetShown(type == ChatType.PUBLIC_TYPE);
+        privateChatView.SetShown(type == ChatType.PRIVATE_TYPE);
+        systemChatView.SetShown(type == ChatType.SYSTEM_TYPE);
+    }
+
+    void RefreshPublicChat()
+    {
+        if (mCType == ChatType.PUBLIC_TYPE)
+            publicChatView.Refresh(mCommuProxy.wholePublicChatList);
+    }
+
+    void RefreshPrivateChat(PrivateChatInfo? line)
+    {
+        if (mCType == ChatType.PRIVATE_TYPE)
+            privateChatView.Refresh(mCommuProxy.wholePrivateChatList, line);
+    }
+
+    void RefreshSystemChat()
+    {
+        if (mCType == ChatType.SYSTEM_TYPE)
+            systemChatView.Refresh(mCommuProxy.systemPublicChatList);
+    }
+
+    void SmallType() => RefashType(SmallWidth, SmallAlpha);
+
+    void BigType() => RefashType(Canvaswidth, 1);
+
+    void RefashType(float width, float alpha)
+    {
+        (Rectangle.Width, BKImage.Alpha) = (width, alpha);
+        if (mCType == ChatType.PRIVATE_TYPE)
+            privateChatView.ClearChild();
+        tabs.Choose((int)mCType);
+    }
+}

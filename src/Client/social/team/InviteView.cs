@@ -1,0 +1,36 @@
+namespace Alderwake.Client.Social;
+
+/// <summary>Asks whether the player will join a team. Its cross gives no answer.</summary>
+public sealed class InviteView : View
+{
+    public const string PrefabPath = "Prefabs/CityView/InviteView";
+
+    const int MostRowsInView = 4;
+
+    [Wired]
+    UIMultiScroller multiScroller = null!;
+
+    [Wired]
+    Text inviteDesc = null!;
+
+    InviteViewMsg? inviteMsg;
+
+    public void Init(InviteViewMsg msg)
+    {
+        inviteMsg = msg;
+        inviteDesc.Value = Describe.FormatKey("tm53", msg.inviter);
+        var rows = Math.Min(msg.inviterList.Count, MostRowsInView);
+        multiScroller.Rectangle.Height = rows * (multiScroller.cellHeight + multiScroller.Spacing.Y);
+        multiScroller.Bind(msg.inviterList);
+    }
+
+    public void AcceptBtn() => Answer(inviteMsg?.acceptcmd);
+
+    public void RejectBtn() => Answer(inviteMsg?.refusecmd);
+
+    void Answer(string? command)
+    {
+        NetManager.Instance.SendBusinessContent(command);
+        Close();
+    }
+}
