@@ -102,7 +102,7 @@ public sealed class RoleTests
         using var game = OnPage("attributeHelp");
         game.WaitFor("Attributes: how it works");
         game.Look("help");
-        game.Tap("Your hero");
+        game.Tap("Character");
         Assert.Contains("\nWalk with", game.Text("detailText"));
     }
 }

@@ -1,9 +1,11 @@
 namespace Alderwake.Client.World;
 
 /// <summary>The HUD's corner with the room's name and the shortcuts to tasks, auctions and hot sales.</summary>
-public sealed partial class CityFriendMenus : Component
+public sealed class CityFriendMenus : Component
 {
     const float SecondsUntilTeamList = 0.5f;
+
+    readonly ViewSlot<FriendListView> friendListView = new(FriendListView.PrefabPath);
 
     [Wired]
     Text cityNameText = null!;
@@ -24,6 +26,22 @@ public sealed partial class CityFriendMenus : Component
         CommunicationProxy.Instance.RequestTaskList();
         taskTipbk.Active = UserData.Instance.haveTask = false;
     }
+
+    public void LookFriendList(bool isOpen)
+    {
+        SoundManager.Instance.playTouchButtonSound();
+        if (isOpen)
+            CommunicationProxy.Instance.RequestFriendList();
+    }
+
+    /// <summary>Opens a friend list of the corner's own, unless that is open.</summary>
+    public void ShowHotPointListView(FriendListMsg msg)
+    {
+        if (friendListView.Live is null)
+            friendListView.Show(Owner, view => view.Init(msg));
+    }
+
+    public void CloseHotPointListView() => friendListView.Close();
 
     public void LookPmh() => CommunicationProxy.Instance.RequestPmhList();
 

@@ -34,6 +34,7 @@ public sealed partial class CityViews
     void RefreshMeHeader(bool leads)
     {
         headView.Live?.ShowIsheader(leads);
+        teamManagerview.Live?.IsMeHeader(leads);
     }
 
     void RefreshPlayerTips(PlayerTipsMsg msg)

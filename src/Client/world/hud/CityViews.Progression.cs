@@ -77,8 +77,12 @@ public sealed partial class CityViews
     {
         if (!msg.Succeed)
             return;
-        if (msg.playerID == UserData.Instance.UserUniqueID)
+        if (teamManagerview.Live is { } teamPanel)
+            teamPanel.InitEquip(msg);
+        else if (msg.playerID == UserData.Instance.UserUniqueID)
             ShowOwnAttriView(msg);
+        else
+            otherAttriView.Show(Owner, profile => profile.InitEquipView(msg));
     }
 
     void ShowOwnAttriView(PlayerAttriMsg msg) => attriView.Show(Owner, panel =>

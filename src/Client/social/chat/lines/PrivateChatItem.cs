@@ -12,15 +12,13 @@ public sealed class PrivateChatItem : ListCell<PrivateChatInfo>
     [Wired]
     Image talkcontentImage = null!;
 
-    [Wired]
-    SceneObject indent = null!;
-
     protected override void Show(PrivateChatInfo line)
     {
         var colour = line.IsOwn ? "#4F37FF" : "#1EFF00FF";
         talkcontent.Value = $"<color={colour}>{line.otherPlayerName}:</color>{line.chatContent}";
-        indent.Active = line.IsOwn;
-        if (line.IsOwn)
-            (talkcontentImage.Colour, talkcontent.Colour) = (OwnBubble, OwnInk);
+        if (!line.IsOwn)
+            return;
+        (talkcontentImage.Colour, talkcontent.Colour) = (OwnBubble, OwnInk);
+        Owner.Require<Column>().Align = Alignment.End;
     }
 }
