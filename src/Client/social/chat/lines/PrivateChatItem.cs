@@ -19,6 +19,6 @@ public sealed class PrivateChatItem : ListCell<PrivateChatInfo>
         if (!line.IsOwn)
             return;
         (talkcontentImage.Colour, talkcontent.Colour) = (OwnBubble, OwnInk);
-        Owner.Require<Column>().Align = Alignment.End;
+        Owner.Require<Column>().Align = ItemAlignment.End;
     }
 }

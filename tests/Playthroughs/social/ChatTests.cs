@@ -1,0 +1,178 @@
+namespace Alderwake.Playthroughs.Social;
+
+public class ChatTests
+{
+    [Fact]
+    public void A_world_line_reaches_everybody_and_a_resident_answers()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        other.OpenChat();
+        other.Write("Anyone for the crypt? 一起去吧");
+        game.WaitUntil(() => game.Ticker == " <color=#3fbdff>Mirelle-</color>Anyone for the crypt? 一起去吧  ");
+        game.OpenChat();
+        game.Write("Gladly, though I must mend my armour first, and buy a good many potions from the grocer.");
+        game.WaitFor("Well met, Tester!");
+        Assert.Equal(["Mirelle", "Anyone for the crypt? 一起去吧"], game.ChatLines[..2]);
+        game.Tap("Show an item");
+        game.Tap("Life Potion");
+        game.Send("showoff lifePotion 0");
+        game.WaitFor("chatContentText");
+        game.Look("chat-show-item");
+
+        other.OpenChat();
+        other.Look("chat-world");
+        other.Tap("widthButton");
+        other.Look("chat-wide");
+    }
+
+    [Fact]
+    public void The_ticker_greets_and_slides_a_long_line_out()
+    {
+        using var game = TestGame.InVillage();
+        Assert.Contains("Welcome to Alderwake!", game.Ticker);
+        game.Receive("274|1||7 0^Mirelle^1^2^Anyone for the crypt? 一起组队");
+        game.WaitFrames(20);
+        Assert.Matches("Welcome.*Mirelle", game.Ticker);
+        Assert.InRange(game.Find<LinkImageText>("chatText").Rectangle.At.X, -20, 0);
+        game.WaitUntil(() => !game.Ticker.Contains("Welcome"));
+        Assert.Equal(50, game.Find<LinkImageText>("chatText").Rectangle.At.X);
+
+        game.Receive("13|1||chat_post_open");
+        game.Look("chat-ticker");
+        Assert.True(game.Shows("tips_chat"));
+        game.OpenChat();
+        Assert.False(game.Shows("tips_chat"));
+    }
+
+    [Fact]
+    public void A_goods_link_opens_once_after_a_tab_switch_and_a_typed_one_is_dead()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage();
+        other.OpenChat();
+        other.Write("<a href=tm_zz>[free gold]</a>");
+        game.WaitUntil(() => game.Ticker.Contains("free gold") && !game.Ticker.Contains("Welcome"));
+        game.TapLink("chatText");
+        Assert.DoesNotContain("tm_zz", game.Sent);
+
+        other.Send("showoff lifePotion 0");
+        game.OpenChat();
+        game.Tap("System");
+        game.Tap("World");
+        game.TapLink("chatContentText");
+        Assert.Single(game.Sent, "ltzb 1");
+        game.WaitUntil(() => Stage.FindComponent<PropGoodsDetailView>() is not null);
+    }
+
+    [Fact]
+    public void Friends_write_to_each_other_in_private()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        game.Realm.Run(game.Role, $"addf {other.Role}");
+        game.Realm.Run(game.Role, $"addf {game.RoleNamed("Rowan")}");
+        var away = game.NewRole("Bartholomew", hero: 3);
+        away.BeginLife();
+        game.Realm.Run(game.Role, $"addf {away}");
+
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Tap("Mirelle");
+        game.Write("Shall we meet at the well?");
+        Assert.Contains($"p2p {other.Role} Shall we meet at the well?", game.Sent);
+
+        // Her client had not heard of the friendship when the line came.
+        other.OpenChat();
+        other.Tap("Friends");
+        Assert.Equal(["Tester:Shall we meet at the well?"], other.ChatLines);
+
+        game.Tap("Bartholomew");
+        game.Write("Are you there?");
+        game.WaitFor("That player is offline.");
+        Assert.True(game.Sees("Offline"));
+        other.Write("好的，马上到！ I only have to sell these pelts first, so wait for me.");
+        game.WaitFor("red");
+        game.Tap("Mirelle");
+        Assert.False(game.Shows("red"));
+        Assert.Equal(2, game.ChatLines.Count);
+        game.Look("chat-private");
+
+        game.Tap("Rowan");
+        game.Write("Hello");
+        game.WaitUntil(() => game.ChatLines is ["Tester:Hello", var answer] && answer.StartsWith("Rowan:"));
+    }
+
+    [Fact]
+    public void System_lines_have_a_page_of_their_own()
+    {
+        using var game = TestGame.InVillage(level: 4);
+        game.Role.GainExperience(game.Role.ExperienceNeeded);
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Look("chat-no-friends");
+        game.Tap("System");
+        Assert.Equal(["Welcome to Alderwake! Safe travels.", "Tester has reached level 5!"], game.ChatLines);
+        game.Look("chat-system");
+        game.Tap("Close");
+        game.OpenChat();
+        Assert.True(game.Sees("Show an item"));
+    }
+
+    [Fact]
+    public void The_newest_of_many_lines_is_in_view()
+    {
+        using var game = TestGame.InVillage();
+        for (var i = 0; i < 30; i++)
+            game.Receive($"274|1||7 0^Mirelle^1^1^Line {i}");
+        game.OpenChat();
+        Assert.True(game.Sees("Line 29"));
+        game.Receive("274|1||7 0^Mirelle^1^1^The last");
+        game.WaitFrames(3);
+        Assert.True(game.Sees("The last"));
+        Assert.False(game.Sees("Line 0"));
+    }
+
+    [Fact]
+    public void The_talk_box_speaks_only_plain_words()
+    {
+        using var game = TestGame.InVillage();
+        game.Tap("chatprivateButton");
+        game.Tap("Confirm");
+        game.WaitFor("Type something first.");
+        game.Type("inpuText", "你好，well-met/<b>!");
+        game.Tap("Confirm");
+        Assert.Equal("c 你好，wellmetb!", Assert.Single(game.Sent, line => line.StartsWith("c ")));
+        game.WaitUntil(() => game.Ticker.Contains("(nearby) 你好") && !game.Ticker.Contains("Welcome"));
+        game.Look("chat-talk-box");
+        game.Tap("chatprivateButton");
+        Assert.False(game.Shows("inpuText"));
+    }
+
+    [Fact]
+    public void Cells_show_pictures_from_the_chat_folder_only()
+    {
+        using var game = TestGame.InVillage();
+        Directory.CreateDirectory(ChatPictures.Folder);
+        using (var photograph = game.Photograph())
+        using (var png = photograph.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(Path.Combine(ChatPictures.Folder, "view.png"), png.ToArray());
+        var outside = Path.Combine(game.DataFolder, "secret.png");
+        File.Copy(Path.Combine(ChatPictures.Folder, "view.png"), outside);
+        Assert.All([outside, "../secret.png", "//host/share/a.png", "", "a\0b"], path =>
+            Assert.Null(ChatPictures.Load($"file://{path}"))
+        );
+
+        game.Receive("275|1||m1|7 0|Mirelle|1|view.png");
+        game.Receive("280|1||m2|8 0|Aldric|0|hello.ogg");
+        game.Receive("278|1||m3|9 0|Fenn|2|What a view!");
+        game.OpenChat();
+        Stage.FindComponent<PublicChatView>()!.ScrollerFun(ChatProxy.Instance.wholePublicChatList);
+        game.Look("chat-cells");
+        game.Tap("bigImage");
+        Assert.Equal(1080, game.Find<Image>("testImage").Rectangle.Height, 1f);
+        game.Look("chat-big-picture");
+        game.TapAt(new(600, 300));
+        Assert.False(game.Shows("testImage"));
+    }
+}

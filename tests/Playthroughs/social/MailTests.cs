@@ -1,0 +1,59 @@
+namespace Alderwake.Playthroughs.Social;
+
+public class MailTests
+{
+    static TestGame InMailbox()
+    {
+        var game = TestGame.InVillage(gold: 1000);
+        game.Send("email");
+        game.WaitFor("Choose a mail to read it.");
+        return game;
+    }
+
+    [Fact]
+    public void Mails_are_read_collected_and_deleted()
+    {
+        using var game = InMailbox();
+        var bread = game.Role.Bag.CountOf("bread");
+        game.Look("mail");
+        game.Tap("Goods sold");
+        game.Look("mail-gold");
+        game.Tap("Collect");
+        Assert.Contains("getem pm 2, 120", game.Sent);
+        Assert.Equal("1120", game.Text("goldAmount"));
+
+        game.Tap("Scroll00");
+        game.Look("mail-notice");
+        game.Tap("Delete");
+        Assert.Contains("delm 3,", game.Sent);
+
+        game.Tap("Notice");
+        game.Look("mail-parcel");
+        game.Tap("Collect");
+        Assert.Equal(bread + 3, game.Role.Bag.CountOf("bread"));
+        Assert.True(game.Sees("Your mailbox is empty."));
+
+        game.Send("getem pm 2, 120");
+        game.WaitFor("That mail is gone.");
+        Assert.Equal(1120, game.Role.Gold);
+    }
+
+    [Fact]
+    public void A_mail_lowers_the_red_point_once_and_an_empty_list_clears_the_window()
+    {
+        using var game = TestGame.Blank();
+        var events = new EventLog();
+        var window = game.Open<EmailInforView>(EmailInforView.PrefabPath);
+        EmailListMsg List(string mails) => new(Fields.OfLine($"360|1||1^2|{mails}"));
+        window.Init(List("7~tz~0~look^8~tz~0~look"));
+        window.ReadMailDetial(new(Fields.OfLine("362|1||7|tz|mailWelcome")));
+        window.ReadMailDetial(new(Fields.OfLine("362|1||7|tz|mailWelcome")));
+        window.HaveReadMail(new(Fields.OfLine("364|1||7")));
+        Assert.Equal(1, events.CountOf(GameEventType.GAME_MANAGE_HIDE_SOMEONE_RED_POINT));
+        Assert.Single(game.Rows("mailListScroller"));
+        Assert.False(game.Shows("hightImage"));
+
+        window.Init(List(""));
+        Assert.Empty(game.Rows("mailListScroller"));
+    }
+}

@@ -1,0 +1,92 @@
+namespace Alderwake.Playthroughs.Social;
+
+public class ProfileTests
+{
+    [Fact]
+    public void A_ranked_player_is_looked_at_befriended_and_dropped()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("ckph level ");
+        game.Tap("Isolde");
+        game.WaitFor("Gear only");
+        game.Look("profile");
+        game.Tap("Chat");
+        game.WaitFor("You can only chat privately with friends.");
+
+        game.Tap("Add friend");
+        Assert.Equal([["Isolde", "LV 18", "Online"]], game.RowTexts("FriendListView.multiScroller"));
+        Stage.FindComponent<FriendListView>()!.Close();
+        game.Tap("Unfriend");
+        game.WaitFor("Add friend");
+        Assert.Empty(game.Role.Get<Friends>().Ids);
+        Assert.Empty(ChatProxy.Instance.wholePrivateChatList);
+    }
+
+    [Fact]
+    public void The_friend_list_follows_what_is_done_in_a_profile()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("qqs");
+        game.WaitFor("emptyNote");
+        game.Look("friends-none");
+        game.NewRole("Bartholomew", hero: 3).BeginLife();
+        foreach (var name in new[] { "Bartholomew", "Rowan", "Isolde", "Fenn" })
+            game.Realm.Run(game.Role, $"addf {game.RoleNamed(name)}");
+        game.Send("qqs");
+        game.WaitFor("Offline");
+        game.Look("friends");
+
+        game.Tap("Rowan");
+        game.Tap("Unfriend");
+        game.Tap("Close");
+        Assert.Equal(["Isolde", "Fenn", "Bartholomew"], game.Rows("FriendListView.multiScroller"));
+        game.Tap("Fenn");
+        game.Tap("Chat");
+        Assert.True(game.Sees("Show an item"));
+        Assert.Null(Stage.FindComponent<OtherAttriView>());
+    }
+
+    [Fact]
+    public void A_profile_folds_its_sheet_shows_the_stall_and_follows_another_player()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenProfile("Rowan");
+        game.Tap("Gear only");
+        game.Look("profile-gear");
+        game.Tap("Attributes");
+        Assert.Single(game.Sent, line => line.StartsWith("lp "));
+
+        game.Tap("Visit stall");
+        game.WaitFor("Player's stall");
+        game.Look("profile-stall");
+        Stage.FindComponent<OtherOnSaleView>()!.Close();
+        game.WaitFor("Gear only");
+
+        game.OpenProfile("Fenn");
+        game.Wait(0.2f);
+        Assert.Equal("Fenn", game.Text("RoleHasEquiped.nameText"));
+        Assert.Equal($"lp {game.RoleNamed("Fenn")}", game.Sent.FindLast(line => line.StartsWith("lp ")));
+        Assert.Single(Stage.FindComponents<HeroRenderCamera>());
+    }
+
+    [Fact]
+    public void Each_of_the_thirteen_rankings_has_its_tab()
+    {
+        using var game = TestGame.InVillage(gold: 100_000);
+        game.Send("ckph level ");
+        game.WaitFor("Rankings");
+        Assert.Equal(["1", "Isolde", "Lv.", "18", "Level 18"], game.RowTexts("playerListScroller")[0]);
+        game.Look("ranks");
+        string[] tabs = ["Kills", "Life", "Attack", "Strength", "Agility", "Intellect", "Stamina", "Dodge", "Parry", "Critical", "Level"];
+        foreach (var tab in tabs)
+        {
+            game.Tap(tab);
+            Assert.StartsWith($"{tab} ", game.RowTexts("playerListScroller")[0][^1]);
+        }
+        game.Tap("Hit");
+        Assert.Equal("Hit 100%", game.RowTexts("playerListScroller")[^1][^1]);
+        game.Tap("Wealth");
+        Assert.Contains("ckph moneytop ", game.Sent);
+        Assert.Equal("Gold 100000", game.RowTexts("playerListScroller").Single(row => row[1] == "Tester")[^1]);
+    }
+}
