@@ -8,7 +8,7 @@ public sealed class Rankings : Feature
     static readonly Dictionary<string, Func<Role, int>> Measures = new()
     {
         ["level"] = role => role.Level,
-        ["hostility"] = role => role.Get<Tally>().Of(DeedKind.Killed),
+        ["hostility"] = role => role.Get<Tally>().Of(Tally.Kills),
         ["recovery"] = role => role.MaxLife,
         ["attack"] = role => role.Strength.Attack,
         ["moneytop"] = role => role.Gold,

@@ -6,6 +6,7 @@ public sealed class SmallTalk : Feature, IHears<Said>
     const double SecondsToAnswer = 1.5;
     const float SecondsBetweenCalls = 75;
 
+    readonly Dictionary<Role, int> answered = [];
     int turn;
     int calls;
     float silence;
@@ -36,7 +37,7 @@ public sealed class SmallTalk : Feature, IHears<Said>
         var asksForTeam = Book.TeamWords.Any(word => said.Text.Contains(word, StringComparison.OrdinalIgnoreCase));
         var invited = asksForTeam && Realm.Feature<Teams>().TryInvite(resident, said.Speaker);
         var answers = said.Listener is null ? Book.Answers : Book.PrivateAnswers;
-        var heard = said.Speaker.Get<Tally>().Of(DeedKind.Chatted);
+        var heard = answered[said.Speaker] = answered.GetValueOrDefault(said.Speaker) + 1;
         var words = (invited ? Book.Inviting : answers[(heard - 1) % answers.Length], said.Speaker.Name);
         if (said.Listener is null)
             Realm.Players.SendWalk(Chat.WorldLine(resident, words));

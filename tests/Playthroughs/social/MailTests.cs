@@ -1,3 +1,5 @@
+using Alderwake.PracticeServer;
+
 namespace Alderwake.Playthroughs.Social;
 
 public class MailTests

@@ -1,3 +1,5 @@
+using Alderwake.PracticeServer;
+
 namespace Alderwake.Playthroughs.Social;
 
 /// <summary>The moves that playthroughs of chat, friends and teams share.</summary>
