@@ -33,7 +33,9 @@ public sealed class Rankings : Feature
             .Roles.OrderByDescending(measure)
             .ThenByDescending(ranked => (ranked.Level, ranked.Experience))
             .Take(Places)
-            .Select((ranked, i) => Cells.List(ranked.BareId, ranked.Name, ranked.Hero, ranked.Level, i + 1, measure(ranked)));
+            .Select(
+                (ranked, i) => Cells.List(ranked.BareId, ranked.Name, ranked.Hero, ranked.Level, i + 1, measure(ranked))
+            );
         return Line.Ok(365, category, Cells.Row([.. places, 0]));
     }
 }

@@ -46,5 +46,11 @@ public sealed class SmallTalk : Feature, IHears<Said>
     }
 
     /// <summary>Keys of texts, which may name the player with {0}; and the words by which players ask for a team.</summary>
-    sealed record Phrases(string[] Calls, string[] Answers, string[] PrivateAnswers, string Inviting, string[] TeamWords);
+    sealed record Phrases(
+        string[] Calls,
+        string[] Answers,
+        string[] PrivateAnswers,
+        string Inviting,
+        string[] TeamWords
+    );
 }

@@ -29,7 +29,9 @@ public sealed class Teams : Feature, IHears<RoleEntered>, IHears<RoleMoved>, IHe
     }
 
     public void Hear(RoleMoved moved) =>
-        Of(moved.Role)?.Members.But(moved.Role).Send(Line.Ok(5).Saying("teamWent", moved.Role, Room.Of(moved.Role).Name));
+        Of(moved.Role)
+            ?.Members.But(moved.Role)
+            .Send(Line.Ok(5).Saying("teamWent", moved.Role, Room.Of(moved.Role).Name));
 
     public void Hear(RoleLeft left)
     {

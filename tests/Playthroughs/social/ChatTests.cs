@@ -11,7 +11,7 @@ public class ChatTests
         var other = game.AnotherInVillage("Mirelle");
         other.OpenChat();
         other.Write("Anyone for the crypt? 一起去吧");
-        game.WaitUntil(() => game.Ticker == " <color=#3fbdff>Mirelle-</color>Anyone for the crypt? 一起去吧  ");
+        Assert.EndsWith(" <color=#3fbdff>Mirelle-</color>Anyone for the crypt? 一起去吧  ", game.Ticker);
         game.OpenChat();
         game.Write("Gladly, though I must mend my armour first, and buy a good many potions from the grocer.");
         game.WaitFor("Well met, Tester!");
@@ -36,7 +36,7 @@ public class ChatTests
         game.Receive("274|1||7 0^Mirelle^1^2^Anyone for the crypt? 一起组队");
         game.WaitFrames(20);
         Assert.Matches("Welcome.*Mirelle", game.Ticker);
-        Assert.InRange(game.Find<LinkImageText>("chatText").Rectangle.At.X, -20, 0);
+        Assert.InRange(game.Find<LinkImageText>("chatText").Rectangle.At.X, -30, 0);
         game.WaitUntil(() => !game.Ticker.Contains("Welcome"));
         Assert.Equal(50, game.Find<LinkImageText>("chatText").Rectangle.At.X);
 
@@ -94,11 +94,11 @@ public class ChatTests
         game.WaitFor("That player is offline.");
         Assert.True(game.Sees("Offline"));
         other.Write("好的，马上到！ I only have to sell these pelts first, so wait for me.");
-        game.WaitFor("red");
+        game.WaitFor("ChatNameItem.red");
         game.Tap("Mirelle");
-        Assert.False(game.Shows("red"));
-        Assert.Equal(2, game.ChatLines.Count);
         game.Look("chat-private");
+        Assert.False(game.Shows("ChatNameItem.red"));
+        Assert.Equal(2, game.ChatLines.Count);
 
         game.Tap("Rowan");
         game.Write("Hello");

@@ -16,7 +16,12 @@ public class ProfileTests
         game.WaitFor("You can only chat privately with friends.");
 
         game.Tap("Add friend");
-        Assert.Equal([["Isolde", "LV 18", "Online"]], game.RowTexts("FriendListView.multiScroller"));
+        Assert.Equal(
+            [
+                ["Isolde", "LV 18", "Online"],
+            ],
+            game.RowTexts("FriendListView.multiScroller")
+        );
         Stage.FindComponent<FriendListView>()!.Close();
         game.Tap("Unfriend");
         game.WaitFor("Add friend");
@@ -79,7 +84,20 @@ public class ProfileTests
         game.WaitFor("Rankings");
         Assert.Equal(["1", "Isolde", "Lv.", "18", "Level 18"], game.RowTexts("playerListScroller")[0]);
         game.Look("ranks");
-        string[] tabs = ["Kills", "Life", "Attack", "Strength", "Agility", "Intellect", "Stamina", "Dodge", "Parry", "Critical", "Level"];
+        string[] tabs =
+        [
+            "Kills",
+            "Life",
+            "Attack",
+            "Strength",
+            "Agility",
+            "Intellect",
+            "Stamina",
+            "Dodge",
+            "Parry",
+            "Critical",
+            "Level",
+        ];
         foreach (var tab in tabs)
         {
             game.Tap(tab);

@@ -13,7 +13,9 @@ public class TeamTests
     static void OpenMember(TestGame game, string name)
     {
         game.Enter();
-        game.TapAt(Stage.FindComponents<TeamItem>().Single(cell => cell.Item.teamName == name).Rectangle.WindowRect.Centre);
+        game.TapAt(
+            Stage.FindComponents<TeamItem>().Single(cell => cell.Item.teamName == name).Rectangle.WindowRect.Centre
+        );
         game.WaitFor("Team member");
     }
 

@@ -8,7 +8,19 @@ public sealed class RankListView : View
     /// <summary>In the order of the tabs.</summary>
     static readonly string[] Categories =
     [
-        "level", "hostility", "recovery", "attack", "moneytop", "ll", "mj", "zl", "nl", "ds", "zj", "mz", "bj",
+        "level",
+        "hostility",
+        "recovery",
+        "attack",
+        "moneytop",
+        "ll",
+        "mj",
+        "zl",
+        "nl",
+        "ds",
+        "zj",
+        "mz",
+        "bj",
     ];
 
     static readonly Colour MarkedCaption = Colour.FromBytes(185, 125, 0);

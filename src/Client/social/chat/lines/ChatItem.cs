@@ -21,7 +21,8 @@ public sealed class ChatItem : WorldChatCell
     Rectangle chatRect = null!;
 
     float WidthLimit =>
-        Owner.Parent?.Placement is Rectangle list && Math.Abs(list.Width - SpeakerWidth) is >= LeastOwnLimit and var room
+        Owner.Parent?.Placement is Rectangle list
+        && Math.Abs(list.Width - SpeakerWidth) is >= LeastOwnLimit and var room
             ? room
             : preWidth2;
 

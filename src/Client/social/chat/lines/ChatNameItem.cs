@@ -53,7 +53,11 @@ public sealed class ChatNameItem : ListCell<PrivateChatInfo>
     protected override void OnFrame()
     {
         if (red.Owner.Active)
-            red.Colour = Colour.Lerp(Colour.Red, Colour.Clear, Math.Clamp(MathF.Sin(BlinkSpeed * Clock.Now) + 0.5f, 0, 1));
+            red.Colour = Colour.Lerp(
+                Colour.Red,
+                Colour.Clear,
+                Math.Clamp(MathF.Sin(BlinkSpeed * Clock.Now) + 0.5f, 0, 1)
+            );
     }
 
     void ShowState(string? words, bool away) =>

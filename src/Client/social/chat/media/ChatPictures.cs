@@ -18,7 +18,10 @@ public static class ChatPictures
         try
         {
             var file = new FileInfo(Path.GetFullPath(url[Scheme.Length..], Folder));
-            if (file.DirectoryName != Folder || file is not { Exists: true, Length: >= SmallestFile and <= LargestFile })
+            if (
+                file.DirectoryName != Folder
+                || file is not { Exists: true, Length: >= SmallestFile and <= LargestFile }
+            )
                 return null;
             var bytes = File.ReadAllBytes(file.FullName);
             return Picture.IsPng(bytes) && new Picture(file.Name, bytes) is { Size: { X: > 0, Y: > 0 } } picture
