@@ -92,6 +92,32 @@ public sealed class ActorControllerTests
     }
 
     [Fact]
+    public void A_team_mate_and_their_follower_are_spared_and_the_mate_is_healed()
+    {
+        using var game = Fighting.InField();
+        game.Receive(Player);
+        game.Receive(Follower);
+        TeamProxy.Instance.teamInfoList.Add(new TeamInfo("p 0"));
+        game.Avatar.TargetNpc = game.Actors.monsterFollowDic["f 1"];
+        game.Sent.Clear();
+
+        game.UseKey("Attack");
+        game.WaitFor("You cannot attack your own team.");
+        game.UseKey("Key2");
+        game.WaitUntil(() => game.Sent.Contains($"sak {game.Role}*p 0*|holylight"));
+        Assert.DoesNotContain("nk f 1", game.Sent);
+    }
+
+    [Fact]
+    public void The_fallen_may_leave_for_the_login_screen()
+    {
+        using var game = Fighting.InField();
+        game.Receive($"6400|1||{game.Role}");
+        game.Tap("Log in again");
+        game.WaitUntil(() => Stage.SceneName == LoadSceneUtil.LoginScene);
+    }
+
+    [Fact]
     public void The_coin_picker_comes_to_the_avatar_with_a_plate_and_a_panel()
     {
         using var game = Fighting.InField();
