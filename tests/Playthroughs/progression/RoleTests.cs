@@ -91,7 +91,7 @@ public sealed class RoleTests
         game.Look("role-skills");
         game.Tap("Learn");
         game.WaitFor("You have learnt a new skill.");
-        Assert.False(game.Sees("Learn"));
+        Assert.All(game.RowTexts("multiScroller"), row => Assert.Contains("Learnt", row));
         Assert.Equal("50", game.Text("goldAmount"));
         Assert.Contains("challenge", game.Role.Get<SkillBook>().Keys);
     }

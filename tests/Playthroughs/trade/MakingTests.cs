@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Items;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Trade;
@@ -42,7 +43,7 @@ public sealed class MakingTests
         game.WaitFor("You made");
         Assert.Equal(expected, (bag.CountOf(goods), bag.CountOf(material)));
         Assert.Equal((craft, "40%"), (game.Text("ForgeView.titleText"), game.Text("percent")));
-        game.Look($"making-{craft.ToLowerInvariant()}");
+        game.LookWithoutTips($"making-{craft.ToLowerInvariant()}");
     }
 
     [Fact]

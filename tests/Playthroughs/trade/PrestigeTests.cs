@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Items;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Trade;
@@ -22,9 +23,9 @@ public sealed class PrestigeTests
         using var game = TestGame.InVillage();
         game.Tap("iconButton");
         game.Tap("Prestige");
-        game.WaitFor("Swordsmen who keep watch");
-        Assert.Equal("Friendly  [ 35% ]", game.Text("currentstate"));
+        game.WaitFor("currentstate");
         game.Look("prestige");
+        Assert.Equal("Friendly  [ 35% ]", game.Text("currentstate"));
 
         game.Role.Did(DeedKind.Killed, "skeleton");
         game.Tap("Stone Temple");
@@ -42,6 +43,17 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void The_journal_shows_the_page_with_no_tab_marked()
+    {
+        using var game = TestGame.InVillage();
+        game.Tap("taskMenu");
+        game.WaitFor("Life skills");
+        Stage.FindComponent<CommunicationView>()!.ShowPrestageIntroAction();
+        game.WaitFor("Swordsmen who keep watch");
+        Assert.Equal(-1, game.Find<TabGroup>("tabs").Chosen);
+    }
+
+    [Fact]
     public void Medals_are_exchanged_and_buy_gear()
     {
         using var game = InShop();
@@ -54,7 +66,7 @@ public sealed class PrestigeTests
 
         game.Tap("Warden's Cloak");
         game.WaitFor("Costs 3 Magic Crystals");
-        game.Look("prestige-goods");
+        game.LookWithoutTips("prestige-goods");
         game.Tap("Buy");
         game.WaitFor("You received");
         Assert.Equal("30 3 0 0", Medals(game));

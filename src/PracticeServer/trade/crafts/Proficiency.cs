@@ -14,9 +14,6 @@ public sealed class Proficiency
 
     public int ExperienceNeeded => 50 * Level;
 
-    /// <summary>The gold for a lesson, which raises the level at once.</summary>
-    public int LessonFee => 200 * Level;
-
     public static Proficiency Of(Role role, LifeSkill skill)
     {
         var skills = role.Get<Proficiencies>().BySkill;

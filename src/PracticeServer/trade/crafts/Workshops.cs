@@ -3,6 +3,9 @@ namespace Alderwake.PracticeServer;
 /// <summary>Learning recipes, making their goods, and lessons in a craft.</summary>
 public sealed class Workshops : Feature, IServesAtNpcs
 {
+    /// <summary>The same at every level, since an open window keeps the price that it was first told.</summary>
+    const int LessonFee = 400;
+
     enum RecipeState
     {
         Learnable = 1,
@@ -29,7 +32,7 @@ public sealed class Workshops : Feature, IServesAtNpcs
         return Line.Ok(
             3003,
             role.Purse,
-            Cells.List(Array.IndexOf(LifeSkill.Crafts, craft) + 1, known.Level, known.LessonFee, key),
+            Cells.List(Array.IndexOf(LifeSkill.Crafts, craft) + 1, known.Level, LessonFee, key),
             craft.Recipes.Select(recipe => new Work(role, craft, recipe).Row())
         );
     }
@@ -70,8 +73,8 @@ public sealed class Workshops : Feature, IServesAtNpcs
         var known = Proficiency.Of(role, LifeSkill.Named<Craft>(key));
         Require(known.Level < Proficiency.HighestLevel, "craftMastered");
         if (step == LessonStep.Ask)
-            return Bags.Ask(3002, "craftLessonQuestion", $"{known.LessonFee}", key);
-        role.Pay(gold: known.LessonFee);
+            return Bags.Ask(3002, "craftLessonQuestion", $"{LessonFee}", key);
+        role.Pay(gold: LessonFee);
         known.Level++;
         return Open(role, key);
     }

@@ -81,7 +81,7 @@ public sealed class Prestige : Feature, IServesAtNpcs, IHears<Deed>
         var (ware, standing) = (WareNamed(id.Kind), role.Get<Standing>());
         Require(standing.GradeWith(Patron) >= ware.Grade, "prestigeTooLow");
         Require(standing.Medals[ware.Medal] >= ware.Price, "prestigeTooFewMedals");
-        role.Receive(new Item(ware.Goods) { IsBound = true });
+        role.Receive(ware.Goods);
         standing.Medals[ware.Medal] -= ware.Price;
         role.Did(DeedKind.Bought, ware.Goods);
         return Line.Ok(263, role.Purse, MedalRows(standing)).Saying("prestigeBought", ware.Goods);
