@@ -27,7 +27,7 @@ public sealed class Enchanting : Feature
         weapon.Enchantment = scrollKey;
         Outfits.Refit(role);
         role.Did(DeedKind.Improved, weapon.Key);
-        return Line.Ok(334, scroll).Saying("enchanted", weapon.Key, scrollKey);
+        return Outfits.WithNewValues(role, Line.Ok(334, scroll).Saying("enchanted", weapon.Key, scrollKey));
     }
 
     static bool TakesScrolls(Item item) => item is { Goods.IsWeapon: true, IsIdentified: true };

@@ -4,8 +4,11 @@ namespace Alderwake.PracticeServer;
 public sealed partial record Item
 {
     /// <summary>A digit for each colour's hole, then one for the rank of each gem.</summary>
-    public string? GemField =>
-        Goods.Holes.Count == 0 || !IsIdentified
+    public string? GemField => IsIdentified ? AllHoles : null;
+
+    /// <summary>A bag's slot hides these until the piece is identified, and is not sent again then.</summary>
+    string? AllHoles =>
+        Goods.Holes.Count == 0
             ? null
             : $"{string.Concat(Enum.GetValues<GemColour>().Select(colour => HasHole(colour) ? 1 : 0))} {string.Concat(Gems)}";
 
@@ -36,7 +39,7 @@ public sealed partial record Item
             IsIdentified,
             Goods.IsGear,
             Goods.Kind != GoodsKind.Material,
-            GemField,
+            AllHoles,
             look,
             Goods.Hero
         );
@@ -57,8 +60,8 @@ public sealed partial record Item
         );
 
     /// <summary>As what somebody wears.</summary>
-    public Cells WornSlot() =>
-        Cells.Row(Id, Goods.Grade, Key, GemField, Outfits.LookWord, (float)Durability / FullDurability);
+    public Cells WornSlot(string look) =>
+        Cells.Row(Id, Goods.Grade, Key, GemField, look, (float)Durability / FullDurability);
 
     /// <summary>As a row of the repair or the enchanting list, which differ in their note and their command.</summary>
     public Cells WorkRow(Role owner, object? note, string command) =>

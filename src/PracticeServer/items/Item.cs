@@ -4,7 +4,6 @@ namespace Alderwake.PracticeServer;
 public sealed partial record Item(string Key, int Count = 1)
 {
     public const int FullDurability = 100;
-    const int BatteredBelow = 30;
 
     /// <summary>Tells pieces of gear apart, from the moment that somebody owns them. Stacks have none.</summary>
     public int Serial { get; init; }
@@ -36,9 +35,11 @@ public sealed partial record Item(string Key, int Count = 1)
 
     public bool BindsWhenWorn => Goods.Grade >= 8;
 
+    public bool IsBroken => Durability == 0;
+
     public int IdentifyFee => Goods.Price / 10;
 
-    /// <summary>What it adds while worn: half when it is battered, and nothing when it is broken.</summary>
+    /// <summary>What it adds while worn: nothing once it is broken.</summary>
     public Strength Strength =>
         Goods
             .Holes.Where(colour => Gems[(int)colour] > 0)
@@ -52,13 +53,7 @@ public sealed partial record Item(string Key, int Count = 1)
                     Defence: PointsOf(Quality.Agility)
                 )
             )
-            .Aggregate(Goods.Gives, (sum, part) => sum + part)
-        * Durability switch
-        {
-            0 => 0,
-            < BatteredBelow => 0.5f,
-            _ => 1,
-        };
+            .Aggregate(Goods.Gives, (sum, part) => sum + part) * (IsBroken ? 0 : 1);
 
     public int PointsOf(Quality quality) =>
         Refined[(int)quality] + (Goods.Favours.Quality == quality ? Goods.Favours.Points : 0);

@@ -3,7 +3,7 @@ namespace Alderwake.PracticeServer;
 /// <summary>Identifying, wearing and taking off gear, and the strength that it lends.</summary>
 public sealed class Outfits : Feature, IStrengthens
 {
-    public const string LookWord = "worn";
+    const string LookWord = "worn";
 
     // As the client's suit table promises.
     static readonly (int Pieces, Strength Bonus)[] SuitBonuses = [(2, new(Defence: 10)), (4, new(Life: 120))];
@@ -18,11 +18,11 @@ public sealed class Outfits : Feature, IStrengthens
     }
 
     /// <summary>The three fields that show a role: who it is and its values, its class, and its twelve places.</summary>
-    public static object[] Portrait(Role role) =>
+    public static object[] Portrait(Role role, string look = LookWord) =>
         [
             Cells.List((role, role.Hero, role.Name, role.Level), Values(role), (role.Gold, role.Diamonds)),
             (role, role.Hero),
-            Enum.GetValues<BodyPlace>().Skip(1).Select(place => role.Bag.WornAt(place)?.WornSlot()),
+            Enum.GetValues<BodyPlace>().Skip(1).Select(place => role.Bag.WornAt(place)?.WornSlot(look)),
         ];
 
     /// <summary>Tells a role of its life and mana, whose limits its gear has just changed.</summary>
@@ -30,6 +30,13 @@ public sealed class Outfits : Feature, IStrengthens
     {
         role.ChangeLife(0);
         role.ChangeMana(0);
+    }
+
+    /// <summary>Sends a reply, then the equipment page again, since the reply itself has no place for the new values.</summary>
+    public static Line WithNewValues(Role role, Line reply)
+    {
+        role.Send(reply);
+        return Line.Ok(31, Portrait(role));
     }
 
     static Cells Values(Role role) => Cells.Row(role.Strength.Attack, role.Strength.Defence, role.MaxLife);
@@ -63,7 +70,7 @@ public sealed class Outfits : Feature, IStrengthens
             return Bags.Ask(goods.IsWeapon ? 41 : 39, "bindQuestion", item.Key, $"wr {id} cfm");
 
         var old = role.Bag.WornAt(goods.Place);
-        role.Bag.Worn.Add(role.GiveUp(id) with { IsBound = item.BindsWhenWorn });
+        role.Bag.Worn.Add(role.GiveUp(id) with { IsBound = item.IsBound || item.BindsWhenWorn });
         if (old is not null)
             PutAway(role, old);
         Refit(role);
@@ -90,5 +97,6 @@ public sealed class Outfits : Feature, IStrengthens
         role.Bag.Worn.Remove(worn);
     }
 
-    static Item WornBy(Role role, Id id) => role.Bag.Worn.Find(item => item.Id == id) ?? throw new Refusal("itemGone");
+    public static Item WornBy(Role role, Id id) =>
+        role.Bag.Worn.Find(item => item.Id == id) ?? throw new Refusal("itemGone");
 }

@@ -3,6 +3,8 @@ namespace Alderwake.PracticeServer;
 /// <summary>Gear wears down in fights. The smith mends it for gold, and a scroll mends what is worn.</summary>
 public sealed class Repairs : Feature, IServesAtNpcs, IHears<Deed>
 {
+    const string LookWord = "repairlook";
+
     public IEnumerable<NpcFunction> FunctionsAt(Npc npc, Role role) =>
         npc.Key == "smith" ? [new(FunctionKind.Repair, "repairs")] : [];
 
@@ -18,8 +20,10 @@ public sealed class Repairs : Feature, IServesAtNpcs, IHears<Deed>
     {
         Require(role.Bag.Worn.Exists(IsDamaged), "repairNothing");
         Supplies.UseUp(role, scroll);
+        var strengthens = role.Bag.Worn.Exists(item => item.IsBroken);
         Restore(role, role.Bag.Worn);
-        return Line.Ok(5002, scroll).Saying("repairedAll");
+        var reply = Line.Ok(5002, scroll).Saying("repairedAll");
+        return strengthens ? Outfits.WithNewValues(role, reply) : reply;
     }
 
     [Command("repairs", refusedAs: 245)]
@@ -28,9 +32,18 @@ public sealed class Repairs : Feature, IServesAtNpcs, IHears<Deed>
         var damaged = Damaged(role);
         return Line.Ok(
             245,
-            [role.Purse, Cells.List("repairall", damaged.Sum(Fee)), Rows(role, damaged), .. Outfits.Portrait(role)]
+            [
+                role.Purse,
+                Cells.List("repairall", damaged.Sum(Fee)),
+                Rows(role, damaged),
+                .. Outfits.Portrait(role, LookWord),
+            ]
         );
     }
+
+    /// <summary>Without a button for taking it off, after which the smith's window would keep the old values.</summary>
+    [Command(LookWord)]
+    static Line Look(Role role, Role wearer, Id id) => Outfits.WornBy(wearer, id).Details((33, 37));
 
     [Command("repair", refusedAs: 246)]
     static Line RepairOne(Role role, Id id) =>

@@ -102,7 +102,7 @@ public sealed class WidgetTests : IDisposable
         text.Pulse(() => ended++);
         text.Pulse(() => ended++);
         game.Wait(3);
-        Assert.Equal(("00:00:00", 2, Vector3.One), (text.Value, ended, text.Placement.LocalScale));
+        Assert.Equal(("00:00:00", 3, Vector3.One), (text.Value, ended, text.Placement.LocalScale));
     }
 
     [Fact]

@@ -162,11 +162,55 @@ public sealed class BagTests
         game.Do("Enchant", "Rustic Sword");
         Assert.Equal("flameScroll", game.Owned("rusticSword").Enchantment);
         Assert.False(game.Shows("weaponScroller") || game.Shows("EquipDetailView"));
-        game.AssertListIsTheBag("PackageView.multiScroller");
+        game.AssertPageIsTrue();
 
         game.Do("Use", "Scroll of Flame");
         Assert.True(game.Sees("Flame: Attack +8"));
         game.LookWithoutTips("enchant");
+    }
+
+    [Fact]
+    public void Broken_gear_counts_again_once_a_scroll_has_mended_it()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Bag.WornAt(BodyPlace.Weapon)!.Durability = 0);
+        game.OpenBag();
+        var attack = game.Role.Strength.Attack;
+        game.Do("Use", "Mending Scroll");
+        Assert.Equal(attack + 7, game.Role.Strength.Attack);
+        game.AssertPageIsTrue();
+    }
+
+    [Fact]
+    public void Identifying_shows_a_weapons_holes_and_wearing_leaves_it_bound()
+    {
+        using var game = TestGame.InVillage(arrange: role =>
+            (role.Bag.Items[0].IsIdentified, role.Bag.Items[0].IsBound) = (false, true)
+        );
+        int HolesShown() =>
+            Stage
+                .FindComponents<PackageItem>()
+                .Single(cell => cell.Item.goodsID == "steelSword")
+                .Owner.GetInChildren<GemHoles>()!
+                .Owner.Children.Count(hole => hole.Active);
+        game.OpenBag();
+        Assert.Equal(0, HolesShown());
+        game.Do("Identify", "Steel Sword");
+        Assert.Equal(3, HolesShown());
+        game.Tap("Wear");
+        Assert.True(game.Role.Bag.WornAt(BodyPlace.Weapon) is { Key: "steelSword", IsBound: true });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_class_stands_on_the_page_under_its_name(int hero)
+    {
+        using var game = TestGame.InVillage(hero: hero);
+        game.OpenBag();
+        Assert.Equal(UserData.Instance.playerHeroInfo!.Job, game.Text("RoleHasEquiped.jobText"));
+        game.Look($"bag-class-{hero}");
     }
 
     [Fact]

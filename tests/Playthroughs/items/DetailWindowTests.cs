@@ -33,6 +33,7 @@ public sealed class DetailWindowTests
     [InlineData("120|1||" + Sword + "|a~One^b~Two|" + Sword, "One Two")]
     [InlineData("342|1||" + Sword + "|a~One|" + Sword, "put")]
     [InlineData("261|1||" + Ring + "||a~One^b~Two", "One Two")]
+    [InlineData("261|1||" + Ring + "||a~One^b~Two|" + Sword, "One Two")]
     public void The_place_where_a_piece_is_seen_decides_its_buttons(string line, string captions)
     {
         using var game = TestGame.InVillage();

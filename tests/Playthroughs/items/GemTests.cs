@@ -26,6 +26,7 @@ public sealed class GemTests
         game.Tap("Confirm");
         Assert.Equal([1, 0, 2], game.Owned("steelSword").Gems);
         Assert.Equal([("ruby1 0", 6), ("sapphire2 0", 2), ("topaz1 0", 4)], game.Slots("gemsScroller"));
+        Assert.Equal("steelSword", game.Find<Image>("chosenMark").Owner.GetInAncestors<GemWeaponItem>()!.Item.goodsID);
         game.LookWithoutTips("inlay");
 
         game.Tap("equipImageButton");

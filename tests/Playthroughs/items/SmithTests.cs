@@ -30,6 +30,7 @@ public sealed class SmithTests
         game.Tap("Repair all");
         Assert.Equal(("0", 69), (game.Text("fixAllSpend"), game.Role.Gold));
         Assert.False(game.Sees("55%"));
+        Assert.Equal($"{game.Role.Strength.Defence}", game.Text("defenseText"));
         game.AssertPurseIsTrue();
     }
 
@@ -48,6 +49,28 @@ public sealed class SmithTests
 
         game.Tap("Refining Stone");
         game.WaitFor("Warm to the touch.");
+    }
+
+    [Fact]
+    public void A_piece_taken_off_leaves_its_slot_in_the_repair_window()
+    {
+        using var game = AtTheSmith("Repair");
+        game.Tap("equips[5]");
+        Assert.True(game.Shows("EquipDetailView") && !game.Sees("Take off"));
+        game.Send($"takeoff {game.Owned("rusticSword")}");
+        game.WaitUntil(() => !game.Shows("EquipDetailView"));
+        Assert.True(game.Sees("25%") && !game.Sees("55%"));
+    }
+
+    [Fact]
+    public void A_failed_refinement_takes_its_price_and_shows_the_terms_again()
+    {
+        using var game = AtTheSmith("Refine", arrange: role => role.Bag.Worn[0].Refined[0] = 9);
+        game.Tap("Refine", beside: "Cost:");
+        game.WaitFor(Localization.Text("refineFailed"));
+        Assert.Equal((9, 4500), (game.Role.Bag.Worn[0].Refined.Sum(), game.Role.Gold));
+        Assert.True(game.Sees("3/1") && game.Sees("1/5"));
+        game.AssertPurseIsTrue();
     }
 
     [Fact]

@@ -6,16 +6,13 @@ public sealed class PressPulse : Component
     const float Speed = 10;
     const float Growth = 0.5f;
 
-    Sequence? swelling;
+    float value;
 
     /// <summary>False where its button clicks by itself.</summary>
     public bool Sounds { get; set; } = true;
 
-    public void Play(Action? then)
-    {
-        if (swelling is not { IsDone: false })
-            swelling = StartSequence(Swell(then));
-    }
+    /// <summary>A tap during the swell starts it over, and both taps act at its end.</summary>
+    public void Play(Action? then) => StartSequence(Swell(then));
 
     protected override void OnDisabled() => Placement.LocalScale = Vector3.One;
 
@@ -23,7 +20,7 @@ public sealed class PressPulse : Component
     {
         if (Sounds)
             SoundManager.Instance.PickUpGoodsSound();
-        for (var value = 0f; value < Growth; )
+        for (value = 0; value < Growth; )
         {
             value += Speed * Clock.Delta;
             Placement.LocalScale = new(1 + Math.Min(value, Growth));

@@ -16,9 +16,9 @@ public sealed partial class CommonEquipInfo
 
     static readonly string[] GemColours = ["#FA4521", "#FF4F00FF", "#5180EC"];
 
-    public string? basicAttriText1 { get; private set; }
-    public string? basicAttriText2 { get; private set; }
-    public string? expandAttriText { get; private set; }
+    public string? basicAttriText1 { get; set; }
+    public string? basicAttriText2 { get; set; }
+    public string? expandAttriText { get; set; }
 
     /// <summary>The further attributes, then the gems, the enchantment and the suit.</summary>
     public string? wholeDesc { get; set; }

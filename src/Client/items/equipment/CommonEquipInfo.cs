@@ -3,13 +3,10 @@ namespace Alderwake.Client.Items;
 /// <summary>All there is to know about one piece of equipment.</summary>
 public sealed partial class CommonEquipInfo
 {
-    readonly Fields fields,
-        elements;
-
     public CommonEquipInfo(string content)
     {
-        fields = Fields.Split(content, MsgConstant.ThirdChar);
-        grade = fields.Int(1);
+        var fields = Fields.Split(content, MsgConstant.ThirdChar);
+        (equipID, grade, iconPath) = (fields.TextOrNull(0), fields.Int(1), fields.Icon(2));
         if (fields.Has(2))
         {
             var look = NumberStringTranslateUtil.SetGenerallyNameAndGradePath(fields[2], grade);
@@ -25,6 +22,8 @@ public sealed partial class CommonEquipInfo
             _ => (null, "{0}"),
         };
         mainAttNumber = fields.Read(6, value => Describe.Format(mainPattern, value));
+        limitLevel = fields.TextOrNull(7);
+        IsForAnyJob = !fields.Has(8);
         limitJob = IsForAnyJob ? Describe.Localised("any") : NumberStringTranslateUtil.RetriveHeroJob(fields.Int(8));
         pos = fields.Int(9);
         equipPosTitle = fields.Has(9) ? NumberStringTranslateUtil.RetriveBodyPosition(pos) : null;
@@ -33,11 +32,12 @@ public sealed partial class CommonEquipInfo
         isCanSell = fields.Int(12, -1) is (0 or 1) and var state
             ? NumberStringTranslateUtil.RetriveCommerceState(state)
             : null;
-        elements = fields.Sub(47, MsgConstant.FourthChar);
-        for (var i = 0; i < elements.Count; i++)
-            Debug.LogWarning($"{i}----------{elements[i]}");
+        naijiuDesc = fields.TextOrNull(13);
+        ReadAttributes(fields.TextOrNull);
+        ReadElements(fields.Sub(47, MsgConstant.FourthChar));
         (isHaveBlueHold, isHaveRedHold, isHaveYellowHold) = (fields.IsOne(48), fields.IsOne(49), fields.IsOne(50));
         (blueGrade, redGrade, yellowGrade) = (fields.Int(51), fields.Int(52), fields.Int(53));
+        (taozhuangID, fumodesc) = (fields.TextOrNull(54), fields.TextOrNull(55));
         // Until a piece is identified its holes are unknown, and the red one's place may carry the fee.
         authorSpend = fields.TextOrNull(56) ?? (isAuthorState ? null : fields.TextOrNull(49));
         Holes = [.. ReadHoles()];
@@ -45,79 +45,103 @@ public sealed partial class CommonEquipInfo
             DescribeAttributes();
     }
 
-    public string? equipID => fields.TextOrNull(0);
-    public int grade { get; }
-    public string? gradIconPath { get; }
-    public string? iconPath => fields.Icon(2);
+    public string? equipID { get; set; }
+    public int grade { get; set; }
+    public string? gradIconPath { get; set; }
+    public string? iconPath { get; set; }
     public string? sellDesc { get; set; }
     public string? count { get; set; }
-    public string? equipName { get; }
-    public string? mainAttTitle { get; }
-    public string? mainAttNumber { get; }
-    public string? limitLevel => fields.TextOrNull(7);
-    public bool IsForAnyJob => !fields.Has(8);
-    public string limitJob { get; }
-    public int pos { get; }
-    public string? equipPosTitle { get; }
-    public string? equipBindState { get; }
+    public string? equipName { get; set; }
+    public string? mainAttTitle { get; set; }
+    public string? mainAttNumber { get; set; }
+    public string? limitLevel { get; set; }
+    public bool IsForAnyJob { get; }
+    public string limitJob { get; set; }
+    public int pos { get; set; }
+    public string? equipPosTitle { get; set; }
+    public string? equipBindState { get; set; }
 
     /// <summary>Whether the piece has been identified. Only then are its attributes described.</summary>
-    public bool isAuthorState { get; }
-    public string? authorSpend { get; }
-    public string? isCanSell { get; }
-    public string? naijiuDesc => fields.TextOrNull(13);
+    public bool isAuthorState { get; set; }
+    public string? authorSpend { get; set; }
+    public string? isCanSell { get; set; }
+    public string? naijiuDesc { get; set; }
 
-    public string? liliang => fields.TextOrNull(14);
-    public string? minjie => fields.TextOrNull(15);
-    public string? zhili => fields.TextOrNull(16);
-    public string? naili => fields.TextOrNull(17);
-    public string? duoshan => fields.TextOrNull(18);
-    public string? mingzhong => fields.TextOrNull(19);
-    public string? zhaojia => fields.TextOrNull(20);
-    public string? baoji => fields.TextOrNull(21);
-    public string? shengming => fields.TextOrNull(22);
-    public string? fali => fields.TextOrNull(23);
-    public string? fangyujibie => fields.TextOrNull(24);
-    public string? wuqishanghai => fields.TextOrNull(25);
-    public string? fangyufujia => fields.TextOrNull(26);
-    public string? yasuixingdaji => fields.TextOrNull(27);
-    public string? zhimingyiji => fields.TextOrNull(28);
-    public string? wupinnaijiu => fields.TextOrNull(29);
-    public string? touqushengming => fields.TextOrNull(30);
-    public string? touqufali => fields.TextOrNull(31);
-    public string? shengminghuifu => fields.TextOrNull(32);
-    public string? falihuifu => fields.TextOrNull(33);
-    public string? suijizengqiangshanghai => fields.TextOrNull(34);
-    public string? huodemofazbjilv => fields.TextOrNull(35);
-    public string? ewaijinbihuode => fields.TextOrNull(36);
-    public string? chuanjia => fields.TextOrNull(37);
-    public string? renxing => fields.TextOrNull(38);
-    public string? mofagongji => fields.TextOrNull(39);
-    public string? mofafangyu => fields.TextOrNull(40);
-    public string? relife => fields.TextOrNull(41);
-    public string? remofa => fields.TextOrNull(42);
-    public string? xuanyun => fields.TextOrNull(43);
-    public string? bingdong => fields.TextOrNull(44);
-    public string? atkquick => fields.TextOrNull(45);
-    public string? mvquick => fields.TextOrNull(46);
+    public string? liliang { get; set; }
+    public string? minjie { get; set; }
+    public string? zhili { get; set; }
+    public string? naili { get; set; }
+    public string? duoshan { get; set; }
+    public string? mingzhong { get; set; }
+    public string? zhaojia { get; set; }
+    public string? baoji { get; set; }
+    public string? shengming { get; set; }
+    public string? fali { get; set; }
+    public string? fangyujibie { get; set; }
+    public string? wuqishanghai { get; set; }
+    public string? fangyufujia { get; set; }
+    public string? yasuixingdaji { get; set; }
+    public string? zhimingyiji { get; set; }
+    public string? wupinnaijiu { get; set; }
+    public string? touqushengming { get; set; }
+    public string? touqufali { get; set; }
+    public string? shengminghuifu { get; set; }
+    public string? falihuifu { get; set; }
+    public string? suijizengqiangshanghai { get; set; }
+    public string? huodemofazbjilv { get; set; }
+    public string? ewaijinbihuode { get; set; }
+    public string? chuanjia { get; set; }
+    public string? renxing { get; set; }
+    public string? mofagongji { get; set; }
+    public string? mofafangyu { get; set; }
+    public string? relife { get; set; }
+    public string? remofa { get; set; }
+    public string? xuanyun { get; set; }
+    public string? bingdong { get; set; }
+    public string? atkquick { get; set; }
+    public string? mvquick { get; set; }
 
-    public string? choas => elements.TextOrNull(0);
-    public string? frozendamage => elements.TextOrNull(1);
-    public string? poisoningdamage => elements.TextOrNull(2);
-    public string? frozenresistance => elements.TextOrNull(3);
-    public string? poisoningresistance => elements.TextOrNull(4);
+    public string? choas { get; set; }
+    public string? frozendamage { get; set; }
+    public string? poisoningdamage { get; set; }
+    public string? frozenresistance { get; set; }
+    public string? poisoningresistance { get; set; }
 
-    public bool isHaveBlueHold { get; }
-    public bool isHaveRedHold { get; }
-    public bool isHaveYellowHold { get; }
-    public int blueGrade { get; }
-    public int redGrade { get; }
-    public int yellowGrade { get; }
+    public bool isHaveBlueHold { get; set; }
+    public bool isHaveRedHold { get; set; }
+    public bool isHaveYellowHold { get; set; }
+    public int blueGrade { get; set; }
+    public int redGrade { get; set; }
+    public int yellowGrade { get; set; }
 
     /// <summary>The holes with what is in them, red first, as a package slot lists its own.</summary>
     public EquipGemData[] Holes { get; }
-    public string? taozhuangID => fields.TextOrNull(54);
-    public string? fumodesc => fields.TextOrNull(55);
+    public string? taozhuangID { get; set; }
+    public string? fumodesc { get; set; }
+
+    void ReadAttributes(Func<int, string?> at)
+    {
+        (liliang, minjie, zhili, naili) = (at(14), at(15), at(16), at(17));
+        (duoshan, mingzhong, zhaojia, baoji) = (at(18), at(19), at(20), at(21));
+        (shengming, fali) = (at(22), at(23));
+        (fangyujibie, wuqishanghai, fangyufujia) = (at(24), at(25), at(26));
+        (yasuixingdaji, zhimingyiji, wupinnaijiu) = (at(27), at(28), at(29));
+        (touqushengming, touqufali) = (at(30), at(31));
+        (shengminghuifu, falihuifu) = (at(32), at(33));
+        (suijizengqiangshanghai, huodemofazbjilv, ewaijinbihuode) = (at(34), at(35), at(36));
+        (chuanjia, renxing, mofagongji, mofafangyu) = (at(37), at(38), at(39), at(40));
+        (relife, remofa) = (at(41), at(42));
+        (xuanyun, bingdong, atkquick, mvquick) = (at(43), at(44), at(45), at(46));
+    }
+
+    void ReadElements(Fields elements)
+    {
+        for (var i = 0; i < elements.Count; i++)
+            Debug.LogWarning($"{i}----------{elements[i]}");
+        choas = elements.TextOrNull(0);
+        (frozendamage, poisoningdamage) = (elements.TextOrNull(1), elements.TextOrNull(2));
+        (frozenresistance, poisoningresistance) = (elements.TextOrNull(3), elements.TextOrNull(4));
+    }
 
     IEnumerable<EquipGemData> ReadHoles()
     {

@@ -1,52 +1,33 @@
 namespace Alderwake.Client.Items;
 
 /// <summary>The window for one piece of equipment, with the buttons of the place where it was tapped.</summary>
-public sealed class EquipDetailView : DetailWindow
+public sealed class EquipDetailView : EquipDetailWindow
 {
     public const string PrefabPath = "Prefabs/Package/EquipDetailView";
 
-    [Wired]
-    EquipSheet sheet = null!;
-
-    [Wired]
-    CommandRow bottomTran = null!;
-
     public void Init(EquipViewType equipViewType, EquipmentDetailMsg msg)
     {
-        if (msg.mainEquipMsg is not { } equip)
-        {
-            Close();
-            return;
-        }
-        sheet.Show(equip);
+        (detailMsg, predetailMsg) = (msg, null);
         sheet.StressesPrice = equipViewType == EquipViewType.OnSaleEquipDetailView;
-        CreateOperateButton(equipViewType, equip, msg.cmdList);
+        CreateOperateButton(equipViewType, msg.cmdList.Count);
+        ShowOrClose(msg.mainEquipMsg, sheet.Show);
     }
 
     public void InitPrestageGoodsDetail(EquipViewType equipViewType, PrestageGoodsDetailMsg msg)
     {
-        if (msg.mainEquipMsg is not { } equip)
-        {
-            Close();
-            return;
-        }
-        sheet.ShowPrestige(equip);
-        CreateOperateButton(equipViewType, equip, msg.cmdList);
+        (detailMsg, predetailMsg) = (null, msg);
+        CreateOperateButton(equipViewType, msg.cmdList.Count);
+        ShowOrClose(msg.mainEquipMsg, sheet.ShowPrestige);
     }
 
-    void CreateOperateButton(EquipViewType equipViewType, CommonEquipInfo equip, List<CommandInfo> commands)
+    void CreateOperateButton(EquipViewType equipViewType, int count)
     {
-        switch (equipViewType)
+        if (equipViewType == EquipViewType.WareHouseEquipDetailView)
         {
-            case EquipViewType.WareHouseEquipDetailView:
-                bottomTran.Show([new(WareHouseView.StoreCommand(equip.equipID, 1), "put")]);
-                break;
-            case EquipViewType.OnSaleEquipDetailView:
-                bottomTran.Show(commands.Take(1), places: commands.Count);
-                break;
-            default:
-                bottomTran.Show(commands);
-                break;
+            bottomTran.Show([new(WareHouseView.StoreCommand(detailMsg?.mainEquipMsg?.equipID, 1), "put")]);
+            return;
         }
+        var offered = equipViewType == EquipViewType.OnSaleEquipDetailView ? 1 : count;
+        bottomTran.Show(CommandsFor(equipViewType).Take(offered), places: count);
     }
 }

@@ -1,37 +1,46 @@
 namespace Alderwake.Client.Items;
 
 /// <summary>The window for a piece of equipment beside the one worn in its place. It shows every button in every mode.</summary>
-public sealed class EquipDetailView2 : DetailWindow
+public sealed class EquipDetailView2 : EquipDetailWindow
 {
     public const string PrefabPath2 = "Prefabs/Package/EquipDetailView2";
 
     [Wired]
-    EquipSheet sheet = null!,
-        compareSheet = null!;
+    EquipSheet compareSheet = null!;
 
-    [Wired]
-    CommandRow bottomTran = null!;
-
-    public void Init(EquipmentDetailMsg msg) =>
-        Show(msg.mainEquipMsg, msg.compareEquipMsg, msg.cmdList, (column, equip) => column.Show(equip));
-
-    public void InitPrestageEquipDetailView2(PrestageGoodsDetailMsg msg) =>
-        Show(msg.mainEquipMsg, msg.compareEquipMsg, msg.cmdList, (column, equip) => column.ShowPrestige(equip));
-
-    void Show(
-        CommonEquipInfo? main,
-        CommonEquipInfo? worn,
-        List<CommandInfo> commands,
-        Action<EquipSheet, CommonEquipInfo> fill
-    )
+    public void Init(EquipViewType equipViewType, EquipmentDetailMsg msg)
     {
-        if (main is null || worn is null)
-        {
-            Close();
-            return;
-        }
-        fill(sheet, main);
-        fill(compareSheet, worn);
-        bottomTran.Show(commands);
+        predetailMsg = null;
+        mainEquipInit(equipViewType, msg);
+        compareEquip(msg);
     }
+
+    public void InitPrestageEquipDetailView2(EquipViewType equipViewType, PrestageGoodsDetailMsg msg)
+    {
+        detailMsg = null;
+        PremainEquipInit(equipViewType, msg);
+        PrecompareEquip(msg);
+    }
+
+    public void mainEquipInit(EquipViewType equipViewType, EquipmentDetailMsg msg)
+    {
+        detailMsg = msg;
+        Debug.Log($"priceValue {msg.mainEquipMsg?.sellDesc}");
+        CreateOperateButton(equipViewType);
+        ShowOrClose(msg.mainEquipMsg, sheet.Show);
+    }
+
+    public void PremainEquipInit(EquipViewType equipViewType, PrestageGoodsDetailMsg msg)
+    {
+        predetailMsg = msg;
+        CreateOperateButton(equipViewType);
+        ShowOrClose(msg.mainEquipMsg, sheet.ShowPrestige);
+    }
+
+    public void compareEquip(EquipmentDetailMsg msg) => ShowOrClose(msg.compareEquipMsg, compareSheet.Show);
+
+    public void PrecompareEquip(PrestageGoodsDetailMsg msg) =>
+        ShowOrClose(msg.compareEquipMsg, compareSheet.ShowPrestige);
+
+    void CreateOperateButton(EquipViewType equipViewType) => bottomTran.Show(CommandsFor(equipViewType));
 }

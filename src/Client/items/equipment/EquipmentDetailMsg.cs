@@ -11,9 +11,9 @@ public sealed class EquipmentDetailMsg : NetMsg
         compareEquipMsg = line.Read(5, text => new CommonEquipInfo(text));
     }
 
-    public CommonEquipInfo? mainEquipMsg { get; }
-    public CommonEquipInfo? compareEquipMsg { get; }
-    public List<CommandInfo> cmdList { get; }
+    public CommonEquipInfo? mainEquipMsg { get; set; }
+    public CommonEquipInfo? compareEquipMsg { get; set; }
+    public List<CommandInfo> cmdList { get; set; }
 
     string CompleteCommand(string command)
     {

@@ -41,7 +41,7 @@ public sealed class RoleEquipView : MVCBehavior
         roleHasEquiped.Init(msg);
         Choose(EquipType.ALL_VIEW_TYPE);
         if (filtered || !packageView.isHave)
-            packageView.RequestInit();
+            packageView.RequestInit(msg);
     }
 
     public void Init(UnWearEquipMsg msg) => roleHasEquiped.Init(msg);

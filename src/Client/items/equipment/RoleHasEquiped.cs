@@ -6,6 +6,7 @@ public sealed class RoleHasEquiped : Component
     [Wired]
     Text levelText = null!,
         nameText = null!,
+        jobText = null!,
         defenseText = null!,
         attackText = null!,
         hpText = null!;
@@ -19,6 +20,7 @@ public sealed class RoleHasEquiped : Component
         foreach (var (index, slot) in equips.Index())
             slot.Init(index + 1, msg.equips[index]);
         (levelText.Value, nameText.Value) = (msg.level, msg.playerName);
+        jobText.Value = NumberStringTranslateUtil.RetriveHeroJob(msg.heroIndex);
         ShowValues(msg.attackNumber, msg.defenseNumber, msg.currentLife);
     }
 

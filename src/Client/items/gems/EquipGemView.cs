@@ -1,3 +1,5 @@
+using static Alderwake.Client.Net.NetMessageType;
+
 namespace Alderwake.Client.Items;
 
 /// <summary>The inlay window: the player's weapons, the chosen one with its holes, and the gems to fill them.</summary>
@@ -29,17 +31,12 @@ public sealed class EquipGemView : View
 
     EquipGemData? ChosenGemRow => chooseGem.IsFree ? null : DataManager.Instance.RetriveGemData(chooseGem.goodsID);
 
-    public void Init(EquipGemViewMsg msg)
+    public void Init(IMsg msg)
     {
-        if (msg.MsgID != NetMessageType.RET_EQUIP_GEM_LIST_RETURN_INFO_ID)
-        {
+        if (msg is EquipGemViewMsg { MsgID: RET_EQUIP_GEM_LIST_RETURN_INFO_ID } lists)
+            ShowLists(lists);
+        else if (msg.MsgID is RET_EQUIP_GEM_TO_HOLD_INFO_ID or RET_EQUIP_GEM_TO_EXIST_HOLD_INFO_ID)
             HandleGemEquipInfo();
-            return;
-        }
-        listMsg = msg;
-        equipGoodsScroller.Bind(Padded(msg.equipGoodsList));
-        ChooseWeapon(msg.equipGoodsList.FirstOrDefault());
-        gemsScroller.Bind(Padded(msg.gemGoodsList));
     }
 
     public void ChooseWeapon(PackageGoodsInfo weapon)
@@ -50,6 +47,7 @@ public sealed class EquipGemView : View
         equipFrame.Show(weapon.gradeIcon);
         equipName.Value = weapon.goodsName;
         gemIcons.Show(weapon.gems);
+        equipGoodsScroller.Refresh(Padded(listMsg?.equipGoodsList ?? []));
     }
 
     public void ChooseGem(PackageGoodsInfo gem)
@@ -66,21 +64,25 @@ public sealed class EquipGemView : View
     {
         if (listMsg is not { equipGoodsList: var weapons, gemGoodsList: var gems })
             return;
-        if (ChosenGemRow is { } gem && chooseWeapon.gems is { } holes)
-            ChooseWeapon(
-                chooseWeapon with
-                {
-                    gems = [.. holes.Select(hole => hole.colorType == gem.colorType ? gem : hole)],
-                }
-            );
-        if (weapons.FindIndex(weapon => weapon.goodsIDIdx == chooseWeapon.goodsIDIdx) is >= 0 and var index)
-            weapons[index] = chooseWeapon;
-        equipGoodsScroller.Refresh(Padded(weapons));
+        var inlaid = chooseWeapon;
+        if (ChosenGemRow is { } gem && inlaid.gems is { } holes)
+            inlaid = inlaid with { gems = [.. holes.Select(hole => hole.colorType == gem.colorType ? gem : hole)] };
+        if (weapons.FindIndex(weapon => weapon.goodsIDIdx == inlaid.goodsIDIdx) is >= 0 and var index)
+            weapons[index] = inlaid;
+        ChooseWeapon(inlaid);
         PackageInfoTools.ReduceGoodsCount(gems, chooseGem.goodsIDIdx);
         gemsScroller.Refresh(Padded(gems));
     }
 
     public void LookEquipDetail() => SembleNotifyProxy.Instance.RequestCommond(chooseWeapon.lookCommand);
+
+    void ShowLists(EquipGemViewMsg lists)
+    {
+        listMsg = lists;
+        equipGoodsScroller.Clear();
+        ChooseWeapon(lists.equipGoodsList.FirstOrDefault());
+        gemsScroller.Bind(Padded(lists.gemGoodsList));
+    }
 
     static List<PackageGoodsInfo> Padded(List<PackageGoodsInfo> slots) =>
         [.. slots, .. new PackageGoodsInfo[Math.Max(0, FewestSlots - slots.Count)]];

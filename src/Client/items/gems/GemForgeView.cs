@@ -18,21 +18,26 @@ public sealed class GemForgeView : View
     public void Init(ForgeGemListMsg msg)
     {
         gemlistMsg = msg;
-        Refresh(markIndex);
+        ShowTab(markIndex);
     }
 
-    public void RedAction() => Refresh(GemColorType.RED_TYPE);
+    public void RedAction() => ShowTab(GemColorType.RED_TYPE);
 
-    public void YellowAction() => Refresh(GemColorType.YELLOW_TYPE);
+    public void YellowAction() => ShowTab(GemColorType.YELLOW_TYPE);
 
-    public void BlueAction() => Refresh(GemColorType.BLUE_TYPE);
+    public void BlueAction() => ShowTab(GemColorType.BLUE_TYPE);
+
+    public void Refresh(List<GemForgeCellInfo>? list)
+    {
+        gemListScroller.Refresh(list);
+        tabs.Chosen = (int)markIndex;
+    }
 
     protected override void OnEnabled() => markIndex = GemColorType.RED_TYPE;
 
-    void Refresh(GemColorType colour)
+    void ShowTab(GemColorType colour)
     {
         markIndex = colour;
-        tabs.Chosen = (int)colour;
-        gemListScroller.Refresh(gemlistMsg?.forgeCells[(int)colour]);
+        Refresh(gemlistMsg?.forgeCells[(int)colour]);
     }
 }

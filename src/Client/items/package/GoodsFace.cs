@@ -25,6 +25,8 @@ public sealed class GoodsFace : Component, IPointerListener
         holes.Show(gems);
     }
 
+    public void ShowGem(EquipGemData gem) => holes.ShowGem(gem);
+
     /// <summary>Each of these is left out when it is empty.</summary>
     public void Label(string? name, string? level = null, string? count = null)
     {

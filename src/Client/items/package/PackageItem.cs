@@ -17,10 +17,14 @@ public class PackageItem : ListCell<PackageGoodsInfo>
     /// <summary>The last item drawn. A free slot does not replace it.</summary>
     public PackageGoodsInfo gInfo { get; private set; }
 
-    public void buttonAnimation() => iconButton.Pulse(Act);
+    /// <summary>What a tap does.</summary>
+    public virtual void buttonAnimation() => Swell(RequestDetails);
 
-    /// <summary>What a tap does, once the icon has swelled.</summary>
-    protected virtual void Act() => SembleNotifyProxy.Instance.RequestCommond(gInfo.lookCommand);
+    public void ShowGem(EquipGemData gem) => childParent.ShowGem(gem);
+
+    protected void Swell(Action then) => iconButton.Pulse(then);
+
+    protected void RequestDetails() => SembleNotifyProxy.Instance.RequestCommond(gInfo.lookCommand);
 
     protected override void Show(PackageGoodsInfo item)
     {
@@ -28,7 +32,9 @@ public class PackageItem : ListCell<PackageGoodsInfo>
         if (item.IsFree)
             return;
         gInfo = item;
-        childParent.Show(item.goodsIcon, item.gradeIcon, item.IsUnidentified ? null : item.gems);
+        childParent.Show(item.goodsIcon, item.gradeIcon);
+        if (!item.IsUnidentified)
+            Array.ForEach(item.gems ?? [], ShowGem);
         childParent.Label(item.goodsName, item.limitLevel, item.goodsNum > 1 ? $"{item.goodsNum}" : null);
         authorState.SetShown(item.IsUnidentified);
         ofMinejob.SetShown(!item.IsUnidentified && item.IsForAnotherJob);

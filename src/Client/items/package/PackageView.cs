@@ -22,7 +22,7 @@ public sealed class PackageView : View
         ShowCount(msg);
     }
 
-    public void RequestInit()
+    public void RequestInit(PlayerAttriMsg msg)
     {
         multiScroller.Clear();
         EquipPackageProxy.Instance.RequestPackageInfo();

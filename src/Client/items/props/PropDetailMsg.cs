@@ -21,18 +21,18 @@ public sealed class PropDetailMsg : NetMsg
         cmdList = ItemCommands.Read(line, 4, CompleteCommand);
     }
 
-    public string? propID { get; }
-    public int grade { get; }
-    public string gradeIcon { get; }
-    public string? IconPath { get; }
-    public string? sellPrice { get; private set; }
-    public string? name { get; }
-    public string? Desc { get; }
-    public string? count { get; private set; }
-    public string? propType { get; }
+    public string? propID { get; set; }
+    public int grade { get; set; }
+    public string gradeIcon { get; set; }
+    public string? IconPath { get; set; }
+    public string? sellPrice { get; set; }
+    public string? name { get; set; }
+    public string? Desc { get; set; }
+    public string? count { get; set; }
+    public string? propType { get; set; }
     public string? limitLevel { get; set; }
-    public string? cd { get; }
-    public List<CommandInfo> cmdList { get; }
+    public string? cd { get; set; }
+    public List<CommandInfo> cmdList { get; set; }
 
     string CompleteCommand(string command)
     {
@@ -43,7 +43,7 @@ public sealed class PropDetailMsg : NetMsg
             return command;
         }
         return MsgID == NetMessageType.RET_SHOW_GEM_DETAIL_INFO_ID
-            ? $"{command} {propID} {InlayChoice.Current.WeaponID} {InlayChoice.Current.gemColor}"
+            ? $"{command} {propID} {EquipGemView.WeaponID} {EquipGemView.gemColor}"
             : $"{command} {propID}";
     }
 }

@@ -30,14 +30,14 @@ public sealed class PropSheet : Component
     {
         ShowHead(prop.name, prop.grade, prop.IconPath, prop.gradeIcon);
         ShowOffer(prop.count, prop.sellPrice, onSale);
-        ShowWords(prop.limitLevel, prop.Desc);
+        ShowWords(prop.limitLevel ??= "1", prop.Desc);
     }
 
     public void Show(ShopGoodsDetailMsg goods)
     {
         ShowHead(goods.name, goods.grade, goods.iconPath, goods.gradeIcon);
         ShowOffer(goods.count, goods.price, onSale: false, goods.CostsDiamonds);
-        ShowWords(goods.levelLimit, goods.goodsDesc);
+        ShowWords(goods.levelLimit ?? "1", goods.goodsDesc);
     }
 
     public void ShowAmounts(string? count, string? price) => (goodValue.Value, priceValue.Value) = (count, price);
@@ -59,10 +59,10 @@ public sealed class PropSheet : Component
         ShowAmounts(count, price);
     }
 
-    void ShowWords(string? level, string? description)
+    void ShowWords(string level, string? description)
     {
-        levelLimitValue.Value = level ?? "1";
-        levelLimit.Colour = levelLimitValue.Colour = LevelLimit.ColourOf(levelLimitValue.Value, LevelMet);
+        levelLimitValue.Value = level;
+        levelLimit.Colour = levelLimitValue.Colour = LevelLimit.ColourOf(level, LevelMet);
         descText.Value = description;
         parchment.Fit();
     }

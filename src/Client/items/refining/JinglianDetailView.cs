@@ -10,7 +10,8 @@ public sealed class JinglianDetailView : Component
     MaterialItem[] MaterialItems = null!;
 
     [Wired]
-    Text needgold = null!,
+    Text pieceName = null!,
+        needgold = null!,
         liliangvalue = null!,
         zhilivalue = null!,
         mingjievalue = null!,
@@ -28,6 +29,7 @@ public sealed class JinglianDetailView : Component
         successratevalue.Value = piece?.successrate;
         needgold.Value = $"{Localization.Text("needgold")} {piece?.needgold}";
         resultMaterial.Init(piece);
+        pieceName.Value = resultMaterial.GoodsName;
         MaterialItem.Fill(MaterialItems, detail?.materialList ?? []);
     }
 

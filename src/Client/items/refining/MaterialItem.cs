@@ -8,6 +8,10 @@ public sealed class MaterialItem : Component
 
     public ForgeMaterial? materialInfo { get; private set; }
 
+    /// <summary>The record has no name, but an icon's key is that of the name too.</summary>
+    public string? GoodsName =>
+        materialInfo?.iconPath?.Split('/')[^1] is { } key && Describe.IsKey(key) ? Describe.Localised(key) : null;
+
     /// <summary>Shows as many of the materials as there are slots, and hides the slots that are left over.</summary>
     public static void Fill(MaterialItem[] slots, IReadOnlyList<ForgeMaterial> materials)
     {
@@ -22,12 +26,7 @@ public sealed class MaterialItem : Component
     {
         materialInfo = info;
         face.Show(info?.iconPath, info?.gradeIcon);
-        // The record has no name, but an icon's key is that of the name too.
-        var key = info?.iconPath?.Split('/')[^1] ?? "";
-        face.Label(
-            Describe.IsKey(key) ? Describe.Localised(key) : null,
-            count: info?.needNumber is { } needed ? $"{info.exitNumber}/{needed}" : null
-        );
+        face.Label(GoodsName, count: info?.needNumber is { } needed ? $"{info.exitNumber}/{needed}" : null);
     }
 
     public void LookGoods() => SembleNotifyProxy.Instance.RequestCommond(materialInfo?.lookCommand?.Command);

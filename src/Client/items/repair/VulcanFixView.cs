@@ -47,6 +47,10 @@ public sealed class VulcanFixView : MVCBehavior
         Show(result.money, result.diamond);
     }
 
+    public void RefreshEquipDurability(FixEquipmentMsg result) => roleHasEquiped.RefreshEquipDurability(result);
+
+    public void RefreshBodyEquips(UnWearEquipMsg takenOff) => roleHasEquiped.RefreshBodyEquips(takenOff);
+
     public void FixAll()
     {
         if (vFixMsg is { fixCellList.Count: > 0 })
@@ -65,10 +69,10 @@ public sealed class VulcanFixView : MVCBehavior
         {
             case (GameEventType.GAME_FIX_EQUIPMENT_INFO, FixEquipmentMsg result):
                 HandleFixInfo(result);
-                roleHasEquiped.RefreshEquipDurability(result);
+                RefreshEquipDurability(result);
                 return true;
             case (GameEventType.GAME_REFRESH_BODY_EQUIP_INFO_EVENT, UnWearEquipMsg takenOff):
-                roleHasEquiped.RefreshBodyEquips(takenOff);
+                RefreshBodyEquips(takenOff);
                 return false;
             default:
                 return false;

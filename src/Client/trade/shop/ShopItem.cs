@@ -22,10 +22,13 @@ public sealed class ShopItem : ListCell<ShopGoods>
 
     public void LookGoods() => iconButton.Pulse(() => SembleNotifyProxy.Instance.RequestCommond(gInfo?.lookCmd));
 
+    public void ShowGem(EquipGemData gem) => face.ShowGem(gem);
+
     protected override void Show(ShopGoods goods)
     {
         var name = Describe.Format(goods.gradeColorName ?? Ungraded, goods.name);
-        face.Show(goods.iconPath, goods.gradeIcon, goods.gems);
+        face.Show(goods.iconPath, goods.gradeIcon);
+        Array.ForEach(goods.gems ?? [], ShowGem);
         face.Label(goods.name is null ? null : name, goods.limitLevel, ShowsCount ? goods.number : null);
         nameText?.Value = name;
         priceText?.Value = goods.salePrice;

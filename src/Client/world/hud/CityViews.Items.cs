@@ -37,7 +37,7 @@ public sealed partial class CityViews
             GAME_SHOW_PRESTAGE_EQUIPMENT_DETAIL_VIEW,
             msg => msg.compareEquipMsg is not null,
             (view, msg) => view.InitPrestageGoodsDetail(EquipViewType.PrestageEquipDetailView, msg),
-            (view, msg) => view.InitPrestageEquipDetailView2(msg)
+            (view, msg) => view.InitPrestageEquipDetailView2(EquipViewType.PrestageEquipDetailView, msg)
         );
         On<EquipmentDetailMsg>(GAME_CANFR_EQUIP_DETAIL_VIEW)
             .Reuse(wareequipDetailView2, (view, msg) => view.Init(EquipViewType.WareHouseEquipDetailView, msg));
@@ -59,7 +59,7 @@ public sealed partial class CityViews
             shown,
             msg => msg.compareEquipMsg is not null,
             (view, msg) => view.Init(mode, msg),
-            (view, msg) => view.Init(msg)
+            (view, msg) => view.Init(mode, msg)
         );
 
     /// <summary>Each use has its own pair of windows. The one that compares takes the place of the single one.</summary>
