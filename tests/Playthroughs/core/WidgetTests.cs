@@ -91,7 +91,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_replaces_the_one_before_and_a_pulse_acts_once()
+    public void A_countdown_replaces_the_one_before_and_each_pulse_acts()
     {
         var (text, ended) = (game.Find<Text>("goldAmount"), 0);
         text.CountDown(1, () => ended += 10);
