@@ -1,10 +1,12 @@
+using Alderwake.PracticeServer;
+
 namespace Alderwake.Playthroughs.Items;
 
 public sealed class GemTests
 {
-    static TestGame AtTheJeweller(string function)
+    static TestGame AtTheJeweller(string function, Action<Role>? arrange = null)
     {
-        var game = TestGame.InVillage();
+        var game = TestGame.InVillage(arrange: arrange);
         game.WalkTo("Jeweller");
         game.Tap(function);
         return game;
@@ -32,6 +34,21 @@ public sealed class GemTests
         game.Tap("equipImageButton");
         Assert.Contains("Rough Sapphire", game.Text("midContentText3"));
         game.Look("equip-gems");
+    }
+
+    [Fact]
+    public void The_last_gem_leaves_its_cell_and_a_list_without_weapons_forgets_the_chosen_one()
+    {
+        using var game = AtTheJeweller("Inlay gems", role => role.GiveUp(new("ruby1", 0), 7));
+        game.Do("Inlay", "Chipped Ruby");
+        Assert.Equal([("sapphire2 0", 3), ("topaz1 0", 4)], game.Slots("gemsScroller"));
+
+        game.Receive("313|1");
+        game.WaitUntil(() => EquipGemView.WeaponID is null);
+        game.Tap("equipImageButton");
+        Assert.DoesNotContain(game.Sent, command => command.StartsWith("gearlook"));
+        Assert.False(game.Sees("Rustic Sword"));
+        game.LookWithoutTips("inlay-empty");
     }
 
     [Fact]
