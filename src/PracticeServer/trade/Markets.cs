@@ -1,6 +1,6 @@
 namespace Alderwake.PracticeServer;
 
-/// <summary>The buyer's side of the stalls and the auction. Residents put out fresh goods once they have sold out.</summary>
+/// <summary>The buyer's side of the stalls and the auction. Sellers are paid by mail, and residents restock when sold out.</summary>
 public sealed class Markets : Feature, IServesAtNpcs
 {
     static readonly Dictionary<string, Dictionary<Market, Item[]>> Wares = Data.Load<
@@ -51,7 +51,7 @@ public sealed class Markets : Feature, IServesAtNpcs
         Require(lot.Price == seenPrice, "listingChanged");
         role.Buy(lot.Item, gold: seenPrice);
         var sold = seller.CounterIn(market).Unlist(id);
-        seller.Earn(gold: seenPrice);
+        Mail.Deliver(seller, new("mailSold", Sold: sold.Key, Gold: seenPrice));
         seller.Did(DeedKind.Sold, sold.Key, sold.Count);
         seller.Send(Line.Ok(160).Saying("guashou28", role.Name, sold.Key, seenPrice));
         return Line.Ok(122, Cells.List("listingBought", seenPrice, sold.Key), lot.IdFor(role));

@@ -1,4 +1,5 @@
 using Alderwake.Playthroughs.Items;
+using Alderwake.Playthroughs.Social;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Trade;
@@ -40,6 +41,27 @@ public sealed class MarketTests
         game.Tap("Expand");
         game.Confirm();
         Assert.Equal("1/15", game.Text("addBtnProcess"));
+    }
+
+    [Fact]
+    public void A_stall_sells_through_the_profile_and_through_its_notice_in_the_chat()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenProfile("Rowan");
+        game.Tap("Visit stall");
+        game.Do("Buy", "Coal");
+        Assert.DoesNotContain("Coal", game.Rows("shopMultiScroller"));
+        Assert.Equal((10, "4930"), (game.Role.Bag.CountOf("coal"), game.Text("goldAmount")));
+        Assert.False(game.Sees("5000"));
+        game.LookWithoutTips("stall-visited");
+        game.Tap("Leave stall");
+        game.Tap("Close");
+
+        game.Realm.Run(game.AnotherInVillage().Role, "fgs bread 0 6 5 cfm");
+        game.WaitUntil(() => game.Ticker.Contains(Localization.Text("bread")) && !game.Ticker.Contains("Welcome"));
+        game.TapLink("chatText");
+        game.Tap("Buy");
+        Assert.Equal((10, 4900), (game.Role.Bag.CountOf("bread"), game.Role.Gold));
     }
 
     [Fact]
@@ -121,7 +143,8 @@ public sealed class MarketTests
         buyer.Tap(Localization.Text("ruby1"));
         buyer.Tap("Buy");
         Assert.Equal((16, 4920), (buyer.Role.Bag.CountOf("ruby1"), buyer.Role.Gold));
-        Assert.Equal("5070", seller.Text("goldAmount"));
+        seller.WaitFor("for 80 gold");
+        Assert.Equal(80, seller.Role.Get<Mailbox>().Letters[^1].Gold);
         Assert.Empty(seller.Role.CounterIn(Market.Auction).Items);
     }
 
@@ -158,6 +181,7 @@ public sealed class MarketTests
         Assert.Equal("122|0|listingChanged", Buy(50));
         Assert.StartsWith("122|1|", Buy(100));
         Assert.Equal("122|0|itemGone", Buy(100));
-        Assert.Equal((4900, 5095), (buyer.Gold, seller.Gold));
+        Assert.Equal(4900, buyer.Gold);
+        Assert.Single(seller.Get<Mailbox>().Letters, letter => letter.Sold == "bread");
     }
 }

@@ -25,11 +25,7 @@ public sealed class OtherOnSaleView : MVCBehavior
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
         if (eventtype != GameEventType.GAME_REFRESH_PACKAGE_GOODS_EVENT)
-        {
-            if (data is NotifyMoneyChangeMsg)
-                purse.SetShown(true);
-            return purse.Follow(eventtype, data);
-        }
+            return FollowMoney(eventtype, data);
         PackageInfoTools.AnalyzePackageData2(goods, data);
         shopMultiScroller.Refresh(goods);
         emptyNote.SetShown(goods.Count == 0);
@@ -41,5 +37,14 @@ public sealed class OtherOnSaleView : MVCBehavior
     {
         base.OnDisabled();
         purse.SetShown(false);
+    }
+
+    /// <summary>A profile has a purse of its own, which would otherwise contradict this one.</summary>
+    bool FollowMoney(GameEventType eventtype, object? data)
+    {
+        var shown = Owner.GetInAncestors<OtherAttriView>()?.Owner.GetInChildren<Purse>() ?? purse;
+        if (data is NotifyMoneyChangeMsg)
+            shown.SetShown(true);
+        return shown.Follow(eventtype, data);
     }
 }
