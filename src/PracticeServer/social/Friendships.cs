@@ -36,7 +36,6 @@ public sealed class Friendships : Feature, IHears<RoleLoggedIn>
         own.Ids.Add(other.Id);
         theirs.Ids.Add(role.Id);
         other.Send(Line.Ok(1).Saying("friendAddedYou", role.Name));
-        other.Send(Line.Ok(150, "qqs", 1));
         role.Did(DeedKind.Befriended, other.Name);
         return Line.Ok(272, "friendAdded", other);
     }

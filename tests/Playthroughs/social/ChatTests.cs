@@ -18,14 +18,14 @@ public class ChatTests
         Assert.Equal(["Mirelle", "Anyone for the crypt? 一起去吧"], game.ChatLines[..2]);
         game.Tap("Show an item");
         game.Tap("Life Potion");
-        game.Send("showoff lifePotion 0");
-        game.WaitFor("chatContentText");
-        game.Look("chat-show-item");
-
-        other.OpenChat();
+        game.Tap("Show in chat");
+        other.WaitFor("chatContentText");
         other.Look("chat-world");
         other.Tap("widthButton");
         other.Look("chat-wide");
+        other.Tap("Isolde");
+        other.WaitFor("Add friend");
+        Assert.Equal("Isolde", other.Text("RoleHasEquiped.nameText"));
     }
 
     [Fact]
@@ -40,8 +40,8 @@ public class ChatTests
         game.WaitUntil(() => !game.Ticker.Contains("Welcome"));
         Assert.Equal(50, game.Find<LinkImageText>("chatText").Rectangle.At.X);
 
-        game.Receive("13|1||chat_post_open");
         game.Look("chat-ticker");
+        game.Receive("13|1|open_func^chat_post_open");
         Assert.True(game.Shows("tips_chat"));
         game.OpenChat();
         Assert.False(game.Shows("tips_chat"));
@@ -103,6 +103,25 @@ public class ChatTests
         game.Tap("Rowan");
         game.Write("Hello");
         game.WaitUntil(() => game.ChatLines is ["Tester:Hello", var answer] && answer.StartsWith("Rowan:"));
+    }
+
+    [Fact]
+    public void A_friend_who_comes_turns_online()
+    {
+        using var game = TestGame.InVillage();
+        var friend = game.NewRole("Mirelle");
+        friend.BeginLife();
+        game.Realm.Run(game.Role, $"addf {friend}");
+        game.OpenChat();
+        game.Tap("Friends");
+        Assert.Equal(
+            [
+                ["Mirelle", "Offline"],
+            ],
+            game.RowTexts("nameScroller")
+        );
+        game.StartAnother(scene: null).LogIn(friend);
+        game.WaitFor("Online");
     }
 
     [Fact]

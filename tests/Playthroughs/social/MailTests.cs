@@ -7,7 +7,7 @@ public class MailTests
     static TestGame InMailbox()
     {
         var game = TestGame.InVillage(gold: 1000);
-        game.Send("email");
+        game.OpenFromMenu("Mail");
         game.WaitFor("Choose a mail to read it.");
         return game;
     }
@@ -16,6 +16,7 @@ public class MailTests
     public void Mails_are_read_collected_and_deleted()
     {
         using var game = InMailbox();
+        Assert.True(ReminderManager.BtnisRed((int)redPointType.email));
         var bread = game.Role.Bag.CountOf("bread");
         game.Look("mail");
         game.Tap("Goods sold");
@@ -34,6 +35,8 @@ public class MailTests
         game.Tap("Collect");
         Assert.Equal(bread + 3, game.Role.Bag.CountOf("bread"));
         Assert.True(game.Sees("Your mailbox is empty."));
+
+        Assert.False(ReminderManager.BtnisRed((int)redPointType.email));
 
         game.Send("getem pm 2, 120");
         game.WaitFor("That mail is gone.");

@@ -8,7 +8,7 @@ public class ProfileTests
     public void A_ranked_player_is_looked_at_befriended_and_dropped()
     {
         using var game = TestGame.InVillage();
-        game.Send("ckph level ");
+        game.OpenFromMenu("Rankings");
         game.Tap("Isolde");
         game.WaitFor("Gear only");
         game.Look("profile");
@@ -33,7 +33,7 @@ public class ProfileTests
     public void The_friend_list_follows_what_is_done_in_a_profile()
     {
         using var game = TestGame.InVillage();
-        game.Send("qqs");
+        game.OpenFromMenu("Friends");
         game.WaitFor("emptyNote");
         game.Look("friends-none");
         game.NewRole("Bartholomew", hero: 3).BeginLife();
@@ -80,7 +80,7 @@ public class ProfileTests
     public void Each_of_the_thirteen_rankings_has_its_tab()
     {
         using var game = TestGame.InVillage(gold: 100_000);
-        game.Send("ckph level ");
+        game.OpenFromMenu("Rankings");
         game.WaitFor("Rankings");
         Assert.Equal(["1", "Isolde", "Lv.", "18", "Level 18"], game.RowTexts("playerListScroller")[0]);
         game.Look("ranks");

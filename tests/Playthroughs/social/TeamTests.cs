@@ -1,3 +1,5 @@
+using Alderwake.Playthroughs.Items;
+
 namespace Alderwake.Playthroughs.Social;
 
 public class TeamTests
@@ -34,7 +36,7 @@ public class TeamTests
         Enlist(game, "Isolde", "Fenn");
         Assert.Equal(["Rowan", "Isolde", "Fenn"], Teammates(game));
         Assert.True(game.Shows("PlayerHeadView.isHeader"));
-        game.Look("team-list");
+        game.LookWithoutTips("team-list");
 
         game.Tap("teamToggle");
         Assert.Empty(Teammates(game));

@@ -2,7 +2,7 @@ namespace Alderwake.Client.Social;
 
 /// <summary>
 /// The tabbed panel of tasks, life skills, the city shop and settings. A tab only asks the server; the answer brings
-/// the page. Each feature lists its pages in a file of its own.
+/// the page.
 /// </summary>
 public sealed partial class CommunicationView : MVCBehavior
 {
@@ -32,14 +32,6 @@ public sealed partial class CommunicationView : MVCBehavior
 
     [Wired]
     Purse purse = null!;
-
-    public CommunicationView()
-    {
-        On<NotifyMoneyChangeMsg>(GameEventType.NOTIFY_REFRESH_MONEY_INFO_EVENT, HandleRefresh);
-        RouteTradePages();
-        RouteCraftPages();
-        RouteProgressionPages();
-    }
 
     public enum SelectType
     {
@@ -78,10 +70,6 @@ public sealed partial class CommunicationView : MVCBehavior
         HiddenOtherChildView();
         base.Close();
     }
-
-    partial void RouteTradePages();
-
-    partial void RouteProgressionPages();
 
     /// <summary>Answers an event. With a payload of another type it is consumed to no effect.</summary>
     void On<TPayload>(GameEventType eventtype, Action<TPayload> act) => routes.Add(eventtype, data =>

@@ -148,6 +148,8 @@ public sealed class OtherAttriView : MVCBehavior
         if (!shown)
             OnSaleView.Close();
         (windom.Active, stallPlace.Active) = (!shown, shown);
+        // It is the other player's money, and beside prices it would pass for one's own.
+        purse.SetShown(!shown);
         titleText.Key = shown ? "w286" : "figure";
     }
 
