@@ -14,7 +14,6 @@ public sealed class RealGame : IDisposable
     const double Unlike = 0.01;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    static readonly TimeSpan NudgeInterval = TimeSpan.FromSeconds(5);
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("alderwake-");
     readonly ConcurrentQueue<string> errors = [];
@@ -62,22 +61,31 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Waits until the target is on the real screen just as it is on the twin's.</summary>
-    public void WaitFor(string target) => WaitFor(target, nudge: null);
+    public void WaitFor(string target)
+    {
+        Twin.WaitFor(target);
+        Twin.Wait(1);
+        var area = Twin.AreaOf(target);
+        using var wanted = Twin.Photograph();
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(10))
+        {
+            using var seen = display.Screenshot();
+            if (LookAlike(wanted, seen, area))
+                return;
+            if (clock.Elapsed < Patience && !program!.HasExited)
+                continue;
+            string path = ProjectTree.Inside("artifacts", "pictures", "real-window.png");
+            Png.Save(seen, path);
+            Assert.Fail($"\"{target}\" is not on the real screen; see {path}\n{string.Join('\n', errors)}");
+        }
+    }
 
-    /// <param name="until">
-    /// What the tap brings up, where a click may be lost: the program, unlike its twin, may still be waiting for an
-    /// answer behind an unseen shield. The click is repeated until that appears.
-    /// </param>
-    public void Tap(string target, string? until = null)
+    public void Tap(string target)
     {
         var point = Twin.Reach(target);
         WaitFor(target);
-        Click();
+        display.Do("mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
         Twin.TapAt(point);
-        if (until is not null)
-            WaitFor(until, nudge: Click);
-
-        void Click() => display.Do("mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
     }
 
     /// <summary>Taps an empty field and types into it.</summary>
@@ -124,30 +132,5 @@ public sealed class RealGame : IDisposable
                 different++;
         }
         return different <= Unlike * area.Width * area.Height;
-    }
-
-    void WaitFor(string target, Action? nudge)
-    {
-        Twin.WaitFor(target);
-        Twin.Wait(1);
-        var area = Twin.AreaOf(target);
-        var nextNudge = NudgeInterval;
-        using var wanted = Twin.Photograph();
-        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(10))
-        {
-            using var seen = display.Screenshot();
-            if (LookAlike(wanted, seen, area))
-                return;
-            if (clock.Elapsed > nextNudge)
-            {
-                nudge?.Invoke();
-                nextNudge += NudgeInterval;
-            }
-            if (clock.Elapsed < Patience && !program!.HasExited)
-                continue;
-            string path = ProjectTree.Inside("artifacts", "pictures", "real-window.png");
-            Png.Save(seen, path);
-            Assert.Fail($"\"{target}\" is not on the real screen; see {path}\n{string.Join('\n', errors)}");
-        }
     }
 }

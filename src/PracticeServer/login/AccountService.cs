@@ -8,8 +8,9 @@ namespace Alderwake.PracticeServer;
 public sealed class AccountService : Feature
 {
     const int LongestRoleName = 16;
+    const int RolesPerServer = 10;
 
-    // Clients show an error as it stands, and tell it from an answer by its lack of double quotes.
+    // Clients tell an error from an answer by its lack of double quotes, and translate one that is a text key.
     static readonly IResult Unauthorised = Error("未授权", StatusCodes.Status401Unauthorized);
 
     public Account Open(string name, string password)
@@ -34,9 +35,9 @@ public sealed class AccountService : Feature
     object Register(PageRequest request)
     {
         if (request["username"] == "" || request["password"] == "")
-            return Error("An account needs a name and a password.");
+            return Error("practiceAccountIncomplete");
         if (Find(request["username"]) is not null)
-            return Error("That account name is taken.", StatusCodes.Status409Conflict);
+            return Error("practiceAccountTaken", StatusCodes.Status409Conflict);
         return TokenOf(Open(request["username"], request["password"]));
     }
 
@@ -44,7 +45,7 @@ public sealed class AccountService : Feature
     object LogIn(PageRequest request) =>
         Find(request["username"]) is { } account && account.HasPassword(request["password"])
             ? TokenOf(account)
-            : Error("Wrong account name or password.", StatusCodes.Status401Unauthorized);
+            : Error("practiceWrongPassword", StatusCodes.Status401Unauthorized);
 
     [Page("GET", "/api/user/auth")]
     object Verify(PageRequest request) => For(request, account => new
@@ -76,6 +77,8 @@ public sealed class AccountService : Feature
             var isClass = int.TryParse(request["hero_type"], out var hero) && hero is >= 0 and < Role.HeroClasses;
             if (server is null || !isClass || !IsRoleName(name))
                 return Error("数据库操作错误");
+            if (RolesOf(account).Count(role => role.ServerId == server.Id) >= RolesPerServer)
+                return Error("数据库操作错误", StatusCodes.Status409Conflict);
             if (Realm.FindRoleNamed(name) is not null)
                 return Error("重复的用户名", StatusCodes.Status409Conflict);
             return Describe(CreateRole(account, server.Id, name, hero));

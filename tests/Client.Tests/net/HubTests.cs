@@ -22,6 +22,7 @@ public sealed class HubTests : IDisposable
     [InlineData("135|1", "77")]
     [InlineData("136|1", "78")]
     [InlineData("242|1", "90 96")]
+    [InlineData("255|1", "110")]
     [InlineData("263|1", "96 90")]
     [InlineData("351|1", "125")]
     [InlineData("360|0", "132")]

@@ -22,4 +22,51 @@ public sealed class DecorationTests
         game.Press(Key.H);
         Assert.False(game.Shows("rate"));
     }
+
+    [Fact]
+    public void A_shrine_answers_to_the_player_and_a_gate_leads_to_its_scene()
+    {
+        using var game = TestGame.Start("Lakeside");
+        Assets.Instantiate("Samples/Shrine");
+        var (sparks, sound) = (
+            Stage.Find("Sparks")!.Require<ParticleEmitter>(),
+            Stage.Find("Sparks")!.Require<SoundPlayer>()
+        );
+        Assert.Equal(SoundManager.Instance.BKmusicValue, sound.Volume);
+        sparks.Stop();
+
+        var walker = new SceneObject("Walker") { Tag = ConstTag.PlayerTag };
+        walker.Add<SphereCollider>();
+        Assert.Equal((true, true), PlaysAt(0));
+        Assert.Equal((false, false), PlaysAt(5));
+        Assert.Equal(1, Stage.Find("Portrait")!.Placement.Position.Y, tolerance: 0.1);
+        Assert.Equal(2, Stage.Find("Mage")!.Placement.LocalPosition.Y, tolerance: 0.1);
+        Assert.Equal(-1, Stage.Find("Berserker")!.Placement.LocalPosition.Y, tolerance: 0.1);
+
+        walker.Placement.Position = new(10, 0, 0);
+        game.WaitUntil(() => Stage.SceneName == LoadSceneUtil.CreationScene);
+
+        (bool, bool) PlaysAt(float x)
+        {
+            walker.Placement.Position = new(x, 0, 0);
+            game.Wait(0.25f);
+            return (sparks.IsEmitting, sound.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void The_trial_components_do_their_one_thing()
+    {
+        using var game = TestGame.Start("Lakeside");
+        var holder = game.OpenCanvas();
+        holder.Add<Test_1>();
+        holder.Add<TestEvent>().ob = new SceneObject("Listener");
+        Debug.IsDebugModel = true;
+        Debug.DrawLine(Vector3.Zero, Vector3.One, Colour.Red);
+        game.Photograph().Dispose();
+        game.Wait(0.1f);
+        Assert.NotNull(holder.GetInChildren<Image>()?.Picture);
+        Assert.Equal(2, Stage.FindComponents<TestEvent>().Count);
+        Assert.Null(Stage.Find("Line"));
+    }
 }

@@ -21,10 +21,13 @@ public sealed class NoticeTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal((3, 1), (Count<FloatingText>(), Count<ShowTaskTipProcess>()));
         game.Look("tips");
+        ViewUtil.ShowFloatTip("Too far away.");
+        game.WaitFrames(2);
+        Assert.True(game.AreaOf("Sold!").Max.Y <= game.AreaOf("Too far away.").Min.Y);
 
         game.Wait(1);
         ViewUtil.ShowSuccFloatTip("Sold!");
-        Assert.Equal(2, Count<FloatingText>());
+        Assert.Equal(3, Count<FloatingText>());
         game.Wait(4.1f);
         Assert.Equal(0, Count<View>());
     }
@@ -59,8 +62,13 @@ public sealed class NoticeTests : IDisposable
         ViewUtil.HiddenHttpWaitingView();
         Assert.False(IsBlocked());
 
+        ViewUtil.ShowHttpWaitingView(holdsTaps: false);
+        Assert.False(IsBlocked());
+        game.Wait(2);
         ViewUtil.ShowHttpWaitingView();
-        game.Wait(3);
+        game.Wait(2);
+        Assert.True(IsBlocked());
+        game.Wait(1);
         Assert.False(IsBlocked());
 
         bool IsBlocked()

@@ -53,6 +53,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_list_glides_by_an_items_distance_and_back()
+    {
+        var list = game.Find<UIMultiScroller>("column");
+        list.Bind(Items(50));
+        foreach (var (onward, line) in ((bool, int)[])[(true, 20), (false, 0)])
+        {
+            list.Move2PosIndex(20, onward);
+            game.Wait(1.5f);
+            Assert.Equal(-list.GetPosition(line).Y, list.Content.At.Y, tolerance: 1);
+            Assert.True(game.Sees($"Item {line + 1}"));
+        }
+    }
+
+    [Fact]
     public void A_list_narrower_than_its_cells_keeps_one_column()
     {
         var list = game.Find<UIMultiScroller>("grid");

@@ -8,7 +8,7 @@ public class RealWindowTests
         using var game = new RealGame();
         game.Launch();
 
-        game.Tap("Register", until: "accountField");
+        game.Tap("Register");
         game.Type("accountField", "newbie");
         game.Type("passwordField", "secret");
         game.WaitFor("accountField");

@@ -123,6 +123,81 @@ public sealed class StartPageTests
     }
 
     [Fact]
+    public void Taps_count_while_the_lists_are_still_being_fetched()
+    {
+        using var game = TestGame.Start();
+        game.NewRole("Aldric");
+        game.WaitFor("Please log in");
+        var logIn = game.Reach("Log in");
+        AccountManager.Instance.RequestServerList();
+        game.TapAt(logIn);
+        game.Wait(0.2f);
+        Assert.True(game.Shows("accountField"));
+
+        // The service's refusal comes late, and must not put the chooser over the form.
+        AccountManager.Instance.RequestServerList();
+        game.Wait(0.2f);
+        Assert.False(game.Sees("Welcome, traveller"));
+        game.FillForm("Aldric", "Aldric");
+        game.Tap("Play");
+        game.Arrive("Aldric");
+
+        game.ReturnToStart();
+        var start = game.Reach("Start");
+        AccountManager.Instance.RequestServerList();
+        game.TapAt(start);
+        game.Arrive("Aldric");
+    }
+
+    [Fact]
+    public void The_social_login_service_is_woken_and_its_screen_holds_the_game_still()
+    {
+        using var game = TestGame.Start();
+        game.WaitFor("Welcome, traveller");
+        Assert.True(game.Run.Shared<PracticeSocialLogin>().IsActive);
+
+        var service = new CoveringService();
+        game.Run.Provide<ISocialLogin>(service);
+        new SceneObject("Starter").Add<SocialLoginStarter>();
+        service.GameShown(false);
+        Assert.Equal(0, Clock.Scale);
+        service.GameShown(true);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_saved_account_is_entered_from_its_card()
+    {
+        using var game = TestGame.Start();
+        var role = game.NewRole("Aldric", hero: 2);
+        game.LogInAs("Aldric");
+        game.WaitFor("Play");
+        var saved = ExitUserInfo.RetriveCurrentUserInfo();
+        (saved.UserName, saved.HeroIndex) = ("Aldric", 2);
+        saved.Account = saved.Password = $"{role.Id:D7}";
+        game.Find<UIMultiScroller>("multiScroller").UpdateListItem(new[] { saved });
+        Assert.Equal(saved.ServerName, game.Text("serverName"));
+        game.Tap("Play");
+        game.Arrive("Aldric");
+    }
+
+    [Fact]
+    public void The_recruits_page_opens_the_servers_and_the_form_and_shows_a_hero()
+    {
+        using var game = TestGame.Start("Lakeside");
+        var page = game.Open<RecuitView>("Samples/Recruits");
+        GameEventType.GAME_REQUEST_SERVERLIST_FINISH_EVENT.Raise();
+        game.WaitFor("Servers");
+        game.Tap("Close");
+        GameEventType.GAME_SELECT_SERVER_EVENT.Raise("Mistmere");
+        game.WaitFor("Mistmere");
+        UserData.Instance.SetHeroIndex = 1;
+        page.LoadModel();
+        game.Wait(0.5f);
+        Assert.NotNull(Stage.FindComponent<CityPlayer>());
+    }
+
+    [Fact]
     public void An_unreachable_host_is_told_and_Start_tries_again()
     {
         NetSettings reachable = null!;
@@ -174,5 +249,16 @@ public sealed class StartPageTests
         LoginOptionView.QueryServerVersionCallBack("1500|1||2.1.0|2.0.0");
         game.WaitFor("最新版本号为：2.0.0");
         game.Look("login-version");
+    }
+
+    sealed class CoveringService : ISocialLogin
+    {
+        public bool IsReady => false;
+
+        public Action<bool> GameShown { get; private set; } = null!;
+
+        public void Prepare(Action done, Action<bool> gameShown) => GameShown = gameShown;
+
+        public void Activate() => Assert.Fail("A service that is not ready cannot be activated.");
     }
 }

@@ -30,6 +30,7 @@ public sealed class FloatingText : View
         Placement.LocalPosition = default;
         Rectangle.Opacity = 1;
         Owner.Active = true;
+        MakeRoom();
     }
 
     protected override void OnFrame()
@@ -43,5 +44,17 @@ public sealed class FloatingText : View
         Placement.LocalPosition = new(0, Placement.LocalPosition.Y + UpSpeed, 0);
         Rectangle.Opacity = Math.Min(1, (LastTime - countTimer) / FadeSeconds);
         countTimer += Clock.Delta;
+    }
+
+    /// <summary>Lifts the tips that this one would cover. Those that say the same lose nothing by it, and would only pile up.</summary>
+    void MakeRoom()
+    {
+        var others = Stage.FindComponents<FloatingText>().Where(tip => tip.childText.Value != childText.Value).ToList();
+        var lift = others
+            .Select(tip => (Rectangle.Height + tip.Rectangle.Height) / 2 - tip.Placement.LocalPosition.Y)
+            .Append(0)
+            .Max();
+        foreach (var tip in others)
+            tip.Placement.LocalPosition += Vector3.UnitY * lift;
     }
 }

@@ -13,6 +13,7 @@ public static partial class ViewUtil
         public NetWaitingView? waitingView;
         public readonly ViewSlot<HttpWaitingView> httpView = new(HttpWaitingView.Path);
         public int webRequests;
+        public bool webHoldsTaps;
     }
 
     static Shown State => Run.Current.Shared<Shown>();
@@ -58,10 +59,15 @@ public static partial class ViewUtil
     public static void HiddenNetWaitingView() => State.waitingView.IfLive()?.HiddenWaitingView();
 
     /// <summary>One more request waits for the account service. Requests that overlap share one indicator.</summary>
-    public static void ShowHttpWaitingView()
+    /// <param name="holdsTaps">Whether the screen takes no taps meanwhile, so that the request is not sent twice.</param>
+    public static void ShowHttpWaitingView(bool holdsTaps = true)
     {
-        State.webRequests = State.httpView.IsShown ? State.webRequests + 1 : 1;
-        State.httpView.Show(InitCanvas(), view => view.Owner.SiblingIndex = int.MaxValue);
+        var state = State;
+        if (!state.httpView.IsShown)
+            (state.webRequests, state.webHoldsTaps) = (0, false);
+        state.webRequests++;
+        state.webHoldsTaps |= holdsTaps;
+        state.httpView.Show(InitCanvas(), view => view.Renew(state.webHoldsTaps));
     }
 
     public static void HiddenHttpWaitingView()

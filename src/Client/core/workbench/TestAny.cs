@@ -45,8 +45,8 @@ public sealed class TestAny : Component
         return current;
     }
 
-    /// <summary>The place of a value in a sorted array, or -1.</summary>
-    public static int FindValue(int[] arr, int value) => Math.Max(-1, Array.BinarySearch(arr, value));
+    /// <summary>The place of a value in a sorted array, or -1. The whole array is searched, whatever the length.</summary>
+    public static int FindValue(int[] arr, int value, int length) => Math.Max(-1, Array.BinarySearch(arr, value));
 
     protected override void OnFrame() => Owner.Get<WorldSprite>()?.Fill = fill;
 }

@@ -25,7 +25,7 @@ public sealed class AccountManager : RootManager<AccountManager>
         var refused = NetManager.IsAccountError(msg);
         if (refused || !NetManager.Instance.GetTokenAndToAuth(msg!))
         {
-            ViewUtil.ShowFloatTip(refused ? msg : Localization.Text("floatText8"));
+            ViewUtil.ShowFloatTip(refused ? Localization.IfKey(msg) : Localization.Text("floatText8"));
             return false;
         }
         // The last role may be another account's, and Start would enter it without asking.
@@ -62,7 +62,13 @@ public sealed class AccountManager : RootManager<AccountManager>
     public void RequestServerList()
     {
         ServerList2.Clear();
-        NetManager.Instance.GEThttpWebRequest(Url("/api/server"), NetManager.tokenValue, servercallback);
+        var token = NetManager.tokenValue;
+        NetManager.Instance.GEThttpWebRequest(Url("/api/server"), token, reply =>
+        {
+            // A slow refusal of the former token must not send a player who has logged in since back to the chooser.
+            if (token == NetManager.tokenValue)
+                servercallback(reply);
+        });
     }
 
     /// <summary>The server with this id, else the first one; none before a list has arrived.</summary>
@@ -125,9 +131,13 @@ public sealed class AccountManager : RootManager<AccountManager>
     void SetServerList2(List<ServerInfo2> servers)
     {
         var awaited = servers.Count + 1;
-        NetManager.Instance.GEThttpWebRequest(Url(RolePath), NetManager.tokenValue, getRoleListcallBack, OneEnded);
-        foreach (var server in servers)
-            Pinger.Current.Ping(server.ip, server.port, milliseconds =>
+        getRoleList();
+        servers.ForEach(pingIP);
+
+        void getRoleList() =>
+            NetManager.Instance.GEThttpWebRequest(Url(RolePath), NetManager.tokenValue, getRoleListcallBack, OneEnded);
+
+        void pingIP(ServerInfo2 server) => Pinger.Current.Ping(server.ip, server.port, milliseconds =>
             {
                 server.pingtime = milliseconds ?? int.MaxValue;
                 OneEnded();

@@ -40,7 +40,7 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
                 ShowServerView();
                 return true;
             case GAME_SELECT_SERVER_EVENT:
-                UIManager.Instance.Open<RegInputView>(RegInputView.Path, Owner, form => form.Init(data as string));
+                ShowRegInputView(data as string);
                 return true;
             case GAME_CHOOSE_SERVER_EVENT:
                 CheckedOneServer();
@@ -69,6 +69,11 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
     }
 
     void ShowServerView() => serverView.Show(Owner, view => view.ShowServerList());
+
+    void ChooseSever() => ShowServerView();
+
+    void ShowRegInputView(string? serverName) =>
+        UIManager.Instance.Open<RegInputView>(RegInputView.Path, Owner, form => form.Init(serverName));
 
     void CheckedOneServer() => ChooseSeverText.Value = Localization.Text(UserData.Instance.mSData.BusinessName);
 

@@ -13,7 +13,9 @@ public sealed class ChooseAccountView : View
 
     void MakeWayFor(string form)
     {
-        UIManager.Instance.Open<AccountForm>(form, Owner.Parent);
+        // At once, so that there is no frame with neither window, in which the chooser could be opened again.
+        if (UIManager.Instance.LoadUI(form) is { } view)
+            UIManager.Instance.ResetUILocalPosition(view, Owner.Parent);
         Close();
     }
 }

@@ -38,8 +38,7 @@ public sealed class ExitUserView : View
 
     public void ChooseServer(ServerInfo2 server)
     {
-        ChosenServer = server;
-        server.Choose();
+        SelectServerData(server);
         severScroller.Refresh(Servers);
         ShowCurrentServer(server.name);
         GetRoleListByServer(server.id);
@@ -50,8 +49,14 @@ public sealed class ExitUserView : View
 
     public void ShowCurrentServer(string name) => currentServer.Value = Localization.Text(name);
 
+    public void ShowServerList() => ShowOrderByPing();
+
+    public void CloseButtonAction() => Close();
+
     /// <summary>Opens the login form beside this window.</summary>
     public void IputButtonAction() => UIManager.Instance.Open<LoginInputView>(LoginInputView.Path, Owner.Parent);
+
+    void SelectServerData(ServerInfo2 server) => (ChosenServer = server).Choose();
 
     void CreateRole() => LoadSceneUtil.LoadScene(LoadSceneUtil.CreationScene);
 

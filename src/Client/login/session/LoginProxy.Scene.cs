@@ -7,9 +7,6 @@ public sealed partial class LoginProxy
 {
     bool isFirstEnterGame = true;
 
-    /// <summary>Raised at the first entry of a run, and at the first after a change of role.</summary>
-    public event Action? FirstEntered = Purchase.CheckGoogleOrderId;
-
     /// <summary>The last successful entry reply; none before the first and during a hand-off.</summary>
     public EnterGameMsg? EGameMsg { get; set; }
 
@@ -17,9 +14,6 @@ public sealed partial class LoginProxy
     public int markRoomIndex { get; set; }
 
     public SceneRoomsMsg? sRoomsMsg { get; set; }
-
-    /// <summary>The player has gone back to the login scene to take another role.</summary>
-    public bool gochangeRole { get; set; }
 
     public static void HandleConnetWalker(IMsg msg)
     {
@@ -80,17 +74,14 @@ public sealed partial class LoginProxy
             RefreshLoadedScene(msg.MsgID);
         else
             LoadSceneUtil.LoadScene(sceneName);
-        HandleFirstEnterGame();
-    }
-
-    void HandleFirstEnterGame()
-    {
-        if (gochangeRole)
-            gochangeRole = false;
+        if (LoginOptionView.gochangeRole)
+            LoginOptionView.gochangeRole = false;
         else if (isFirstEnterGame)
             isFirstEnterGame = false;
         else
             return;
-        FirstEntered?.Invoke();
+        HandleFirstEnterGame();
     }
+
+    static void HandleFirstEnterGame() => Purchase.CheckGoogleOrderId();
 }

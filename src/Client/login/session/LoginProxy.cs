@@ -79,12 +79,14 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
             case RET_WALKHEART_TICK_EVENT_ID:
                 User.IsCheckWalkHeart = true;
                 return false;
-            case REQ_RELOGIN_EXIT_ACCOUNT_ID or REQ_LOGIN_EXIT_ACCOUNT_ID or REQ_REGISTER_ACCOUNT_ID:
-                HandleLoginReply((LoginReply)msg);
+            case REQ_RELOGIN_EXIT_ACCOUNT_ID or REQ_LOGIN_EXIT_ACCOUNT_ID:
+                HandleExitLoginInfo((ExitUserLoginMsg)msg);
+                return true;
+            case REQ_REGISTER_ACCOUNT_ID:
+                HandleRegisteInfo((RegisterMsg)msg);
                 return true;
             case REQ_REGISTER_ACCOUNT_CANLOGIN:
-                if (!msg.Succeed)
-                    RequestRegisterUsr(User.Account, User.Password);
+                HandleCANLOGINInfo(msg);
                 return true;
             case RET_CONNECT_WALK_SERVER_RESULT_ID:
                 Debug.Log("步行服务器连接成功");
@@ -149,24 +151,46 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
             };
     }
 
-    void HandleLoginReply(LoginReply reply)
+    void HandleExitLoginInfo(ExitUserLoginMsg reply)
     {
-        replyDeadline?.Cancel();
-        if (!reply.Succeed)
-        {
-            ViewUtil.HiddenNetWaitingView();
-            ViewUtil.ShowFloatTip(reply.RetDesc);
-            OfferReconnect();
+        if (!IsAdmitted(reply))
             return;
-        }
         if (reply.MsgID == REQ_RELOGIN_EXIT_ACCOUNT_ID)
         {
             GAME_CLEAR_ALL_NETPLAYER_OMONSTER_EVENT.Raise();
             GAME_CHECK_HIDDEN_TARGET_ICON_EVENT.Raise();
             GAME_CLEAR_ALL_GOODS_EVENT.Raise();
         }
-        if (reply is ExitUserLoginMsg)
-            (User.IsReConnect, User.IsCheckHeart) = (false, true);
+        (User.IsReConnect, User.IsCheckHeart) = (false, true);
+        AskToEnter(reply);
+    }
+
+    void HandleRegisteInfo(RegisterMsg reply)
+    {
+        if (IsAdmitted(reply))
+            AskToEnter(reply);
+    }
+
+    void HandleCANLOGINInfo(IMsg msg)
+    {
+        if (!msg.Succeed)
+            RequestRegisterUsr(User.Account, User.Password);
+    }
+
+    /// <summary>The reply's flag. The player is told of a refusal.</summary>
+    bool IsAdmitted(LoginReply reply)
+    {
+        replyDeadline?.Cancel();
+        if (reply.Succeed)
+            return true;
+        ViewUtil.HiddenNetWaitingView();
+        ViewUtil.ShowFloatTip(reply.RetDesc);
+        OfferReconnect();
+        return false;
+    }
+
+    static void AskToEnter(LoginReply reply)
+    {
         ExitUserProxy.Instance.isConnected = true;
         Net.SendBusinessContent(reply.EnterGameCommond?.Command);
     }

@@ -39,6 +39,16 @@ public sealed class LoginOptionView : MVCBehavior
     readonly ViewSlot<VersionTips> versiontips = new(VersionTips.Path);
     readonly ViewSlot<ServerTips> serTips = new(ServerTips.Path);
 
+    /// <summary>Start was tapped before the servers were known, and goes on as soon as they are.</summary>
+    bool startIsOwed;
+
+    /// <summary>The player has come back here to take another role. The first entry after that clears it.</summary>
+    public static bool gochangeRole
+    {
+        get => Run.Current.Shared<RoleChange>().IsUnderWay;
+        set => Run.Current.Shared<RoleChange>().IsUnderWay = value;
+    }
+
     static bool HasToken => NetManager.tokenValue != "";
 
     public override bool HandleEvent(GameEventType eventtype, object? data)
@@ -53,10 +63,10 @@ public sealed class LoginOptionView : MVCBehavior
                 QueryLastLoginRoleInfo();
                 return true;
             case GAME_REQUEST_SERVERTIP_EVENT when data is TipMsg msg:
-                ShowNotice(versiontips, notice => notice.Init(msg));
+                ShowVersionRefresh(msg);
                 return true;
             case GAME_ORDER_BY_PING_EVENT:
-                roleList.Live?.ShowOrderByPing();
+                ShowOrderByPing();
                 return true;
             default:
                 return false;
@@ -73,6 +83,12 @@ public sealed class LoginOptionView : MVCBehavior
             GAME_REQUEST_SERVERTIP_EVENT.Raise(msg);
         GAME_REQUEST_SERVERTIP_FINISH_EVENT.Raise(msg);
     }
+
+    /// <summary>This version of the game is too old.</summary>
+    public void ShowVersionRefresh(TipMsg msg) => ShowNotice(versiontips, notice => notice.Init(msg));
+
+    /// <summary>The servers are closed.</summary>
+    public void ShowVersionRefresh2(string? content) => ShowNotice(versiontips, notice => notice.Init(content));
 
     public void ShowTips(TipMsg msg) => ShowNotice(serTips, notice => notice.Init(msg));
 
@@ -108,7 +124,7 @@ public sealed class LoginOptionView : MVCBehavior
         if (state.Succeed)
             GAME_REQUEST_SERVERTIP_FINISH_EVENT.Raise();
         else
-            ShowNotice(versiontips, notice => notice.Init(state.RetDesc));
+            ShowVersionRefresh2(state.RetDesc);
     }
 
     void QueryLastLoginRoleInfo()
@@ -127,31 +143,41 @@ public sealed class LoginOptionView : MVCBehavior
     {
         var last = LastRole.Stored;
         ChooseServerListsBtn.SetShown(last is not null);
-        if (last is null)
+        if (last is not null)
+            SetLastLoginRoleContent(last, "flushInfo");
+    }
+
+    /// <param name="type">"flushInfo" shows the role on the page, and "startBtn" logs it in.</param>
+    void SetLastLoginRoleContent(LastRole last, string type)
+    {
+        if (type == "flushInfo")
+        {
+            ChooseServerText.Value = UserData.Instance.mSData.BusinessName = Localization.IfKey(last.ServerName);
+            playerName.Value = last.Name;
+            playerLevel.Value = $"Lv.{last.Level}";
+            iconImage.Show(int.TryParse(last.HeroIndex, out var hero) ? PlayerHeroInfo.HeadOf(hero) : null);
             return;
-        ChooseServerText.Value = UserData.Instance.mSData.BusinessName = Localization.IfKey(last.ServerName);
-        playerName.Value = last.Name;
-        playerLevel.Value = $"Lv.{last.Level}";
-        iconImage.Show(int.TryParse(last.HeroIndex, out var hero) ? PlayerHeroInfo.HeadOf(hero) : null);
+        }
+        startIsOwed = false;
+        if (int.TryParse(last.ServerId, out var id) && AccountManager.Instance.GetServerInfo2ByID(id) is { } server)
+            last.Enter(server);
     }
 
     void StartGameAction()
     {
         StartGameBtn.Rest(RestSeconds, greyed: false);
         if (!HasToken)
-        {
             ShowChooser();
-            return;
-        }
-        // The host was out of reach or closed at the start, and may be back.
-        if (AccountManager.Instance.ServerList2 is [])
+        else if (AccountManager.Instance.ServerList2 is [])
+        {
+            // The list is still on its way, or the host was out of reach or closed and may be back.
+            startIsOwed = true;
             QueryServerState();
-        else if (LastRole.Stored is not { } last)
+        }
+        else if (LastRole.Stored is { } last)
+            SetLastLoginRoleContent(last, "startBtn");
+        else
             ShowExitUserView();
-        else if (
-            int.TryParse(last.ServerId, out var id) && AccountManager.Instance.GetServerInfo2ByID(id) is { } server
-        )
-            last.Enter(server);
     }
 
     void AccountLoginAction()
@@ -170,16 +196,36 @@ public sealed class LoginOptionView : MVCBehavior
     {
         // A token that has run out opens the role list first, which would stay empty.
         roleList.Close();
-        chooser.Show(Owner);
+        startIsOwed = false;
+        // A quick player is in a form before the service has answered.
+        if (Owner.GetInChildren<AccountForm>() is null)
+            chooser.Show(Owner);
     }
 
-    void ShowExitUserView() => roleList.Show(Owner, view => view.ShowExitUsers());
+    void ShowExitUserView()
+    {
+        startIsOwed = false;
+        roleList.Show(Owner, view => view.ShowExitUsers());
+    }
+
+    void ShowOrderByPing()
+    {
+        roleList.Live?.ShowOrderByPing();
+        if (startIsOwed && LastRole.Stored is { } last)
+            SetLastLoginRoleContent(last, "startBtn");
+    }
 
     /// <summary>A notice lies beside this view and over it, so that it covers all the login windows.</summary>
     void ShowNotice<T>(ViewSlot<T> notice, Action<T> fill)
         where T : View
     {
+        startIsOwed = false;
         Owner.SiblingIndex = 0;
         notice.Show(Owner.Parent, fill);
+    }
+
+    sealed class RoleChange
+    {
+        public bool IsUnderWay;
     }
 }

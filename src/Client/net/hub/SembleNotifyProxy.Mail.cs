@@ -7,8 +7,8 @@ public sealed partial class SembleNotifyProxy
     void AddMailCases()
     {
         cases.Handle<EmailListMsg>(HandleEmailListView, 360);
-        cases.Show(GAME_READ_EMAIL_DETIAL_EVENT, 362);
-        cases.Show(GAME_HAVEREAD_EMAIL_DETIAL_EVENT, 364);
+        cases.Result<IMsg>(HandleReadEmail, 362);
+        cases.Result<IMsg>(HandleHaveReadMail, 364);
     }
 
     static void HandleEmailListView(EmailListMsg msg)
@@ -19,4 +19,8 @@ public sealed partial class SembleNotifyProxy
         if (msg.mailList is { Count: > 0 and var count })
             GAME_MANAGE_SOMEONE_RED_POINT.Raise(new UIRedPointMsg("pm", $"{count}"));
     }
+
+    static void HandleReadEmail(IMsg msg) => GAME_READ_EMAIL_DETIAL_EVENT.Raise(msg);
+
+    static void HandleHaveReadMail(IMsg msg) => GAME_HAVEREAD_EMAIL_DETIAL_EVENT.Raise(msg);
 }

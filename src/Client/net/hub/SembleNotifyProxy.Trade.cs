@@ -1,4 +1,5 @@
 using static Alderwake.Client.Core.GameEventType;
+using static Alderwake.Client.Net.NetMessageType;
 
 namespace Alderwake.Client.Net;
 
@@ -12,32 +13,29 @@ public sealed partial class SembleNotifyProxy
 
     void AddTradeCases()
     {
-        cases.Handle<CommonShopMsg>(msg => ShowOrLookUp(GAME_SHOW_ONSALELIST_SHOP_VIEW, OnSaleListMsg = msg), 110);
-        cases.Show(GAME_SHOW_ONSALWE_EQUIP_DETAIL_VIEW, 120);
-        cases.Show(GAME_SHOW_ONSALE_PROP_GOODS_DETAIL_VIEW, 121);
+        cases.Handle<CommonShopMsg>(HandOnSaleListViewInfo, 110);
+        cases.Result<IMsg>(HandleLookOnSaleEquipDetailMessage, 120);
+        cases.Result<IMsg>(HandleOnSalePropDetailMessage, 121);
         cases.Result<BuyOnSaleGoodsMsg>(HandShowBuyHangSaleViewFloatTip, 122);
         cases.Result<CancelOnSaleGoodsMsg>(HandShowCancelHangSaleViewFloatTip, 123, 347);
-        cases.Handle<CommonShopMsg>(msg => ShowShop(GAME_SHOW_COMMON_SHOP_VIEW, msg), 135, 232, 249, 6300);
-        cases.Handle<CommonShopMsg>(msg => ShowShop(GAME_SHOW_MYAUCTION_SHOP_VIEW, msg), 136);
+        cases.Handle<CommonShopMsg>(HandCommonShopViewInfo, 135, 136, 232, 249, 6300);
         cases.Result<OnSaleGoodsMsg>(HandShowViewFloatTip, 137, 344);
-        cases.Show(GAME_SHOW_HANGSALE_INPUT_VIEW_EVENT, 138, 144);
-        cases.Show(GAME_CANSALE_EQUIP_DETAIL_VIEW, 139, 146);
-        cases.Show(GAME_CANSALE_PROP_GOODS_DETAIL_VIEW, 140, 148);
-        cases.Show(GAME_SHOW_SHOP_GOODS_DETAIL_VIEW, 235, 281);
+        cases.Result<IMsg>(HandSaleSecondConfirmInfo, 138, 144);
+        cases.Result<IMsg>(HandleCanSaleLookEquipDetailMessage, 139, 146);
+        cases.Result<IMsg>(HandleCanSalePropDetailMessage, 140, 148);
+        cases.Result<IMsg>(HandleShopGoodsDetailMessage, 235, 281);
         cases.Result<BuyGoodsMsg>(HandVulcanBuyGoodsInfo, 237, 253);
-        cases.Show(GAME_SHOW_PRESTAGE_SHOP_VIEW, 255);
-        cases.ShowQuietly(GAME_SHOW_GAMBLE_GOLD_INFO, 257);
-        cases.Result<IMsg>(msg => RaiseAndCongratulate(GAME_SHOW_PRESTAGE_SHOP_VIEW, msg), 259);
-        cases.Show(GAME_SHOW_PRESTAGE_EQUIPMENT_DETAIL_VIEW, 261);
+        cases.Result<IMsg>(HandlePrestageShopInfo, 255, 259);
+        cases.Quietly<IMsg>(HandleLookPrestageGoldInfo, 257);
+        cases.Result<IMsg>(HandleLookPrestageEquipDetailMessage, 261);
         cases.Result<IMsg>(HandleExchangeGoods, 263);
-        cases.Handle<CommonShopMsg>(msg => ShowShop(GAME_SHOW_WAREHOUSE_SHOP_VIEW, msg), 341);
-        cases.Handle<IMsg>(msg => ShowOrLookUp(GAME_SHOW_AUCTION_SHOP_VIEW, msg), 351);
-        cases.Handle<IMsg>(msg => ShowOrLookUp(GAME_SHOW_AUCTIONLISTVIEW_EVENT, msg), 352);
-        cases.Show(GAME_SHOW_FORGE_SKILL_VIEW_EVENT, 3003);
-        cases.Show(GAME_SHOW_FORGE_SKILL_DETAIL_EVENT, 3004);
-        cases.Result<IMsg>(msg => RaiseAndCongratulate(GAME_SHOW_FORGE_SKILL_DETAIL_EVENT, msg), 3005, 3006);
-        cases.Show(GAME_SHOW_LIFE_ORIN_SKILL_LIST_EVENT, 3007);
-        cases.Show(GAME_SHOW_ONE_LIFE_SKILL_ORIGIN_VENT, 3008);
+        cases.Handle<CommonShopMsg>(HandWareHouseViewInfo, 341);
+        cases.Handle<IMsg>(HandAuctionViewInfo, 351);
+        cases.Handle<IMsg>(HandleAuctionListView, 352);
+        cases.Result<IMsg>(HandleLifeSkillFuncInfo, 3003);
+        cases.Result<IMsg>(HandleLifeSkillDetailInfo, 3004, 3005, 3006);
+        cases.Result<IMsg>(HandleSkillOriginListInfo, 3007);
+        cases.Result<IMsg>(HandleSkillOriginDescInfo, 3008);
     }
 
     /// <summary>For replies whose failure names a text key.</summary>
@@ -80,6 +78,20 @@ public sealed partial class SembleNotifyProxy
         GAME_REFRESH_PACKAGE_PANLE_EVENT.Raise(msg);
     }
 
+    static void HandlePrestageShopInfo(IMsg msg)
+    {
+        GAME_SHOW_PRESTAGE_SHOP_VIEW.Raise(msg);
+        if (msg.MsgID == RET_EXCHANGE_PRESTAGE_ID)
+            Congratulate(msg.RetDesc);
+    }
+
+    static void HandleLifeSkillDetailInfo(IMsg msg)
+    {
+        GAME_SHOW_FORGE_SKILL_DETAIL_EVENT.Raise(msg);
+        if (msg.MsgID != RET_LIFE_SKILL_DETAIL_ID)
+            Congratulate(msg.RetDesc);
+    }
+
     static void HandleExchangeGoods(IMsg msg)
     {
         GAME_REFRESH_PACKAGE_PANLE_EVENT.Raise(msg);
@@ -93,4 +105,41 @@ public sealed partial class SembleNotifyProxy
         if (MessageCases.Succeeded(msg))
             shown.Raise(msg);
     }
+
+    void HandOnSaleListViewInfo(CommonShopMsg msg) => ShowOrLookUp(GAME_SHOW_ONSALELIST_SHOP_VIEW, OnSaleListMsg = msg);
+
+    static void HandleLookOnSaleEquipDetailMessage(IMsg msg) => GAME_SHOW_ONSALWE_EQUIP_DETAIL_VIEW.Raise(msg);
+
+    static void HandleOnSalePropDetailMessage(IMsg msg) => GAME_SHOW_ONSALE_PROP_GOODS_DETAIL_VIEW.Raise(msg);
+
+    void HandCommonShopViewInfo(CommonShopMsg msg) =>
+        ShowShop(
+            msg.MsgID == RET_AUCTIONSALE_GOOD_ID ? GAME_SHOW_MYAUCTION_SHOP_VIEW : GAME_SHOW_COMMON_SHOP_VIEW,
+            msg
+        );
+
+    static void HandSaleSecondConfirmInfo(IMsg msg) => GAME_SHOW_HANGSALE_INPUT_VIEW_EVENT.Raise(msg);
+
+    static void HandleCanSaleLookEquipDetailMessage(IMsg msg) => GAME_CANSALE_EQUIP_DETAIL_VIEW.Raise(msg);
+
+    static void HandleCanSalePropDetailMessage(IMsg msg) => GAME_CANSALE_PROP_GOODS_DETAIL_VIEW.Raise(msg);
+
+    static void HandleShopGoodsDetailMessage(IMsg msg) => GAME_SHOW_SHOP_GOODS_DETAIL_VIEW.Raise(msg);
+
+    static void HandleLookPrestageGoldInfo(IMsg msg) => GAME_SHOW_GAMBLE_GOLD_INFO.Raise(msg);
+
+    static void HandleLookPrestageEquipDetailMessage(IMsg msg) => GAME_SHOW_PRESTAGE_EQUIPMENT_DETAIL_VIEW.Raise(msg);
+
+    void HandWareHouseViewInfo(CommonShopMsg msg) => ShowShop(GAME_SHOW_WAREHOUSE_SHOP_VIEW, msg);
+
+    // The window asks for its first list itself, once it is up: a quick answer would find no window.
+    static void HandAuctionViewInfo(IMsg msg) => ShowOrLookUp(GAME_SHOW_AUCTION_SHOP_VIEW, msg);
+
+    static void HandleAuctionListView(IMsg msg) => ShowOrLookUp(GAME_SHOW_AUCTIONLISTVIEW_EVENT, msg);
+
+    static void HandleLifeSkillFuncInfo(IMsg msg) => GAME_SHOW_FORGE_SKILL_VIEW_EVENT.Raise(msg);
+
+    static void HandleSkillOriginListInfo(IMsg msg) => GAME_SHOW_LIFE_ORIN_SKILL_LIST_EVENT.Raise(msg);
+
+    static void HandleSkillOriginDescInfo(IMsg msg) => GAME_SHOW_ONE_LIFE_SKILL_ORIGIN_VENT.Raise(msg);
 }

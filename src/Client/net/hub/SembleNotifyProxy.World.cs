@@ -7,18 +7,18 @@ public sealed partial class SembleNotifyProxy
 {
     void AddWorldCases()
     {
-        cases.Show(GAME_SHOW_SECOND_CONFIRM_VIEW_EVENT, 39, 41, 44, 48, 243, 269, 321, 3002);
-        cases.Always(NOTIFY_SCENE_NPC_REMOVE_EVENT, 2017);
+        cases.Result<IMsg>(HandSecondConfirmInfo, 39, 41, 44, 48, 243, 269, 321, 3002);
+        cases.Handle<IMsg>(HandleRemoveNpc, 2017);
         cases.Handle<NotifyGoodsMsg>(HandleRemoveGoods, 2019);
-        cases.Always(NOTIFY_MONSTER_MOVE_EVENT, 2038);
-        cases.When<IMsg>(MayTravel, msg => GAME_TRIGGER_HOT_POINT_EVENT.Raise(msg), 6500);
-        cases.When<IMsg>(MayTravel, msg => GAME_TRIGGER_COPYROOM_EVENT.Raise(msg), 6501);
+        cases.Handle<IMsg>(HandleNotifyMonsterMove, 2038);
+        cases.When<IMsg>(MayTravel, HandleHotPintMsg, 6500);
+        cases.When<IMsg>(MayTravel, HandleCopyRoomMsg, 6501);
         cases.Result<NpcTriggerkMsg>(HandleNpcTriggerInfo, 20020);
         cases.Handle<IMsg>(HandleNpcTalkMessage, 20021, 20022, 20023, 20033, 20037);
         cases.Handle<IMsg>(_ => GAME_CITY_PLEASE_REFRESH_WHOLE_INFO_EVENT.Raise(), 20024);
         cases.Handle<GoodsTriggerMsg>(HandleTriggerSceneGoodsInfo, 20070, 20071, 20072, 20073, 20074, 20075);
         cases.Handle<PickUpGoodsMsg>(HandlePickGoodsInfo, 20081);
-        cases.Result<IMsg>(msg => Congratulate(msg.RetDesc), 20082, 20083, 20084, 20085);
+        cases.Result<IMsg>(HandleTriggerGoodsInfo, 20082, 20083, 20084, 20085);
     }
 
     public static void HandleRefreshGoods(IMsg msg) => SceneInfoProxy.Instance.RequestRefreshSceneGoodsInfo();
@@ -79,4 +79,16 @@ public sealed partial class SembleNotifyProxy
         if (!msg.Succeed)
             ViewUtil.ShowFloatTip(msg.RetDesc);
     }
+
+    static void HandSecondConfirmInfo(IMsg msg) => GAME_SHOW_SECOND_CONFIRM_VIEW_EVENT.Raise(msg);
+
+    static void HandleRemoveNpc(IMsg msg) => NOTIFY_SCENE_NPC_REMOVE_EVENT.Raise(msg);
+
+    static void HandleNotifyMonsterMove(IMsg msg) => NOTIFY_MONSTER_MOVE_EVENT.Raise(msg);
+
+    static void HandleHotPintMsg(IMsg msg) => GAME_TRIGGER_HOT_POINT_EVENT.Raise(msg);
+
+    static void HandleCopyRoomMsg(IMsg msg) => GAME_TRIGGER_COPYROOM_EVENT.Raise(msg);
+
+    static void HandleTriggerGoodsInfo(IMsg msg) => Congratulate(msg.RetDesc);
 }

@@ -11,7 +11,7 @@ public sealed partial class SembleNotifyProxy : Proxy<SembleNotifyProxy>
 
     public SembleNotifyProxy()
     {
-        cases.When<IMsg>(msg => !msg.Succeed, msg => GameEventType.GAME_SHOW_CHANGE_LANGUAGE_VIEW_EVENT.Raise(msg), 3);
+        cases.When<IMsg>(msg => !msg.Succeed, HandleSystem, 3);
         AddWorldCases();
         AddItemCases();
         AddTradeCases();
@@ -48,6 +48,8 @@ public sealed partial class SembleNotifyProxy : Proxy<SembleNotifyProxy>
         ViewUtil.HiddenNetWaitingView();
         return true;
     }
+
+    static void HandleSystem(IMsg msg) => GameEventType.GAME_SHOW_CHANGE_LANGUAGE_VIEW_EVENT.Raise(msg);
 
     static void Congratulate(string? text) => ViewUtil.ShowSuccFloatTip(text);
 

@@ -36,9 +36,8 @@ public sealed partial class NetManager
     )
     {
         Debug.Log("**** 3.NetManager.Instance.POSThttpWebRequest开启协程调用POSThttpWebRequestIE");
-        Debug.Log("**** 4.协程调用POSThttpWebRequestIE，调用结束返回回调");
         var call = new WebCall(HttpMethod.Post, url) { Token = token, Content = WebCall.Json(Dic, "application/json") };
-        StartSequence(Ask(call, callback));
+        StartSequence(POSThttpWebRequestIE(call, callback));
     }
 
     public void PUThttpWebRequest(string postUrl, IReadOnlyDictionary<string, string> Dic, Action<string>? callback)
@@ -82,9 +81,17 @@ public sealed partial class NetManager
     static WebCall Put(string url, IReadOnlyDictionary<string, string> pairs) =>
         new(HttpMethod.Put, url) { Token = tokenValue, Content = WebCall.Json(pairs, "application/xml") };
 
+    static IEnumerable<Wait> POSThttpWebRequestIE(WebCall call, Action<string>? callback)
+    {
+        Debug.Log("**** 4.协程调用POSThttpWebRequestIE，调用结束返回回调");
+        return Ask(call, callback);
+    }
+
     static IEnumerable<Wait> Ask(WebCall call, Action<string>? callback, Action? unanswered = null)
     {
-        ViewUtil.ShowHttpWaitingView();
+        // The game fetches its lists unasked, and a player who taps meanwhile must be heard.
+        var onlyReads = call.Method == HttpMethod.Get;
+        ViewUtil.ShowHttpWaitingView(holdsTaps: !onlyReads);
         var reply = call.Start();
         yield return Wait.For(reply);
         ViewUtil.HiddenHttpWaitingView();
@@ -95,7 +102,7 @@ public sealed partial class NetManager
             unanswered?.Invoke();
             yield break;
         }
-        var isRefused = call.Method == HttpMethod.Get && (IsAccountError(body) || body.Contains("未授权"));
+        var isRefused = onlyReads && (IsAccountError(body) || body.Contains("未授权"));
         HttpNet.HandleContent(isRefused ? Refused : body, callback);
     }
 

@@ -62,7 +62,7 @@ public sealed class UserSetView : MVCBehavior
     public void changeRoleAction()
     {
         Debug.LogWarning("changeRoleAction");
-        LoginProxy.Instance.gochangeRole = true;
+        LoginOptionView.gochangeRole = true;
         LoadSceneUtil.LoadScene("login");
     }
 
