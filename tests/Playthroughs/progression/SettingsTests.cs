@@ -65,7 +65,7 @@ public sealed class SettingsTests
         game.WaitUntil(() => Stage.FindComponent<CityViews>() is null && LoadSceneUtil.NextSceneName == "login");
         game.Wait(3);
         game.Look("change-role");
-        Assert.True(LoginProxy.Instance.gochangeRole);
+        Assert.True(LoginOptionView.gochangeRole);
     }
 
     [Theory]
