@@ -66,7 +66,8 @@ public sealed class Attributes : Feature, IStrengthens
         Require(wished.Min() >= 0 && wished.Sum() > 0 && wished.Sum() <= Unspent(role), "pointsTooFew");
         role.Get<SpentPoints>().On += new Aptitudes(strength, agility, intelligence, stamina);
         Outfits.Refit(role);
-        return Window(role, 214).Saying("pointsSpent");
+        role.Send(Line.Ok(20026, Cells.List(strength, agility, intelligence, stamina)));
+        return Window(role, 214);
     }
 
     [Command("resetpoints", refusedAs: 216)]

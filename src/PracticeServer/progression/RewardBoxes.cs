@@ -22,11 +22,6 @@ public sealed class RewardBoxes : Feature, IHears<RoleEntered>
 
     public void Hear(RoleEntered entry) => Remind(entry.Role);
 
-    static IEnumerable<(string, int)> Money(Prize prize) =>
-        new[] { ("exp", prize.Experience), ("gold", prize.Gold), ("zs", prize.Diamonds) }.Where(money =>
-            money.Item2 > 0
-        );
-
     OpenedBoxes.Opening Today(Role role, string shelf) =>
         role.Get<OpenedBoxes>().Latest.GetValueOrDefault(shelf) is { } last && last.At.Date == Realm.Now.Date
             ? last
@@ -61,7 +56,7 @@ public sealed class RewardBoxes : Feature, IHears<RoleEntered>
                     SecondsLeft(role, shelf, box),
                     box.Price
                 ),
-                Money(box.Prize),
+                box.Prize.Money,
                 box.Prize.Entries,
                 $"boxclaim {shelf}",
             ]

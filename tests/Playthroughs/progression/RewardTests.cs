@@ -7,7 +7,7 @@ public sealed class RewardTests
 {
     static void WatchAdvert(TestGame game)
     {
-        game.Tap("Claim");
+        game.Tap("Collect");
         game.Tap("Watch");
     }
 
@@ -67,15 +67,16 @@ public sealed class RewardTests
     public void An_achievement_lights_the_menu_until_it_is_claimed()
     {
         using var game = TestGame.InVillage(gold: 0, arrange: role => role.Get<Tally>().Claimed.Add("2 level"));
+        game.Receive("150|1||pm|0");
         Assert.False(game.Shows("EntranceButton.redPoint"));
         game.Role.Did(DeedKind.Gathered, "trout", 4);
         game.WaitFor("EntranceButton.redPoint");
         game.Tap("entranceBtn");
         game.LookWithoutTips("entrance");
         game.Tap("Achievements");
-        game.WaitFor("Claim");
+        game.WaitFor("Collect");
         game.Look("achievements");
-        game.Tap("Claim");
+        game.Tap("Collect");
         game.WaitFor("Reward received");
         Assert.Equal(200, game.Role.Gold);
         Assert.False(game.Shows("EntranceButton.redPoint"));
@@ -91,7 +92,7 @@ public sealed class RewardTests
         game.Receive("366|1||25~feat_kill~0~7^5~feat_kill~1~7^5~feat_caiyao~0~2");
         game.WaitFor("7/5");
         game.Receive("20042|1||5^feat_kill^feat_kill_desc|||uvm^lingqu|0");
-        game.Tap("Claim");
+        game.Tap("Collect");
         Assert.True(game.Sees("7/25") && game.Sees("2/5"));
         Assert.False(game.Sees("7/5") || game.Sees("Done"));
     }

@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Items;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Progression;
@@ -59,9 +60,9 @@ public sealed class RoleTests
         game.Tap("liliangLess");
         game.Tap("zhiliLess");
         game.Tap("nailiMore");
-        game.Look("role-points");
+        game.LookWithoutTips("role-points");
         game.Tap("sureButton");
-        game.WaitFor("You feel stronger.");
+        game.WaitFor("Strength+4 Stamina+1");
         Assert.Contains("addpoints 4 0 0 1", game.Sent);
         Assert.Equal(attack + 4, game.Role.Strength.Attack);
         Assert.False(game.Shows("twinkle") || game.Shows("addImage"));
@@ -91,18 +92,40 @@ public sealed class RoleTests
         game.Look("role-skills");
         game.Tap("Learn");
         game.WaitFor("You have learnt a new skill.");
-        Assert.All(game.RowTexts("multiScroller"), row => Assert.Contains("Learnt", row));
+        Assert.All(game.RowTexts("ShowLearnSkillView.multiScroller"), row => Assert.Contains("Learnt", row));
         Assert.Equal("50", game.Text("goldAmount"));
         Assert.Contains("challenge", game.Role.Get<SkillBook>().Keys);
+    }
+
+    [Fact]
+    public void The_purse_follows_money_notices_whatever_their_flag_and_nothing_else()
+    {
+        using var game = OnPage("State");
+        game.Receive("225|0|not a key|1200|30");
+        GameEventType.NOTIFY_REFRESH_MONEY_INFO_EVENT.Raise("another record");
+        Assert.Equal(("1200", "30"), (game.Text("goldAmount"), game.Text("diamondAmount")));
+    }
+
+    [Fact]
+    public void The_trainers_reminder_points_at_the_skills_tab_until_it_is_chosen()
+    {
+        using var game = TestGame.InVillage();
+        StoredSettings.SetString(StoredSettings.OfAccount("Skillstips "), "ok");
+        game.OpenBag();
+        Assert.True(Stage.FindComponent<arrowTips>()!.Owner.IsWithin(game.Find<Button>("skillAttButton").Owner));
+        game.Look("role-skills-hint");
+        game.Tap("Skills");
+        Assert.Null(Stage.FindComponent<arrowTips>());
     }
 
     [Fact]
     public void Help_opens_on_the_topic_of_its_button()
     {
         using var game = OnPage("attributeHelp");
-        game.WaitFor("Attributes: how it works");
+        game.WaitFor("Five points a level, to spend as you like.");
         game.Look("help");
         game.Tap("Character");
-        Assert.Contains("\nWalk with", game.Text("detailText"));
+        Assert.Contains('\n', game.Text("detailText"));
+        Assert.Equal("Levels, gear and finding your way in Alderwake.", game.Text("introText"));
     }
 }
