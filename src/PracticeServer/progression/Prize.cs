@@ -1,7 +1,13 @@
 namespace Alderwake.PracticeServer;
 
 /// <summary>What a task, an achievement or a reward box pays.</summary>
-public sealed record Prize(int Experience = 0, int Gold = 0, int Diamonds = 0, Dictionary<string, int>? Goods = null, Dictionary<string, int>? Medals = null)
+public sealed record Prize(
+    int Experience = 0,
+    int Gold = 0,
+    int Diamonds = 0,
+    Dictionary<string, int>? Goods = null,
+    Dictionary<string, int>? Medals = null
+)
 {
     List<Item> Items => [.. (Goods ?? []).Select(goods => new Item(goods.Key, goods.Value))];
 
