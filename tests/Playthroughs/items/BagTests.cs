@@ -201,15 +201,15 @@ public sealed class BagTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void Each_class_stands_on_the_page_under_its_name(int hero)
+    [InlineData(1, "Mage")]
+    [InlineData(2, "Hunter")]
+    [InlineData(3, "Greatsword")]
+    [InlineData(4, "Berserker")]
+    public void Each_class_stands_on_the_page_under_its_name(int hero, string name)
     {
         using var game = TestGame.InVillage(hero: hero);
         game.OpenBag();
-        Assert.Equal(UserData.Instance.playerHeroInfo!.Job, game.Text("RoleHasEquiped.jobText"));
+        Assert.Equal(name, game.Text("RoleHasEquiped.jobText"));
         game.Look($"bag-class-{hero}");
     }
 

@@ -47,7 +47,7 @@ public sealed class GemTests
         game.WaitUntil(() => EquipGemView.WeaponID is null);
         game.Tap("equipImageButton");
         Assert.DoesNotContain(game.Sent, command => command.StartsWith("gearlook"));
-        Assert.False(game.Sees("Rustic Sword"));
+        Assert.Empty(game.Find<Text>("EquipGemView.equipName").Value);
         game.LookWithoutTips("inlay-empty");
     }
 
