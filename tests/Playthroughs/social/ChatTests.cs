@@ -4,6 +4,8 @@ namespace Alderwake.Playthroughs.Social;
 
 public class ChatTests
 {
+    static string Welcome => Localization.Text("welcome2");
+
     [Fact]
     public void A_world_line_reaches_everybody_and_a_resident_answers()
     {
@@ -32,12 +34,12 @@ public class ChatTests
     public void The_ticker_greets_and_slides_a_long_line_out()
     {
         using var game = TestGame.InVillage();
-        Assert.Contains("Welcome to Alderwake!", game.Ticker);
+        Assert.Contains(Welcome, game.Ticker);
         game.Receive("274|1||7 0^Mirelle^1^2^Anyone for the crypt? 一起组队");
         game.WaitFrames(20);
-        Assert.Matches("Welcome.*Mirelle", game.Ticker);
+        Assert.Matches($"{Welcome}.*Mirelle", game.Ticker);
         Assert.InRange(game.Find<LinkImageText>("chatText").Rectangle.At.X, -30, 0);
-        game.WaitUntil(() => !game.Ticker.Contains("Welcome"));
+        game.WaitUntil(() => !game.Ticker.Contains(Welcome));
         Assert.Equal(50, game.Find<LinkImageText>("chatText").Rectangle.At.X);
 
         game.Look("chat-ticker");
@@ -54,7 +56,7 @@ public class ChatTests
         var other = game.AnotherInVillage();
         other.OpenChat();
         other.Write("<a href=tm_zz>[free gold]</a>");
-        game.WaitUntil(() => game.Ticker.Contains("free gold") && !game.Ticker.Contains("Welcome"));
+        game.WaitUntil(() => game.Ticker.Contains("free gold") && !game.Ticker.Contains(Welcome));
         game.TapLink("chatText");
         Assert.DoesNotContain("tm_zz", game.Sent);
 
@@ -133,7 +135,7 @@ public class ChatTests
         game.Tap("Friends");
         game.Look("chat-no-friends");
         game.Tap("System");
-        Assert.Equal(["Welcome to Alderwake! Safe travels.", "Tester has reached level 5!"], game.ChatLines);
+        Assert.Equal([Welcome, Describe.FormatKey("chatLevelReached", "Tester", 5)], game.ChatLines);
         game.Look("chat-system");
         game.Tap("Close");
         game.OpenChat();
@@ -164,7 +166,7 @@ public class ChatTests
         game.Type("inpuText", "你好，well-met/<b>!");
         game.Tap("Confirm");
         Assert.Equal("c 你好，wellmetb!", Assert.Single(game.Sent, line => line.StartsWith("c ")));
-        game.WaitUntil(() => game.Ticker.Contains("(nearby) 你好") && !game.Ticker.Contains("Welcome"));
+        game.WaitUntil(() => game.Ticker.Contains("你好") && !game.Ticker.Contains(Welcome));
         game.Look("chat-talk-box");
         game.Tap("chatprivateButton");
         Assert.False(game.Shows("inpuText"));

@@ -91,7 +91,7 @@ public class ProfileTests
             "Attack",
             "Strength",
             "Agility",
-            "Intellect",
+            "Intelligence",
             "Stamina",
             "Dodge",
             "Parry",
