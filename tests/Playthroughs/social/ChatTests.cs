@@ -193,7 +193,7 @@ public class ChatTests
         Stage.FindComponent<PublicChatView>()!.ScrollerFun(ChatProxy.Instance.wholePublicChatList);
         game.Look("chat-cells");
         game.Tap("bigImage");
-        Assert.Equal(1080, game.Find<Image>("testImage").Rectangle.Height, 1f);
+        Assert.Equal(Screen.CanvasSize.Y, game.Find<Image>("testImage").Rectangle.Height, 1f);
         game.Look("chat-big-picture");
         game.TapAt(new(600, 300));
         Assert.False(game.Shows("testImage"));
