@@ -7,6 +7,7 @@ namespace Alderwake.Testing;
 sealed partial class Interpreter
 {
     static readonly ConcurrentDictionary<CurrentLanguageType, Interpreter> Known = new();
+    static readonly string[] WordedTables = ["prestagetypedata", "prestagegolddata"];
 
     readonly ILookup<string, string> english;
     readonly List<(Regex Pattern, string English)> sentences;
@@ -35,10 +36,25 @@ sealed partial class Interpreter
     private static partial Regex Placeholder { get; }
 
     /// <summary>What a text may be in English, the likeliest first. Two keys can have the same translation.</summary>
-    public IEnumerable<string> Readings(string shown) => english.Contains(shown) ? english[shown] : [Rebuild(shown)];
+    public IEnumerable<string> Readings(string shown) =>
+        english.Contains(shown) ? english[shown]
+        : shown.Contains('\n') ? [Rebuild(shown), string.Join('\n', shown.Split('\n').Select(Rebuild))]
+        : [Rebuild(shown)];
 
-    static Dictionary<string, string> TextsOf(CurrentLanguageType language) =>
-        Localization.Parse(File.ReadAllText(ProjectTree.Inside("content", "Localization", $"{language}.txt")));
+    /// <summary>The cells of the worded tables go by their place.</summary>
+    static Dictionary<string, string> TextsOf(CurrentLanguageType language)
+    {
+        var texts = Localization.Parse(
+            File.ReadAllText(ProjectTree.Inside("content", "Localization", $"{language}.txt"))
+        );
+        foreach (var table in WordedTables)
+        {
+            var rows = File.ReadAllText(ProjectTree.Inside("content", "Excel", $"{table}_{$"{language}"[^2..]}.txt"));
+            foreach (var (place, cell) in Describe.WithLineBreaks(rows).Split('\t', '\n').Index())
+                texts[$"{table} {place}"] = cell;
+        }
+        return texts;
+    }
 
     static Regex PatternOf(string sentence) =>
         new(

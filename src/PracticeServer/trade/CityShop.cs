@@ -59,7 +59,8 @@ public sealed class CityShop : Feature
             return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
         var (order, role) = (report["order"], Realm.FindRole(report["roleid"]));
         var pack = Array.Find(Offered.Packs, pack => pack.Product == report["pid"]);
-        if (pack is null || role is null || report["accoundid"] != $"{role.AccountId}" || report["token"] == "")
+        var isWhole = order != "" && report["token"] != "";
+        if (!isWhole || pack is null || role is null || report["accoundid"] != $"{role.AccountId}")
             return "refused";
         if (Realm.Saved.Get<CreditedOrders>().Ids.Add(order))
         {

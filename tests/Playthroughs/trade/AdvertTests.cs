@@ -43,4 +43,34 @@ public sealed class AdvertTests
         game.WaitFor("No advert is available right now.");
         Assert.False(game.Sees("Practice"));
     }
+
+    [Fact]
+    public void A_failed_load_is_tried_again_and_the_reward_asked_for_last_is_claimed()
+    {
+        var service = new SlowAdverts();
+        using var game = TestGame.Start(scene: null, prepare: run => run.Provide<IAdverts>(service));
+        game.LogIn(game.NewRole("Tester"));
+        service.Asked[^1].FailedToArrive("No network.");
+        Assert.Equal(2, service.Asked.Count);
+
+        AdsManager.Instance.UserChoseToWatchAd(AdsManager.EnergyReward);
+        AdsManager.Instance.UserChoseToWatchAd("sv");
+        AdsManager.Instance.testEarnedReward();
+        game.WaitFor("Your bag");
+        Assert.Empty(game.SentWith("jili_award"));
+    }
+
+    /// <summary>Its adverts never arrive.</summary>
+    sealed class SlowAdverts : IAdverts
+    {
+        public List<AdvertListener> Asked { get; } = [];
+
+        public void Prepare(Action<string> done) => Run.Current.Post(() => done("slow"));
+
+        public IAdvert Fetch(string place, AdvertListener listener)
+        {
+            Asked.Add(listener);
+            return new UnavailableAdverts();
+        }
+    }
 }

@@ -83,6 +83,43 @@ public sealed class CityShopTests
     }
 
     [Fact]
+    public void The_store_offers_a_sale_again_until_the_game_has_taken_it_over()
+    {
+        using var game = TestGame.Blank();
+        List<string> orders = [];
+        (ITill Till, ISalesBook Book)? store = null;
+        new PracticeStore().Open(
+            ["zs_01"],
+            new((till, book) => store = (till, book), Assert.Fail, TakeSecond, (_, why) => Assert.Fail(why))
+        );
+        game.WaitUntil(() => store is not null);
+        store!.Value.Till.Sell("zs_01");
+        game.Tap("Pretend to pay");
+        store.Value.Book.Replay(Assert.True);
+        store.Value.Book.Replay(Assert.True);
+        game.WaitFrames(2);
+        Assert.Equal([orders[0], orders[0]], orders);
+
+        bool TakeSecond(Sale sale)
+        {
+            orders.Add(sale.Order);
+            return orders.Count > 1;
+        }
+    }
+
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    public void Only_an_unpaid_order_is_told(string result, bool told)
+    {
+        using var game = TestGame.Blank();
+        game.OpenCanvas();
+        Buydiamond.Instance.orderBack(result);
+        game.Wait(0.5f);
+        Assert.Equal(told, game.Sees(Localization.Text("unpaid")));
+    }
+
+    [Fact]
     public void Each_sale_counts_down_from_its_record_wherever_it_is_scrolled()
     {
         using var game = TestGame.Blank();

@@ -9,7 +9,7 @@ public sealed class LifeSkillTests
         var game = TestGame.InVillage(arrange: arrange);
         game.Tap("taskMenu");
         game.Tap("Life skills");
-        game.WaitFor("Cooking yields");
+        game.WaitFor("What comes of Cooking");
         return game;
     }
 
@@ -18,22 +18,22 @@ public sealed class LifeSkillTests
     {
         using var game = OnPage(role => role.Did(DeedKind.Gathered, "silverleaf"));
         game.Tap("Forging");
-        game.WaitFor("Forging yields");
+        game.WaitFor("What comes of Forging");
         game.Look("life-skills");
         game.Tap("Steel Boots");
         game.WaitUntil(() => Inspector.Visible<EquipSheet>().Count > 0);
         GameEventType.GAME_CLOSE_VIEW_EVENT.Raise();
 
         game.Tap("Gathering");
-        game.WaitFor("Mining yields");
+        game.WaitFor("What comes of Mining");
         game.Tap("Herbalism");
-        game.WaitFor("Herbalism yields");
+        game.WaitFor("What comes of Herbalism");
         Assert.EndsWith("1   20%", game.Text("percentText"));
         game.Look("life-skills-gathering");
 
         game.Receive("291|1||fumo~fumo~fumo_desc~3~5~0");
         Assert.EndsWith("3   100%", game.Text("percentText"));
-        Assert.Equal("Herbalism yields", game.Text("goodsListTitle"));
+        Assert.Equal("What comes of Herbalism", game.Text("goodsListTitle"));
         Assert.False(game.Shows("hightImage"));
     }
 

@@ -58,7 +58,7 @@ public sealed class MarketTests
         game.Tap("Close");
 
         game.Realm.Run(game.AnotherInVillage().Role, "fgs bread 0 6 5 cfm");
-        game.WaitUntil(() => game.Ticker.Contains(Localization.Text("bread")) && !game.Ticker.Contains("Welcome"));
+        game.WaitUntil(() => game.Ticker.Contains(Localization.Text("bread")) && !game.Sees("Welcome"));
         game.TapLink("chatText");
         game.Tap("Buy");
         Assert.Equal((10, 4900), (game.Role.Bag.CountOf("bread"), game.Role.Gold));
@@ -135,6 +135,9 @@ public sealed class MarketTests
         seller.LookWithoutTips("auction-mine");
         seller.Receive("122|1||listingBought^5^bread|bread 0 2");
         Assert.Equal("1/10", seller.Text("describe"));
+        seller.Tap("Expand");
+        seller.Confirm();
+        Assert.Equal(("1/15", 15), (seller.Text("describe"), seller.Role.CounterIn(Market.Auction).Slots));
 
         var buyer = seller.AnotherInVillage();
         buyer.Tap("pmhMenu");
@@ -167,6 +170,39 @@ public sealed class MarketTests
         game.Receive("352|1|");
         game.WaitFor("Nothing is on offer here right now.");
         Assert.False(game.Shows("nextPageBtn"));
+    }
+
+    [Fact]
+    public void Any_button_can_lead_to_the_auction_house_and_a_stall_can_stand_outside_a_profile()
+    {
+        using var game = TestGame.InVillage();
+        var wares = game.Realm.Run(game.Role, $"svo {game.Realm.Roles.First(role => role.Name == "Fenn")}");
+        Stage.FindComponent<CityViews>()!.ShowOnSaleListView(new(Fields.OfLine($"{wares}")));
+        game.WaitFor("Wolf Pelt");
+        game.Look("stall-alone");
+        game.Tap("Leave stall");
+
+        game.Open("Prefabs/Package/OpenOnsale");
+        game.Tap("openBtn");
+        game.WaitFor("Browse");
+    }
+
+    [Fact]
+    public void The_sale_windows_make_do_with_bare_details()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive("148|1||bread 0~0~bread~~bread~~5");
+        Assert.Equal(("", ""), (game.Text("perPriceInput"), game.Text("prices")));
+        game.Type("perPriceInput", "12");
+        Assert.Equal(("12", "5"), (game.Text("prices"), game.Text("serviceFee")));
+        game.Tap("Close");
+
+        game.Receive($"{new Item("steelSword").Details((139, 140), [("sell", "sell")])}");
+        Assert.False(game.Sees("Sell"));
+        Stage.FindComponent<CanSaleEquipDetailView>()!.CreateOperateButton();
+        game.Look("sale-gear-commands");
+        game.Tap("Sell");
+        Assert.Single(game.SentWith("sell"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Items;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Trade;
@@ -52,6 +53,20 @@ public sealed class ShopTests
         Assert.False(game.Sees("Buy"));
         Assert.Contains("rusticHelm", game.Carried());
         Assert.DoesNotContain("steelStaff", game.Carried());
+    }
+
+    [Theory]
+    [InlineData("Discard unidentified", "dq steelHelm,dq starlitNecklace")]
+    [InlineData("Discard off-class", "dq steelStaff")]
+    [InlineData("Break down off-class", "fj steelStaff")]
+    public void Useless_gear_is_cleared_out_in_bulk(string button, string commands)
+    {
+        using var game = TestGame.InVillage();
+        game.Send("shop grocer");
+        game.Tap(button);
+        var sent = game.SentWith(commands[..2]).ConvertAll(line => line[..line.LastIndexOf(' ')]);
+        Assert.Equal(commands.Split(','), sent);
+        game.AssertListIsTheBag("packageMultiScroller");
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class EquipSheet : Component
         (mainTitleText.Value, mainAttriText.Value) = (equip.mainAttTitle, equip.mainAttNumber);
         (posDescText.Value, durabiValue.Value) = (equip.equipPosTitle, equip.naijiuDesc);
         (priceValue.Value, equipBindStateText.Value) = (equip.sellDesc, equip.equipBindState);
+        priceText.Owner.Parent!.Active = equip.sellDesc is not null;
         (levelLimitText.Value, jobLimitText.Value) = (equip.limitLevel, job);
         if (JudgesLevel)
             levelLimitText.Colour = LevelLimit.ColourOf(equip.limitLevel, LevelMet);

@@ -70,15 +70,15 @@ public sealed class AuctionEquipListView : View
 
     public void lastPageAction() => Show(currentPage - 1);
 
-    public void LookEquip() => Look(EquipType.EQUIP_VIEW_TYPE, "zb");
+    public void LookEquip() => Look(EquipType.EQUIP_VIEW_TYPE, "auc zb");
 
-    public void LookWeapon() => Look(EquipType.WEAPON_VIEW_TYPE, "wq");
+    public void LookWeapon() => Look(EquipType.WEAPON_VIEW_TYPE, "auc wq");
 
-    public void LookGoods() => Look(EquipType.GOODS_VIEW_TYPE, "dj");
+    public void LookGoods() => Look(EquipType.GOODS_VIEW_TYPE, "auc dj");
 
-    public void LookGem() => Look(EquipType.GEM_VIEW_TYPE, "bs");
+    public void LookGem() => Look(EquipType.GEM_VIEW_TYPE, "auc bs");
 
-    public void LookBook() => Look(EquipType.BOOK_VIEW_TYPE, "jz");
+    public void LookBook() => Look(EquipType.BOOK_VIEW_TYPE, "auc jz");
 
     /// <summary>The other categories rest for a moment, since no indicator holds the player back meanwhile.</summary>
     public void ShowChooseButton(EquipType type)
@@ -95,10 +95,10 @@ public sealed class AuctionEquipListView : View
 
     protected override void OnEnabled() => ShowChooseButton(EquipType.EQUIP_VIEW_TYPE);
 
-    void Look(EquipType type, string category)
+    void Look(EquipType type, string request)
     {
         ShowChooseButton(type);
-        NetManager.Instance.SendBusinessContent($"auc {category}");
+        NetManager.Instance.SendBusinessContent(request);
     }
 
     void ShowAfresh(int page)

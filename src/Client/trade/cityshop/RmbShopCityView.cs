@@ -6,11 +6,9 @@ public sealed class RmbShopCityView : MVCBehavior
     public const string Path = "Prefabs/Communication/RmbShopCityView";
 
     [Wired]
-    TabGroup tabs = null!;
-
-    /// <summary>The page of each tab.</summary>
-    [Wired]
-    SceneObject[] showright = null!;
+    leftbtnmsg goodss = null!,
+        goldss = null!,
+        diamondss = null!;
 
     [Wired]
     UIMultiScroller goodsScroller = null!;
@@ -43,16 +41,22 @@ public sealed class RmbShopCityView : MVCBehavior
         }
     }
 
-    public void HiddenGoods() => ShowPage(0);
+    public void HiddenGoods() => Select(goodss);
 
-    public void HiddenGold() => ShowPage(1);
+    public void HiddenGold() => Select(goldss);
 
-    public void HiddenDia() => ShowPage(2);
+    public void HiddenDia() => Select(diamondss);
 
-    void ShowPage(int chosen)
+    protected override void OnCreated()
     {
-        tabs.Chosen = chosen;
-        foreach (var (place, page) in showright.Index())
-            page.Active = place == chosen;
+        goodss.Init("OnSaleTitle", HiddenGoods);
+        goldss.Init("goldTitle", HiddenGold);
+        diamondss.Init("diamondTitle", HiddenDia);
+    }
+
+    void Select(leftbtnmsg chosen)
+    {
+        foreach (var tab in new[] { goodss, goldss, diamondss })
+            tab.Show(tab == chosen);
     }
 }

@@ -4,6 +4,7 @@ namespace Alderwake.Client.Trade;
 public sealed class OperateButton : Component
 {
     public const string Path = "Prefabs/Package/OperateButton";
+    const float RestSeconds = 1;
 
     [Wired]
     Button operateButton = null!;
@@ -27,12 +28,15 @@ public sealed class OperateButton : Component
         ShowGuide(Fields.Split(command.Command, ' '));
     }
 
-    void CmdOperate()
+    public void CmdOperate()
     {
         tips15001.Active = false;
-        operateButton.Rest(1);
+        operateButton.Interactable = false;
+        CallLater(RestSeconds, ActiveBtn);
         SembleNotifyProxy.Instance.RequestCommond(cmdInfo?.Command);
     }
+
+    public void ActiveBtn() => operateButton.Interactable = true;
 
     void ShowGuide(Fields words)
     {

@@ -4,12 +4,28 @@ namespace Alderwake.Client.Trade;
 public sealed class DiamondDoodsText : Component
 {
     [Wired]
-    Text[] packNames = null!,
-        packPrices = null!;
+    Text zs_1 = null!,
+        zs_2 = null!,
+        zs_3 = null!,
+        zs_4 = null!,
+        zs_5 = null!,
+        zs_6 = null!;
+
+    [Wired]
+    Text zs_1Price = null!,
+        zs_2Price = null!,
+        zs_3Price = null!,
+        zs_4Price = null!,
+        zs_5Price = null!,
+        zs_6Price = null!;
 
     protected override void OnCreated()
     {
-        foreach (var (place, (name, price)) in packNames.Zip(packPrices).Index())
-            (name.Key, price.Key) = ($"zs_{place + 1}", $"zs_{place + 1}PriceText");
+        (zs_1.Key, zs_1Price.Key) = ("zs_1", "zs_1PriceText");
+        (zs_2.Key, zs_2Price.Key) = ("zs_2", "zs_2PriceText");
+        (zs_3.Key, zs_3Price.Key) = ("zs_3", "zs_3PriceText");
+        (zs_4.Key, zs_4Price.Key) = ("zs_4", "zs_4PriceText");
+        (zs_5.Key, zs_5Price.Key) = ("zs_5", "zs_5PriceText");
+        (zs_6.Key, zs_6Price.Key) = ("zs_6", "zs_6PriceText");
     }
 }

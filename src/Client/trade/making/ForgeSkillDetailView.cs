@@ -10,6 +10,9 @@ public sealed class ForgeSkillDetailView : Component
     MaterialItem[] MaterialItems = null!;
 
     [Wired]
+    Text[] materialNames = null!;
+
+    [Wired]
     Button operateButton = null!;
 
     [Wired]
@@ -38,6 +41,8 @@ public sealed class ForgeSkillDetailView : Component
         percent.Value = SkillProgress.InPercent(percentImage.Fill);
         purse.Show(msg.playerTreasuer.money, msg.playerTreasuer.diamond);
         MaterialItem.Fill(MaterialItems, msg.materialList);
+        foreach (var (caption, material) in materialNames.Zip(MaterialItems))
+            caption.Value = material.GoodsName;
     }
 
     public void OperateAction() => SembleNotifyProxy.Instance.RequestCommond(mDetailMsg?.operateCommand?.Command);

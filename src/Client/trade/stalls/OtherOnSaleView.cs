@@ -1,6 +1,6 @@
 namespace Alderwake.Client.Trade;
 
-/// <summary>Another player's stall.</summary>
+/// <summary>Another player's stall. Its purse stays hidden until the player's money changes, as only that tells the amounts.</summary>
 public sealed class OtherOnSaleView : MVCBehavior
 {
     public const string Path = "Prefabs/Package/OtherOnSaleView";
@@ -14,37 +14,32 @@ public sealed class OtherOnSaleView : MVCBehavior
     [Wired]
     Text emptyNote = null!;
 
-    List<ShopGoods> goods = [];
+    CommonShopMsg? mPackageMsg;
+
+    List<ShopGoods> Goods => mPackageMsg?.shopGoodsList ?? [];
 
     public void Init(CommonShopMsg msg)
     {
-        shopMultiScroller.Bind(goods = msg.shopGoodsList);
-        emptyNote.SetShown(goods.Count == 0);
+        mPackageMsg = msg;
+        shopMultiScroller.Bind(Goods);
+        emptyNote.SetShown(Goods.Count == 0);
     }
 
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
+        if (data is NotifyMoneyChangeMsg)
+            purse.SetShown(true);
         if (eventtype != GameEventType.GAME_REFRESH_PACKAGE_GOODS_EVENT)
-            return FollowMoney(eventtype, data);
-        PackageInfoTools.AnalyzePackageData2(goods, data);
-        shopMultiScroller.Refresh(goods);
-        emptyNote.SetShown(goods.Count == 0);
+            return purse.Follow(eventtype, data);
+        PackageInfoTools.AnalyzePackageData2(Goods, data);
+        shopMultiScroller.Refresh(Goods);
+        emptyNote.SetShown(Goods.Count == 0);
         return true;
     }
 
-    /// <summary>The amounts are known only once they change.</summary>
     protected override void OnDisabled()
     {
         base.OnDisabled();
         purse.SetShown(false);
-    }
-
-    /// <summary>A profile has a purse of its own, which would otherwise contradict this one.</summary>
-    bool FollowMoney(GameEventType eventtype, object? data)
-    {
-        var shown = Owner.GetInAncestors<OtherAttriView>()?.Owner.GetInChildren<Purse>() ?? purse;
-        if (data is NotifyMoneyChangeMsg)
-            shown.SetShown(true);
-        return shown.Follow(eventtype, data);
     }
 }

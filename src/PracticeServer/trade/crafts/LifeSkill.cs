@@ -34,7 +34,13 @@ public sealed record Craft(string Key, string Teacher, FunctionKind Function, Re
 /// <summary>A skill that grows by taking its goods from the wild.</summary>
 public sealed record Gathering(string Key, string Yields) : LifeSkill(Key)
 {
-    public override IEnumerable<string> Products => [Yields];
+    /// <summary>Its own goods, and all that the crafts make of them.</summary>
+    public override IEnumerable<string> Products =>
+        Crafts
+            .SelectMany(craft => craft.Recipes)
+            .Where(recipe => recipe.Materials.ContainsKey(Yields))
+            .Select(recipe => recipe.Makes)
+            .Prepend(Yields);
 }
 
 /// <summary>How to make some goods, by whose key it goes.</summary>

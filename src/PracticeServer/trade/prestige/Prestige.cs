@@ -66,9 +66,12 @@ public sealed class Prestige : Feature, IServesAtNpcs, IHears<Deed>
     static Line LookAtWare(Role role, Id id)
     {
         var (ware, item) = (WareNamed(id.Kind), new Item(id.Kind));
+        // A price in gold would pass for what is asked.
+        var sheet = item.Sheet();
+        sheet[3] = null;
         return Line.Ok(
             261,
-            item.Sheet(),
+            sheet,
             Cells.List("prestigeNeeds", Patron, $"sw_0{ware.Grade + 1}", $"prestigePrice_{ware.Medal}", ware.Price),
             ("medalbuy", "prestigeBuy"),
             role.Bag.WornAt(item.Goods.Place)?.Sheet()
