@@ -13,8 +13,9 @@ public enum Blend
     Additive,
 }
 
-/// <summary>How a mesh is coloured: a file holding <c>&lt;Material colour="" blend="" unlit="" /&gt;</c>.</summary>
-public sealed record Material(Colour Colour, Blend Blend, bool Unlit) : IAsset<Material>
+/// <summary>How a mesh or an image is coloured: a file holding <c>&lt;Material colour="" blend="" unlit="" grey="" /&gt;</c>.</summary>
+/// <param name="Grey">Takes the colour out of an image.</param>
+public sealed record Material(Colour Colour, Blend Blend, bool Unlit, bool Grey = false) : IAsset<Material>
 {
     public static Material Plain { get; } = new(Colour.White, Blend.Solid, Unlit: false);
 
@@ -23,7 +24,12 @@ public sealed record Material(Colour Colour, Blend Blend, bool Unlit) : IAsset<M
     public static Material Load(ContentFile file)
     {
         var element = Markup.Parse(file);
-        element.Allow("colour", "blend", "unlit");
-        return new(element.Get("colour", Colour.White), element.Get("blend", Blend.Solid), element.Get("unlit", false));
+        element.Allow("colour", "blend", "unlit", "grey");
+        return new(
+            element.Get("colour", Colour.White),
+            element.Get("blend", Blend.Solid),
+            element.Get("unlit", false),
+            element.Get("grey", false)
+        );
     }
 }

@@ -31,6 +31,9 @@ public class Image : Widget
 
     public bool Grey { get; set; }
 
+    /// <summary>Tints or greys it, on top of its own look.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>How much of it is shown, from 0 to 1. What is not a number counts as 0.</summary>
     public float Fill
     {
@@ -53,11 +56,13 @@ public class Image : Widget
     {
         if (Fill == 0 || Alpha <= 0 || box.IsEmpty)
             return;
+        var material = Material ?? Material.Plain;
+        var colour = Colour * material.Colour;
         var look = new Quad
         {
-            Top = Colour,
-            Bottom = Colour,
-            Grey = Grey,
+            Top = colour,
+            Bottom = colour,
+            Grey = Grey || material.Grey,
         };
         if (Live is not null)
         {

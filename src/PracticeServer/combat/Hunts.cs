@@ -176,12 +176,18 @@ public sealed class Hunts : Feature
             });
     }
 
-    /// <summary>It would not reach; the prey's client has sent the monster on, and the others are told to.</summary>
+    /// <summary>
+    /// It would not reach, so it is further off than was reckoned. The prey's client has sent it on, but would stop it
+    /// beyond a sword's length.
+    /// </summary>
     [Command("cc")]
     void Chase(Role role, Id id)
     {
-        if (Find(role, id) is { } creature && creature.Prey == role)
-            Realm.Players.In(role.Room).But(role).Send(creature.WalkUpTo(role, creature.Breed.Reach));
+        if (Find(role, id) is not { } creature || creature.Prey != role)
+            return;
+        var reach = creature.Breed.Reach;
+        creature.Position = role.Position + Ground.Way(role.Position, creature.Position) * (reach + 2);
+        Tell(creature, creature.WalkUpTo(role, reach));
     }
 
     [Command("mkp")]

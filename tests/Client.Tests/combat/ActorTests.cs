@@ -81,6 +81,77 @@ public sealed class ActorTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_ends_a_knock_back()
+    {
+        var (wolf, hero) = (Monster("wolf"), Hero(0, new(-1, 0, 0)));
+        var wall = new SceneObject("Wall") { Tag = "Wall" };
+        wall.Placement.Position = new(2.5f, 1, 0);
+        wall.Add<BoxCollider>().Size = new(1, 2, 4);
+        hero.Face(wolf.Placement);
+        wolf.Owner.GetOrAdd<Trajectory>().JiTui(wolf.Placement, hero.Placement, 9);
+        game.Wait(2);
+        Assert.InRange(wolf.Placement.Position.X, 1, 2);
+        Assert.Equal(0, wolf.Placement.Position.Y);
+    }
+
+    [Theory]
+    [InlineData("npc_chongfeng"), InlineData("gwtz")]
+    public void A_move_whose_target_leaves_ends_at_rest_and_locks_nothing(string skill)
+    {
+        var (boss, victim) = (Monster("boneking"), Hero(0, new(9, 0, 0)));
+        (boss.currentSkillID, boss.mAttackTarget) = (skill, victim.Placement);
+        boss.PlaySkillAction(SKILL1);
+        game.Wait(0.1f);
+        victim.EnqueueModel();
+        game.Wait(2.5f);
+        Assert.Equal(("Idle", IDLE), (StateOf(boss), boss.paramType));
+        Assert.Empty(game.Sent);
+    }
+
+    [Fact]
+    public void An_effect_without_an_actor_is_shown_in_place_and_used_again()
+    {
+        var meteor = DataManager.Instance.RetriveVFXByID(2003)!;
+        AbstractVfx? Shown() => Stage.FindComponents<AbstractVfx>().SingleOrDefault(vfx => vfx.Owner.ActiveInScene);
+        VFXManager.Instance.PlayVFX(meteor, new Vector3(3, 0, 4));
+        game.WaitUntil(() => Shown() is not null);
+        var first = Shown()!;
+        Assert.Equal(new(3, 0, 4), first.Placement.Position);
+        game.WaitUntil(() => Shown() is null);
+
+        var wolf = Monster("wolf");
+        VFXManager.Instance.PlayVFX(meteor, wolf.Owner, new(1, 0, 1), Vector3.UnitX);
+        Assert.Equal((first, wolf.Owner), (Shown(), first.Owner.Parent));
+    }
+
+    [Fact]
+    public void Only_the_post_of_a_chaser_draws_its_range()
+    {
+        var post = new SceneObject("Post").Add<MonsterPosition>();
+        (post.Placement.Position, post.radius, post.aiEnum) = (new(2, 0, 5), 3, AIEnum.MONSTTER_TRACE_AI);
+        post.DrawMarker();
+        var range = post.Owner.GetInChildren<Model>()!;
+        Assert.Equal(new(2, 0, 5), range.Placement.Position);
+        Assert.Equal(6, range.Bounds.Size.Y, 0.01);
+        post.aiEnum = AIEnum.MONSTER_WANDER_AI;
+        post.DrawMarker();
+        Assert.Null(post.Owner.GetInChildren<Model>());
+    }
+
+    [Fact]
+    public void An_action_row_joins_its_folder_and_name_and_needs_all_columns()
+    {
+        const string Row = "1\t12\tslash\tClips/\t1\t2.5\t90\t0.3\t1\t0.8\t1001\t0.2\t0.5\t7\t0.1";
+        var action = new ActionData(Row);
+        Assert.Equal(
+            ("Clips/slash", ATTACK_TYPE.ATTACK_MULTIPLE, 0.1f),
+            (action.ActionPath, action.AttackType, action.SFXOccasion)
+        );
+        Assert.Null(new ActionData(Row.Replace("Clips/", "")).ActionPath);
+        Assert.Throws<FormatException>(() => new ActionData(Row[..^4]));
+    }
+
+    [Fact]
     public void A_dead_monster_stays_down_and_its_model_comes_back_clean()
     {
         var wolf = Monster("wolf");

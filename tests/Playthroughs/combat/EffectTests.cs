@@ -58,6 +58,51 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void The_countdowns_of_several_statuses_stand_one_above_another()
+    {
+        using var game = Fighting.InField();
+        var ogre = game.Meet("ogre", ahead: 2, right: -4);
+        foreach (var status in new[] { Status.Stun, Status.Poison, Status.Chill, Status.Confusion })
+            Afflict(game, ogre, status, 9);
+        game.Wait(2.4f);
+        game.Look("fight-statuses");
+        var heights = game.ModelOf(ogre)!
+            .Owner.GetAllInChildren<HeadShowEffect>()
+            .Select(label => Camera.Main!.WorldToViewport(label.Placement.Position).Y * 1080 + label.timeText.Offset.Y)
+            .Order()
+            .ToList();
+        Assert.Equal(4, heights.Count);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 22, 48));
+    }
+
+    [Fact]
+    public void A_blade_spares_the_team_and_its_followers()
+    {
+        using var game = SkillTests.Trained(hero: 4);
+        (UserData.Instance.Level, UserData.Instance.CurrentGameLevel) = (9, 2);
+        game.Receive("53|1||w2~mate 0~Ann~27~0~-17~4~1~7~1~2^w2~foe 0~Bob~29~0~-17~4~1~7~2~2");
+        TeamProxy.Instance.teamInfoList.Add(new TeamInfo("mate 0"));
+        foreach (var (serial, master) in new[] { "mate 0", "foe 0", $"{game.Role}" }.Index())
+            game.Receive($"2039|1||f {serial}~Pet~fox~1~~3~0*0*0~~{master}~18");
+        var (boar, _) = Boar(game, left: 1.5f, ahead: -1);
+        SkillTests.Use(game, "whirlwind");
+        game.Wait(0.8f);
+        Assert.Equal(["sak f 1|whirlwind", "sak foe 0|whirlwind", $"sak {boar}|whirlwind"], Hits(game));
+    }
+
+    [Fact]
+    public void A_taunt_whose_caster_falls_first_reports_no_monsters_and_leaves_nothing()
+    {
+        using var game = SkillTests.Trained(hero: 0);
+        var taunt = SkillTests.Use(game, "challenge");
+        game.Receive("20|1||0");
+        game.Wait(0.5f);
+        Assert.False(taunt.IsRunning);
+        Assert.DoesNotContain(game.Avatar.Owner.Children, child => child.Name.StartsWith("jjzs"));
+        Assert.Equal([$"sak {game.Role}|challenge"], Hits(game));
+    }
+
+    [Fact]
     public void A_model_comes_back_from_the_pool_without_its_afflictions()
     {
         using var game = SkillTests.Trained(hero: 1);

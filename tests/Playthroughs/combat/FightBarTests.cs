@@ -72,6 +72,8 @@ public sealed class FightBarTests
         Assert.True(key.Interactable);
         game.Receive("22|1||0.12^12");
         Assert.False(key.Interactable);
+        Assert.Contains(key.Owner.GetAllInChildren<Image>(), image => image.Material is { Grey: true });
+        game.Look("fight-no-mana");
 
         game.Hold("Key1", 0.5f);
         game.Tap("Potions");
@@ -110,6 +112,39 @@ public sealed class FightBarTests
         game.UseKey("Attack");
         game.WaitFor("The target is too far away.");
         Assert.DoesNotContain($"nk {near}", game.Sent);
+    }
+
+    [Fact]
+    public void The_target_button_goes_round_only_the_first_ten()
+    {
+        using var game = Fighting.InField();
+        game.Receive(
+            "2003|1||" + string.Join('^', Enumerable.Range(0, 11).Select(i => $"m {i}~M~imp~1~~1~{16 + i}*0*-18~~~12"))
+        );
+        var round = Enumerable
+            .Range(0, 11)
+            .Select(_ =>
+            {
+                game.Tap("ChangeTarget");
+                return game.Avatar.TargetNpc!.NpcID![2..];
+            });
+        Assert.Equal("9 8 7 6 5 4 3 2 1 0 9", string.Join(' ', round));
+    }
+
+    [Theory]
+    [InlineData("toolbar"), InlineData("changeAim")]
+    public void The_guide_points_at_the_bar_until_it_is_tried(string lesson)
+    {
+        using var game = Fighting.InField();
+        GameEventType.GAME_TOOLBAR_ARROW_TIP_EVENT.Raise(lesson);
+        game.Wait(0.5f);
+        game.Look($"guide-{lesson}");
+        Assert.NotNull(Stage.FindComponent<arrowTips>());
+        if (lesson == "toolbar")
+            game.Hold("Key3", 0.5f);
+        else
+            game.Tap("ChangeTarget");
+        Assert.Null(Stage.FindComponent<arrowTips>());
     }
 
     [Fact]

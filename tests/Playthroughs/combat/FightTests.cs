@@ -125,6 +125,38 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_monster_that_has_strayed_comes_back_within_a_swords_length()
+    {
+        using var game = Fighting.InField(level: 9);
+        var wolf = game.Meet("wolf", ahead: 0, right: -2.2f);
+        game.ModelOf(wolf)!.Position += new Vector3(-3, 0, 0);
+        game.Realm.Feature<Hunts>().Provoke(wolf, game.Role);
+        game.WaitUntil(() => game.Role.LifeShare < 1);
+        game.Wait(1);
+        Assert.Contains($"cc {wolf}", game.Sent);
+        game.UseKey("Attack");
+        game.WaitUntil(() => wolf.LifeShare < 1, 1);
+    }
+
+    [Fact]
+    public void A_blessing_heals_the_team_and_no_stranger()
+    {
+        using var game = Fighting.InField();
+        using var other = game.AnotherInVillage(arrange: Fighting.ToField);
+        other.WalkTo(Fighting.Arena + new Vector3(-2.5f, 0, 0));
+        other.Role.ChangeLife(-other.Role.MaxLife / 2);
+        var life = other.Role.Life;
+        SkillTests.Use(game, "holylight");
+        game.Wait(0.5f);
+        Assert.Equal(life, other.Role.Life);
+
+        game.Send($"tm_a {other.Role}");
+        other.Tap("Accept");
+        SkillTests.Use(game, "holylight");
+        game.WaitUntil(() => other.Role.Life > life, 0.5f);
+    }
+
+    [Fact]
     public void A_charge_ends_inside_its_target_and_the_next_blow_still_finds_it()
     {
         using var game = Fighting.InField(hero: 4);

@@ -69,7 +69,7 @@ public abstract partial class AbstractNpc
         if (timers <= LongestSkillMove || !isOn)
             return;
         isOn = false;
-        SetCondition(ActionParamEnum.IDLE);
+        PlayActionEnd(ActionParamEnum.IDLE);
     }
 
     /// <summary>Moves one frame's way to the attack target, and tells whether that is now within reach.</summary>

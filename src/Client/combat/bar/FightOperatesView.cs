@@ -53,7 +53,7 @@ public sealed class FightOperatesView : MVCBehavior
                 break;
             case (GAME_REFRESH_LAN_QUICKKEY_EVENT, _):
                 foreach (var key in skillOperateIcon)
-                    key.RefreshQuickKey();
+                    key.RefreshLanQuickKey();
                 break;
             case (GAME_REFRESH_OPERATE_ICON_NUMBER_EVENT, RetEatBuffResultMsg { skillID: not null } msg):
                 foreach (var key in skillOperateIcon.Where(key => key.oInfo?.keyID == msg.skillID))

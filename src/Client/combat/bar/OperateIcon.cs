@@ -25,6 +25,7 @@ public sealed class OperateIcon : Element, IPointerListener
     Button touchButton = null!;
 
     Picture? usualPicture;
+    Material? GreyMaterial;
     float maxCD;
     bool isOnClick = true;
     double? pressedAt;
@@ -41,6 +42,8 @@ public sealed class OperateIcon : Element, IPointerListener
     public string? cantOperationReason { get; set; }
 
     public bool HoldsPotion => oInfo?.keyType == OperateInfo.QuickKeyType.YAO_KEY;
+
+    static FightProxy mFightProxy => FightProxy.Instance;
 
     /// <summary>Without a slot the key stays covered.</summary>
     public void RefreshIcon(OperateInfo? slot)
@@ -65,9 +68,17 @@ public sealed class OperateIcon : Element, IPointerListener
     /// <summary>Greys a skill that would take all the mana there is, or more.</summary>
     public void RefreshQuickKey()
     {
-        skillImage.Grey =
+        var isTooDear =
             DataManager.Instance.RetriveSkillByID(oInfo?.keyID)?.skillConsumeLan >= UserData.Instance.CurrentLan;
-        touchButton.Interactable = !skillImage.Grey;
+        skillImage.Material = isTooDear ? GreyMaterial : null;
+        touchButton.Interactable = !isTooDear;
+    }
+
+    /// <summary>The player's mana has changed, which matters only to a key that holds a skill.</summary>
+    public void RefreshLanQuickKey()
+    {
+        if (oInfo?.keyType == OperateInfo.QuickKeyType.SKILL_KEY)
+            RefreshQuickKey();
     }
 
     /// <summary>Only ever lengthens the cooldown.</summary>
@@ -87,7 +98,7 @@ public sealed class OperateIcon : Element, IPointerListener
 
     protected override void OnCreated()
     {
-        usualPicture = skillImage.Picture;
+        (usualPicture, GreyMaterial) = (skillImage.Picture, Assets.Load<Material>("Materials/Grey"));
         touchButton.Tap += Tapped;
     }
 
@@ -106,8 +117,8 @@ public sealed class OperateIcon : Element, IPointerListener
 
     static void Drink(OperateInfo slot)
     {
-        FightProxy.Instance.RequestInfo($"{slot.operateCommand} 0");
-        FightProxy.Instance.RequestInfo($"et {slot.Index}");
+        mFightProxy.RequestInfo($"{slot.operateCommand} 0");
+        mFightProxy.RequestInfo($"et {slot.Index}");
         UserData.Instance.currentQuickKey = slot;
         GAME_SHIELD_YAO_OPERATE_EVENT.Raise();
     }
@@ -115,7 +126,7 @@ public sealed class OperateIcon : Element, IPointerListener
     static void CastOnSelf(OperateInfo slot)
     {
         var user = UserData.Instance;
-        FightProxy.Instance.RequestInfo($"{slot.operateCommand} {user.UserUniqueID}");
+        mFightProxy.RequestInfo($"{slot.operateCommand} {user.UserUniqueID}");
         if (user.myPlayer.IfLive() is { } avatar)
             (avatar.mAttackTarget, avatar.currentSlot) = (avatar.Placement, slot);
         user.currentQuickKey = slot;

@@ -11,27 +11,27 @@ public sealed partial class OtherNpcController
 
     static void CalculateHurt(CityPlayer avatar, SkillData? skill)
     {
-        var (proxy, target) = (FightProxy.Instance, avatar.TargetNpc.IfLive());
+        var target = avatar.TargetNpc.IfLive();
         switch (SlotOf(avatar), skill)
         {
             case ({ keyType: OperateInfo.QuickKeyType.YAO_KEY, Index: { } index }, _):
-                proxy.RequestEatYao(Fields.ParseInt(index));
+                mFightProxy.RequestEatYao(Fields.ParseInt(index));
                 break;
             case (not null, { isBuffSkill: true }):
-                proxy.RequestSkillHurt(User.UserUniqueID, skill.skillID);
+                mFightProxy.RequestSkillHurt(User.UserUniqueID, skill.skillID);
                 break;
             case ({ keyType: OperateInfo.QuickKeyType.SKILL_KEY }, { isReportHurt: true, singleAttack: true })
                 when target is not null:
-                proxy.RequestSkillHurt(target.NpcID, skill.skillID);
+                mFightProxy.RequestSkillHurt(target.NpcID, skill.skillID);
                 break;
             case ({ keyType: OperateInfo.QuickKeyType.NORMAL_KEY }, { isReportHurt: true }) when target is not null:
-                proxy.RequestNormalHurt(target.NpcID);
+                mFightProxy.RequestNormalHurt(target.NpcID);
                 break;
         }
     }
 
     static void ReportAll(CityPlayer avatar, VFXData effect, IEnumerable<AbstractNpc> struck) =>
-        FightProxy.Instance.RequestSkillHurt(
+        mFightProxy.RequestSkillHurt(
             string.Concat(struck.Select(actor => $"{actor.NpcID}*")),
             (effect.currentSlot ?? SlotOf(avatar))?.keyID
         );

@@ -69,7 +69,7 @@ public sealed partial class OtherNpcController
         if (seen?.Tag == ConstTag.WallTag)
             ViewUtil.ShowFloatTip(Localization.Text("floatText23"));
         else if (seen is not null)
-            FightProxy.Instance.RequestInfo($"{slot.operateCommand} {target.NpcID}");
+            mFightProxy.RequestInfo($"{slot.operateCommand} {target.NpcID}");
         User.currentQuickKey = avatar.currentSlot = slot;
         GAME_SHIELD_SKILL_OPERATE_EVENT.Raise();
     }

@@ -28,6 +28,8 @@ public sealed partial class OtherNpcController : MVCBehavior
 
     static UserData User => UserData.Instance;
 
+    static FightProxy mFightProxy => FightProxy.Instance;
+
     static CityPlayer? Avatar => User.myPlayer.IfLive();
 
     public Placement? RetriveTarget(string? id) => FindActor(id)?.Placement;

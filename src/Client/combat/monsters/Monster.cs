@@ -59,8 +59,14 @@ public sealed class Monster : CreatureActor, ITriggerListener, ILandingListener
 
     public void Arrive(bool isarrive)
     {
-        if (!isarrive || isDie || attackTarget?.Owner.Get<AbstractNpc>() is not { } target)
+        if (!isarrive || isDie)
             return;
+        if (attackTarget?.Owner.Get<AbstractNpc>() is not { } target)
+        {
+            // No clip will play whose end would stop it running on the spot.
+            PlayActionEnd(ActionParamEnum.IDLE);
+            return;
+        }
         PassThroughTarget(Owner);
         SetCondition(type);
         if (DataManager.Instance.RetriveVFXByID(LandingEffect) is not { } landing)

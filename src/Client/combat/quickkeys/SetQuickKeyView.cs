@@ -5,11 +5,14 @@ public sealed class SetQuickKeyView : View
 {
     public const string Path = "Prefabs/Package/SetQuickKeyView";
 
-    const int SkillTab = 0;
-    const int PotionTab = 1;
-
     [Wired]
     TabGroup tabs = null!;
+
+    [Wired]
+    Button chooseSkillButton = null!;
+
+    [Wired]
+    Button chooseYaoButton = null!;
 
     [Wired]
     UIMultiScroller optionsScroller = null!;
@@ -34,7 +37,12 @@ public sealed class SetQuickKeyView : View
     public void CurrentIndex(OperateInfo slot)
     {
         currentPos = slot;
-        ShowTab(slot.keyType == OperateInfo.QuickKeyType.SKILL_KEY ? SkillTab : PotionTab);
+        // The keys of the bar are silent, and no tab has been tapped.
+        SoundManager.Instance.playTouchButtonSound();
+        if (slot.keyType == OperateInfo.QuickKeyType.SKILL_KEY)
+            ChooseSkill();
+        else
+            ChooseYao();
     }
 
     public void InitOptionsInfo(QuickOptionsMsg msg)
@@ -47,7 +55,7 @@ public sealed class SetQuickKeyView : View
     public void ShowChoosedOption(QuickOptionInfo option)
     {
         quickOptionInfo = option;
-        goodsDesc.Active = option != default;
+        ReceiveMessage1(option != default);
         optionImage.Show(option.iconPath);
         optionTitleText.Value = option.name;
         descTitleText.Value = $"\u3000\u3000{option.desc}";
@@ -55,13 +63,19 @@ public sealed class SetQuickKeyView : View
             cell.ShowWhetherChosen();
     }
 
-    public void ShowTab(int place)
+    /// <summary>Shows or hides the name and the description of the choice.</summary>
+    public void ReceiveMessage1(bool shown) => goodsDesc.Active = shown;
+
+    public void ChooseSkill()
     {
-        MarkTab(place);
-        if (place == SkillTab)
-            EquipPackageProxy.Instance.QuerySkillOpertionsInfo();
-        else
-            EquipPackageProxy.Instance.QueryYaoOpertionsInfo();
+        tabs.Lock(chooseSkillButton);
+        EquipPackageProxy.Instance.QuerySkillOpertionsInfo();
+    }
+
+    public void ChooseYao()
+    {
+        tabs.Lock(chooseYaoButton);
+        EquipPackageProxy.Instance.QueryYaoOpertionsInfo();
     }
 
     public void Confirm()
@@ -83,16 +97,8 @@ public sealed class SetQuickKeyView : View
 
     protected override void OnEnabled()
     {
-        MarkTab(-1);
+        tabs.Lock(null);
         optionsScroller.Clear();
         ShowChoosedOption(default);
-    }
-
-    /// <summary>The open tab takes no taps.</summary>
-    void MarkTab(int chosen)
-    {
-        tabs.Chosen = chosen;
-        foreach (var (place, tab) in tabs.Tabs.Index())
-            tab.Enabled = place != chosen;
     }
 }

@@ -5,7 +5,8 @@ namespace Alderwake.Engine.Rendering;
 /// <summary>Outlined words at a place in the world. They may hold colour tags.</summary>
 public sealed class WorldTextLabel : Billboard
 {
-    static readonly Colour OutlineColour = new(0.06f, 0.06f, 0.1f);
+    static readonly Colour DarkEdge = new(0.06f, 0.06f, 0.1f);
+    static readonly Colour PaleEdge = new(1, 0.96f, 0.9f);
 
     readonly TextLayout layout = new();
     IFontMetrics? metrics;
@@ -45,7 +46,15 @@ public sealed class WorldTextLabel : Billboard
         painter.PaintText(
             layout,
             origin,
-            new TextInk(Colour * tint, (BottomColour ?? Colour) * tint, Outline, OutlineColour)
+            new TextInk(
+                Colour * tint,
+                (BottomColour ?? Colour) * tint,
+                Outline,
+                EdgeFor(layout.Glyphs is [{ Colour: { } tagged }, ..] ? tagged : Colour)
+            )
         );
     }
+
+    /// <summary>Small words in a deep colour, such as red, would drown in a dark outline.</summary>
+    static Colour EdgeFor(Colour ink) => 0.3f * ink.R + 0.59f * ink.G + 0.11f * ink.B < 0.5f ? PaleEdge : DarkEdge;
 }

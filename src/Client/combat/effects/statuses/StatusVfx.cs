@@ -6,11 +6,19 @@ public abstract class StatusVfx : RidingVfx
     /// <summary>How long most statuses stay to be seen after their time.</summary>
     protected const float Afterglow = 0.5f;
 
+    const float LineHeight = 33;
+
+    /// <summary>Where its label is among those over its target, from 0 at the bottom.</summary>
+    int line;
+
     [Wired]
     protected HeadShowEffect headShowEffect { get; private set; } = null!;
 
-    protected void CountDown(string text, string endText, float existTime) =>
+    protected void CountDown(string text, string endText, float existTime)
+    {
+        TakeFreeLine();
         headShowEffect.Init(attacker, text, endText, existTime);
+    }
 
     protected void CountDown(string text, float existTime) => CountDown(text, text, existTime);
 
@@ -18,4 +26,14 @@ public abstract class StatusVfx : RidingVfx
         headShowEffect.Placement.Position = targetScript.Placement.Position + Vector3.UnitY * height;
 
     protected override void OnFrame() => Watch();
+
+    void TakeFreeLine()
+    {
+        var statuses = targetScript.Owner.GetAllInChildren<StatusVfx>();
+        var free = 0;
+        while (statuses.Exists(other => other != this && other.line == free))
+            free++;
+        headShowEffect.timeText.Offset += Vector2.UnitY * LineHeight * (free - line);
+        line = free;
+    }
 }
