@@ -12,24 +12,39 @@ public sealed partial class Playground
     readonly List<SimpleSocket> sockets = [];
     readonly ConcurrentQueue<Exception> serverFaults = new();
     Server? server;
+    bool serverIsStopped;
 
     // Waiting tests hold pool threads, and the web server must still find one at once.
     static Playground() => ThreadPool.SetMinThreads(8 * Environment.ProcessorCount, 1);
 
-    public Server Server =>
-        server ??= new(
+    public Server Server => server ??= NewServer(Ports.Any, saveFile: null);
+
+    /// <summary>While set, the server takes in what is sent but says nothing, as one that hangs.</summary>
+    public bool ServerHangs { get; set; }
+
+    /// <summary>Shuts the server down, plays on without it, and starts a new one from what the old one saved.</summary>
+    public void RestartServer(string saveFile, Action meanwhile)
+    {
+        Server.Realm.Saved.Save(saveFile);
+        Server.Dispose();
+        serverIsStopped = true;
+        Await(static socket => socket.IsClosed);
+        meanwhile();
+        (server, serverIsStopped) = (NewServer(Server.Ports, saveFile), false);
+    }
+
+    Server NewServer(Ports ports, string? saveFile) =>
+        new(
             new()
             {
-                Ports = Ports.Any,
+                Ports = ports,
+                SaveFile = saveFile,
                 Clock = Clock,
                 Dice = new Random(1),
                 PasswordRounds = 1,
                 ReportFault = serverFaults.Enqueue,
             }
         );
-
-    /// <summary>While set, the server takes in what is sent but says nothing, as one that hangs.</summary>
-    public bool ServerHangs { get; set; }
 
     partial void Connect(Run run)
     {
@@ -46,6 +61,11 @@ public sealed partial class Playground
             var connections = game.Run.Shared<Connections>();
             Watch(connections.Business);
             Watch(connections.Walk);
+        }
+        if (serverIsStopped)
+        {
+            Await(static socket => !socket.IsConnecting);
+            return;
         }
         if (games.Exists(static game => game.Run.HasOutsideWork))
             Server.Receive();
@@ -84,7 +104,8 @@ public sealed partial class Playground
         var began = Stopwatch.GetTimestamp();
         for (var spin = new SpinWait(); !sockets.TrueForAll(settled); spin.SpinOnce())
         {
-            Server.Receive();
+            if (!serverIsStopped)
+                Server.Receive();
             if (Stopwatch.GetElapsedTime(began) > Patience)
                 Assert.Fail("A game and its server disagree about what has been sent.");
         }

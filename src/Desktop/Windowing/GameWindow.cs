@@ -22,6 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
         // The interface draws unfinished text itself, and the click that brings the window forward counts.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // A finger comes as a finger only, and a pen as the mouse only.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         surface = Surface.Open(title, 1280, 720);
         renderer = new FrameRenderer(surface.Gpu, PicturePatience);
     }

@@ -10,7 +10,6 @@ sealed unsafe class InputTranslator(SDL_Window* window, InputFeed feed)
 
     float Density => SDL_GetWindowPixelDensity(window);
 
-    /// <summary>A finger arrives here as the mouse and its left button.</summary>
     public void Translate(in SDL_Event happening)
     {
         switch (happening.Type)
@@ -25,6 +24,20 @@ sealed unsafe class InputTranslator(SDL_Window* window, InputFeed feed)
                     feed.PressPointer();
                 else
                     feed.ReleasePointer();
+                break;
+            // A track pad has fingers too, but they only move the mouse.
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN
+                when SDL_GetTouchDeviceType(happening.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+                feed.PressFinger((ulong)happening.tfinger.fingerID, PointOf(happening.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                feed.MoveFinger((ulong)happening.tfinger.fingerID, PointOf(happening.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                feed.LiftFinger((ulong)happening.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                feed.CancelFinger((ulong)happening.tfinger.fingerID);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 feed.TurnWheel(happening.wheel.y);
@@ -70,6 +83,8 @@ sealed unsafe class InputTranslator(SDL_Window* window, InputFeed feed)
         if (!SDL_TextInputActive(window))
             SDL_StartTextInput(window);
     }
+
+    Vector2 PointOf(in SDL_TouchFingerEvent touch) => new Vector2(touch.x, touch.y) * feed.WindowSize;
 
     /// <summary>Shortcuts go by the letter on the key, and the walking keys by their place, whatever the layout.</summary>
     static Key? KeyOf(in SDL_KeyboardEvent stroke) =>

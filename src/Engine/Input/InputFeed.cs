@@ -21,6 +21,18 @@ public sealed class InputFeed : RunSystem
 
     public void ReleasePointer() => events.Enqueue(new(InputKind.Release));
 
+    /// <param name="finger">Any number that tells it from the others until it is lifted.</param>
+    public void PressFinger(ulong finger, Vector2 point) =>
+        events.Enqueue(new(InputKind.Press) { Finger = finger, Point = point });
+
+    public void MoveFinger(ulong finger, Vector2 point) =>
+        events.Enqueue(new(InputKind.Move) { Finger = finger, Point = point });
+
+    public void LiftFinger(ulong finger) => events.Enqueue(new(InputKind.Release) { Finger = finger });
+
+    /// <summary>The system has taken the touch for itself: it ends, and taps nothing.</summary>
+    public void CancelFinger(ulong finger) => events.Enqueue(new(InputKind.Cancel) { Finger = finger });
+
     /// <param name="notches">Positive away from the player.</param>
     public void TurnWheel(float notches) => events.Enqueue(new(InputKind.Wheel) { Notches = notches });
 
@@ -49,6 +61,7 @@ enum InputKind
     Move,
     Press,
     Release,
+    Cancel,
     Wheel,
     KeyDown,
     KeyUp,
@@ -60,6 +73,9 @@ enum InputKind
 readonly record struct InputEvent(InputKind Kind)
 {
     public Vector2 Point { get; init; }
+
+    /// <summary>Null for the mouse.</summary>
+    public ulong? Finger { get; init; }
     public float Notches { get; init; }
     public Key Key { get; init; }
     public KeyModifiers Modifiers { get; init; }

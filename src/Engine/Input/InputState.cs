@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Alderwake.Engine.Input;
 
 /// <summary>Empties the feed before each frame, into the interface and into what the game can ask about.</summary>
@@ -7,69 +9,73 @@ sealed class InputState
     const int HoverInterval = 8;
 
     readonly Interaction interaction = Run.Current.Shared<Interaction>();
-    bool buttonDown;
-    bool pressUnseen;
-    bool moved;
+    readonly List<Contact> furtherFingers = [];
+    readonly List<Contact> touches = [];
+
+    /// <summary>The interface follows one contact at a time.</summary>
+    Contact? working;
     int? framesSinceHover;
 
-    public Vector2 Position { get; private set; }
-    public TouchPhase Touch { get; private set; }
-    public bool PressedInterface { get; private set; }
+    /// <summary>The mouse, or the first finger.</summary>
+    public Contact Pointer { get; } = new();
+    public ReadOnlySpan<Contact> Touches => CollectionsMarshal.AsSpan(touches);
     public float Wheel { get; private set; }
     public HashSet<Key> Held { get; } = [];
     public HashSet<Key> Pressed { get; } = [];
 
     public void Advance(InputFeed feed)
     {
-        (Wheel, moved) = (0, false);
+        Wheel = 0;
         Pressed.Clear();
         interaction.DropDeadFocus();
         while (feed.TryTake(out var input))
             Take(input);
-        AdvanceTouch();
-        if (moved || ++framesSinceHover >= HoverInterval)
+        if (Pointer.HasMoved || ++framesSinceHover >= HoverInterval)
         {
             framesSinceHover = 0;
-            interaction.Hover(Position);
+            interaction.Hover((working ?? Pointer).Position);
         }
+        AdvanceTouches();
         if (interaction.IsTyping)
             Held.Clear();
         feed.TextEntry = interaction.IsTyping ? ((Control)interaction.Focus!).Rectangle.WindowRect : null;
     }
 
-    void AdvanceTouch()
+    void AdvanceTouches()
     {
-        var wasDown = Touch is not (TouchPhase.None or TouchPhase.Ended);
-        if (wasDown)
-            Touch =
-                !buttonDown || pressUnseen ? TouchPhase.Ended
-                : moved ? TouchPhase.Moved
-                : TouchPhase.Still;
-        else
-            (Touch, pressUnseen) = (pressUnseen ? TouchPhase.Began : TouchPhase.None, false);
+        touches.Clear();
+        touches.Add(Pointer);
+        touches.AddRange(furtherFingers);
+        foreach (var touch in touches)
+            touch.Advance();
+        touches.RemoveAll(static touch => touch.Phase == TouchPhase.None);
+        furtherFingers.RemoveAll(static touch => touch.Phase == TouchPhase.None);
     }
 
     void Take(InputEvent input)
     {
         switch (input.Kind)
         {
-            case InputKind.Move:
-                (Position, moved) = (Screen.Flip(input.Point), true);
-                interaction.Move(Position);
+            case InputKind.Move when ContactOf(input.Finger) is { } moving:
+                Move(moving, input.Point);
                 break;
-            case InputKind.Press when !buttonDown:
-                buttonDown = pressUnseen = true;
-                PressedInterface = interaction.Press(Position);
+            case InputKind.Press when input.Finger is not null && ContactOf(input.Finger) is null:
+                Land(input.Finger.Value, input.Point);
                 break;
-            case InputKind.Release:
-                LetGo(mayClick: true);
+            case InputKind.Press when input.Finger is null && !Pointer.IsHeld:
+                Press(Pointer, finger: null);
+                break;
+            case InputKind.Release or InputKind.Cancel when ContactOf(input.Finger) is { } lifted:
+                LetGo(lifted, mayClick: input.Kind == InputKind.Release);
                 break;
             case InputKind.FocusLost:
                 Held.Clear();
-                LetGo(mayClick: false);
+                LetGo(Pointer, mayClick: false);
+                foreach (var finger in furtherFingers)
+                    LetGo(finger, mayClick: false);
                 break;
             case InputKind.Wheel:
-                Wheel += interaction.Wheel(Position, input.Notches) ? 0 : input.Notches * 0.1f;
+                Wheel += interaction.Wheel(Pointer.Position, input.Notches) ? 0 : input.Notches * 0.1f;
                 break;
             case InputKind.KeyUp:
                 Held.Remove(input.Key);
@@ -82,10 +88,49 @@ sealed class InputState
         }
     }
 
-    void LetGo(bool mayClick)
+    /// <summary>The mouse has the pointer whenever no finger holds it.</summary>
+    Contact? ContactOf(ulong? finger)
     {
-        if (buttonDown)
-            interaction.Release(Position, mayClick);
-        buttonDown = false;
+        if (Pointer.IsHeld ? Pointer.Finger == finger : finger is null)
+            return Pointer;
+        foreach (var further in furtherFingers)
+            if (further.IsHeld && further.Finger == finger)
+                return further;
+        return null;
+    }
+
+    void Land(ulong finger, Vector2 point)
+    {
+        var contact = Pointer.IsHeld ? new Contact() : Pointer;
+        if (contact != Pointer)
+            furtherFingers.Add(contact);
+        Move(contact, point);
+        Press(contact, finger);
+    }
+
+    void Move(Contact contact, Vector2 point)
+    {
+        contact.MoveTo(Screen.Flip(point));
+        if (contact == (working ?? Pointer))
+            interaction.Move(contact.Position);
+    }
+
+    // A thumb that steers leaves the interface to the other one.
+    void Press(Contact contact, ulong? finger)
+    {
+        contact.Press(finger);
+        if (working is { PressedInterface: true })
+            contact.PressedInterface = Run.Current.Shared<Canvases>().HitTest(contact.Position) is not null;
+        else
+            (working, contact.PressedInterface) = (contact, interaction.Press(contact.Position));
+    }
+
+    void LetGo(Contact contact, bool mayClick)
+    {
+        contact.Lift();
+        if (contact != working)
+            return;
+        working = null;
+        interaction.Release(contact.Position, mayClick);
     }
 }

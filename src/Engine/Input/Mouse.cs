@@ -14,16 +14,16 @@ public enum TouchPhase
 public static class Mouse
 {
     /// <summary>In screen pixels, y up.</summary>
-    public static Vector2 Position => State.Position;
-    public static bool IsDown => Touch is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Still;
+    public static Vector2 Position => State.Pointer.Position;
+    public static bool IsDown => State.Pointer.IsDown;
     public static bool WasPressed => Touch == TouchPhase.Began;
     public static bool WasReleased => Touch == TouchPhase.Ended;
 
-    /// <summary>The left button as touch 0, the only touch.</summary>
-    public static TouchPhase Touch => State.Touch;
+    /// <summary>The left button, or the first finger, as touch 0.</summary>
+    public static TouchPhase Touch => State.Pointer.Phase;
 
     /// <summary>Whether the latest press landed on the interface, even on a window that it then closed.</summary>
-    public static bool PressedInterface => State.PressedInterface;
+    public static bool PressedInterface => State.Pointer.PressedInterface;
 
     /// <summary>0.1 for each notch away from the player. Turns over the interface are not counted.</summary>
     public static float Wheel => State.Wheel;

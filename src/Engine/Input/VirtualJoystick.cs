@@ -28,7 +28,7 @@ public sealed class VirtualJoystick : Element
     public bool canRotation = true;
 
     JoystickArea area = JoystickArea.Left;
-    Vector2? pressPoint;
+    (Contact Touch, Vector2 Start)? hold;
     Vector2 home;
     SceneObject? avatar;
 
@@ -49,7 +49,7 @@ public sealed class VirtualJoystick : Element
     public bool IsDragging { get; private set; }
 
     /// <summary>Whether the present move is made with the pointer rather than with keys.</summary>
-    public bool IsHeldByPointer => pressPoint is not null;
+    public bool IsHeldByPointer => hold is not null;
 
     /// <summary>While false, only a faint mark shows where the stick is to be found.</summary>
     public bool visible
@@ -76,19 +76,16 @@ public sealed class VirtualJoystick : Element
 
     protected override void OnDisabled()
     {
-        pressPoint = null;
+        hold = null;
         Deflect(default);
     }
 
     protected override void OnFrame()
     {
-        var inArea = area == JoystickArea.FullScreen || JudgeScreenPointOverstickArea(Mouse.Position);
-        if (Mouse.WasPressed && !Mouse.PressedInterface && inArea)
-            pressPoint = Rectangle.FromScreen(Mouse.Position);
-        else if (!Mouse.IsDown)
-            pressPoint = null;
+        if (hold is not { Touch.IsDown: true })
+            hold = FindPress();
 
-        var pull = pressPoint is { } start ? (Rectangle.FromScreen(Mouse.Position) - start) / Reach : default;
+        var pull = hold is var (touch, start) ? (Rectangle.FromScreen(touch.Position) - start) / Reach : default;
         var keys = new Vector2(
             Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
             Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
@@ -97,11 +94,22 @@ public sealed class VirtualJoystick : Element
         Deflect(stick / Math.Max(1, stick.Length()));
     }
 
+    (Contact, Vector2)? FindPress()
+    {
+        foreach (var touch in Touches.All)
+            if (
+                touch is { Phase: TouchPhase.Began, PressedInterface: false }
+                && (area == JoystickArea.FullScreen || JudgeScreenPointOverstickArea(touch.Position))
+            )
+                return (touch, Rectangle.FromScreen(touch.Position));
+        return null;
+    }
+
     static float Held(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1 : 0;
 
     void Deflect(Vector2 stick)
     {
-        Ring.At = pressPoint - Rectangle.Box.Min ?? home;
+        Ring.At = hold?.Start - Rectangle.Box.Min ?? home;
         Thumb.At = stick * Reach;
         var deflected = stick != default;
         visible = deflected || IsHeldByPointer;

@@ -27,7 +27,7 @@ public sealed class SavedGame : Keepsakes
         }
     }
 
-    internal void Save(string path)
+    public void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";

@@ -11,7 +11,7 @@ public sealed class FolkTests
         using var game = TestGame.InVillage();
         game.Look("village-arrival");
         game.Receive("62|1");
-        game.Receive("2002|1||grocer 1~npc_grocer~grocer~34~0~-6*0*-4~greet grocer");
+        game.Receive("2002|1||grocer 1~npc_grocer~grocer~34~0~-8.8*0*-3~greet grocer");
         Assert.Single(Marks);
         game.Look("npc-mark");
 
@@ -96,6 +96,15 @@ public sealed class FolkTests
         game.Receive("20022|1||smith 1^npc_smith^smith^talk_smith|||||");
         game.Tap("Close");
         Assert.Equal("ugn smith 1", Assert.Single(game.Sent, command => command.StartsWith("ugn")));
+    }
+
+    [Fact]
+    public void Only_the_npc_who_speaks_gestures()
+    {
+        using var game = TestGame.InVillage();
+        string Doing(string npc) => game.Nearest(npc)!.Require<AnimationPlayer>().StateName!;
+        game.Receive("24|1||xueli 1|call_innkeeper");
+        Assert.Equal(("Talking", "Idle"), (Doing("Innkeeper"), Doing("Elder")));
     }
 
     [Fact]

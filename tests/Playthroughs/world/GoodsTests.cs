@@ -71,6 +71,41 @@ public sealed class GoodsTests
         Assert.Equal(2, Stage.FindComponents<GoodsGatherOreMsg>().Count);
     }
 
+    [Theory]
+    [InlineData("Silverleaf Patch", 12, -10, "silverleaf", 2)]
+    [InlineData("Fishing Spot", 20, -7, "trout", 1)]
+    public void What_is_gathered_lands_in_the_bag(string find, float x, float z, string goods, int count)
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = "w2/field");
+        var had = game.Role.Bag.CountOf(goods);
+        game.Avatar.Owner.Require<Walker>().Teleport(new(x, 0, z));
+        game.Wait(2);
+        var spot = game.Nearest(find)!;
+        game.WalkTo(find);
+        game.Tap(find);
+        game.WaitFor("You got");
+        game.Look($"gathered-{goods}");
+
+        Assert.Equal(had + count, game.Role.Bag.CountOf(goods));
+        Assert.False(spot.ActiveInScene || game.Shows("funcButton"));
+        game.Hold(Key.S, 0.5f);
+        Assert.True(game.Avatar.Placement.Position.Z < z + 1);
+    }
+
+    [Fact]
+    public void The_warehouse_opens_from_its_strongbox_which_stays()
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo("Warehouse");
+        game.Look("warehouse-button");
+        game.Tap("funcButton");
+        Assert.NotNull(Stage.FindComponent<WareHouseView>());
+        game.Tap("Close");
+        game.Wait(1);
+        game.Tap("funcButton");
+        game.WaitUntil(() => Stage.FindComponent<WareHouseView>() is not null);
+    }
+
     [Fact]
     public void Goods_that_are_taken_before_they_have_appeared_never_do()
     {

@@ -7,6 +7,19 @@ public sealed class HudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_hud_consumes_its_own_events_and_lets_all_others_pass()
+    {
+        const string Own =
+            "0 1 2 11 21 29 30 31 41 42 43 44 47 48 54 56 58 59 63 64 74 77 79 81 82 83 84 85 86 87 88 89 93 94 98 110 112 "
+            + "113 116 117 118 121 122 125 127 128 130 132 136 138 158 165 166 167 168 169 170 171 181 182 183 185 200 206 214 "
+            + "215 216 217 218 219 220 221 222 223 224 226 227 228 231 232 233 234 241 242";
+        var hud = Stage.FindComponent<CityViews>()!;
+        var consumed = Enum.GetValues<GameEventType>().Where(eventtype => hud.HandleEvent(eventtype, new object()));
+        Assert.Equal(Own, string.Join(' ', consumed.Select(eventtype => (int)eventtype)));
+        game.Wait(0.5f);
+    }
+
+    [Fact]
     public void The_portrait_follows_life_level_and_task_hints()
     {
         game.Receive("2001|1||Ann^1^15^500^1000^30^120^80");
@@ -26,6 +39,8 @@ public sealed class HudTests : IDisposable
         game.Receive("20038|1||15001^sword");
         game.Receive("20038|1||10001^box");
         GameEventType.GAME_SHOW_ISMEHEADER_EVENT.Raise(true);
+        game.Wheel(game.Reach("PlayerHeadView.iconButton"), 0);
+        Assert.Equal("Alderwake Village", game.Text("PlayerHeadView.cityName"));
         game.Look("portrait-marks");
         foreach (var (hint, stillShown) in new[] { ("15001 ", true), ("10001 ", false) })
         {

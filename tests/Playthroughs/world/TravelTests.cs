@@ -80,6 +80,53 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void A_team_shares_its_copy_of_a_dungeon()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = "w1/n2");
+        using var friend = game.AnotherInVillage(arrange: role => role.Room = "w1/n2");
+        game.Send($"tm_a {friend.Role.UniqueId}");
+        friend.Tap("Accept");
+        foreach (var member in new[] { game, friend })
+        {
+            member.WalkTo("To the dungeons");
+            member.Tap("With team");
+            member.WaitForScene("crypt");
+        }
+
+        Assert.Equal(game.Role.Room, friend.Role.Room);
+        friend.WalkTo(new Vector3(1, 0, 3));
+        friend.WaitUntil(() => Stage.FindComponent<NetPlayer>()?.NpcID == game.Role.UniqueId);
+        friend.Look("crypt-team");
+    }
+
+    [Fact]
+    public void Play_goes_on_where_it_was_after_the_server_has_been_stopped_and_started()
+    {
+        using var game = TestGame.InVillage(gold: 77, arrange: role => role.Room = "w1/n2");
+        game.WalkTo(new Vector3(33, 0, 6));
+        var place = game.Avatar.Placement.Position;
+        game.Playground.RestartServer(Path.Combine(game.DataFolder, "realm.json"), meanwhile: () =>
+        {
+            game.WaitFor("Reconnect", seconds: 11);
+            game.Hold(Key.S, 0.3f);
+            game.Tap("Reconnect");
+            game.WaitFor("waitNode");
+        });
+        using var friend = game.AnotherInVillage(arrange: role => role.Room = "w1/n2");
+        game.Tap("Reconnect");
+        game.WaitForScene("w1");
+
+        Assert.Equal((place, "w1/n2", 77), (game.Avatar.Placement.Position, game.Role.Room, game.Role.Gold));
+        Assert.Equal(3, Stage.FindComponents<NPCTrigger>().Count);
+        game.WaitUntil(() => Stage.FindComponents<NetPlayer>().Exists(player => player.NpcID == friend.Role.UniqueId));
+        game.WalkTo("Gold x120");
+        game.Tap("funcButton");
+        Assert.Equal(197, game.Role.Gold);
+        game.Wait(11);
+        Assert.False(game.Shows("tipNode"));
+    }
+
+    [Fact]
     public void A_tired_player_can_watch_an_advert_for_the_energy()
     {
         using var game = TestGame.InVillage(arrange: role => role.Room = "w1/n2");

@@ -63,6 +63,55 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void One_thumb_steers_while_the_other_turns_the_camera_and_taps()
+    {
+        const ulong Left = 7;
+        const ulong Right = 3;
+        var feed = game.Run.Shared<InputFeed>();
+        feed.PressFinger(Right, RightHalf);
+        Slide(Right, RightHalf, new(0, -100));
+        feed.LiftFinger(Right);
+        game.WaitFrames(2);
+        Assert.InRange(Eye.initialAngle, 20, 27);
+
+        feed.PressFinger(Left, new(500, 500));
+        game.WaitFrames();
+        // The steering thumb turns nothing, even when it strays into the camera's half.
+        Slide(Left, new(500, 500), new(200, 0));
+        Assert.Equal((270, true), (Eye.horizontalAngle, Position.X > 0.5f));
+        feed.MoveFinger(Left, new(500, 580));
+
+        feed.PressFinger(Right, RightHalf);
+        Slide(Right, RightHalf, new(-150, 0));
+        Slide(Right, RightHalf - new Vector2(150, 0), new(-200, 0));
+        Assert.InRange(Eye.horizontalAngle, 280, 330);
+        // Lifted over the stick's half, it must not leave the camera spinning.
+        feed.LiftFinger(Right);
+        game.Wait(0.3f);
+        var heading = Eye.horizontalAngle;
+        game.Wait(0.3f);
+        Assert.Equal(heading, Eye.horizontalAngle, 0.01f);
+
+        feed.PressFinger(Right, game.Reach("lockBtn"));
+        Slide(Left, new(500, 580), new(-60, 0));
+        feed.LiftFinger(Right);
+        game.WaitFrames(2);
+        Assert.True(Eye.Regain && game.Avatar.isMoveing);
+        feed.LiftFinger(Left);
+        game.WaitFrames(2);
+        Assert.False(game.Avatar.isMoveing);
+
+        void Slide(ulong finger, Vector2 from, Vector2 by)
+        {
+            for (var step = 0; step <= 15; step++)
+            {
+                feed.MoveFinger(finger, from + by * step / 15);
+                game.WaitFrames();
+            }
+        }
+    }
+
+    [Fact]
     public void A_tap_circles_an_npc_and_the_end_of_a_stick_drag_does_not()
     {
         var grocer = game.Nearest("Grocer")!;

@@ -43,6 +43,13 @@ public sealed partial class UIMultiScroller : Element
         UpdateListItem(all);
     }
 
+    /// <summary>Shows a list afresh, and makes itself as tall as that needs. Beyond so many rows it scrolls.</summary>
+    public void BindToFit(ICollection? items, int mostRows)
+    {
+        Rectangle.Height = Math.Min(items?.Count ?? 0, mostRows) * Step.Y;
+        Bind(items);
+    }
+
     /// <summary>Shows a list in the present cells, without scrolling, if it is as long as the last; otherwise afresh.</summary>
     public void Refresh(ICollection? items)
     {

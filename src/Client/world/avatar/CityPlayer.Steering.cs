@@ -98,12 +98,17 @@ public sealed partial class CityPlayer
         }
     }
 
-    IEnumerable<Wait> FreezeCantMove(SelfCantMoveMsg freeze)
+    void FreezeCantMove(SelfCantMoveMsg freeze)
     {
         if (freeze.opstate == OperationState.CantMoveCantOperationCantRotation)
             stick?.canRotation = false;
         GateStick(false);
-        yield return Wait.Seconds(freeze.freezetimer);
+        StartSequence(FreezeCantMoveEnqueVfx(freeze.freezetimer));
+    }
+
+    IEnumerable<Wait> FreezeCantMoveEnqueVfx(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
         stick?.canRotation = true;
         GateStick(!stickSwitchedOff && !isDie);
     }

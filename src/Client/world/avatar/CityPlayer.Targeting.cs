@@ -21,7 +21,11 @@ public sealed partial class CityPlayer
     public AbstractNpc? TargetNpc
     {
         get => mTargetNpc;
-        set => SetTarget(value?.Placement);
+        set
+        {
+            SetTarget(value?.Placement);
+            mTargetNpc = value;
+        }
     }
 
     /// <summary>Selects an actor or an NPC. Selecting nothing only asks the HUD to close its panel.</summary>
@@ -34,8 +38,7 @@ public sealed partial class CityPlayer
         }
         Circle(target.Owner);
         mTargetNpc = target.Owner.Get<AbstractNpc>();
-        if (mTargetNpc != this)
-            target.Owner.Get<ITouchTarget>()?.ShowTargetIcon();
+        HandleLeftIcon(target.Owner);
     }
 
     /// <summary>Puts the circle that marks the player under their feet.</summary>
@@ -53,6 +56,12 @@ public sealed partial class CityPlayer
         circle.SetParent(model);
         circle.Placement.Reset();
         circle.Placement.LocalPosition = CircleLift;
+    }
+
+    void HandleLeftIcon(SceneObject target)
+    {
+        if (target != Owner)
+            target.Get<ITouchTarget>()?.ShowTargetIcon();
     }
 
     void OperateFightScene()

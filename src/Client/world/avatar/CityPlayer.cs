@@ -21,7 +21,7 @@ public sealed partial class CityPlayer : ClassHero, IOwnAvatar, IGameEvent
             case (GAME_NPC_TALK_WITH_PLAYER_EVENT, _):
                 return true;
             case (SELF_CANT_MOVE, SelfCantMoveMsg freeze):
-                StartSequence(FreezeCantMove(freeze));
+                FreezeCantMove(freeze);
                 return true;
             case (GAME_RESET_TARGET_EVENT, _):
                 ForgetTarget();
@@ -36,7 +36,9 @@ public sealed partial class CityPlayer : ClassHero, IOwnAvatar, IGameEvent
 
     public override void ShowTargetIcon() => throw new NotSupportedException("The own avatar cannot be selected.");
 
-    public override void PlayAction(ActionParamEnum action)
+    public override void PlayAction(ActionParamEnum action) => PlayCityPlayerAction(action);
+
+    public void PlayCityPlayerAction(ActionParamEnum action)
     {
         if (action == ActionParamEnum.DAMAGE)
             PlayHitSound();

@@ -1,7 +1,7 @@
 namespace Alderwake.Client.World;
 
 /// <summary>Follows the avatar. A drag on the right half orbits; a drag up or down, or the wheel, comes closer or rises.</summary>
-public sealed class ThirdCamera : Component
+public sealed partial class ThirdCamera : Component
 {
     const float initialHeight = 1.5f;
     const float minAngle = 20;
@@ -17,8 +17,6 @@ public sealed class ThirdCamera : Component
 
     Placement? target;
     float tempAngle;
-    Vector2? oldMousePos;
-    Vector2 mousePosOffset;
     float xVelocity;
 
     /// <summary>Locked: it swings back to one heading and elevation, and stays there.</summary>
@@ -35,23 +33,16 @@ public sealed class ThirdCamera : Component
     /// <summary>Degrees of elevation for each square of distance beyond the nearest.</summary>
     public static float Calculate() => (maxAngle - minAngle) / MathF.Pow(maxDistance - minDistance, 2);
 
-    /// <summary>Follows the pointer through a drag.</summary>
-    public void windowControl()
+    protected override void OnStarted()
     {
-        if (Mouse.WasPressed && StartsDrag(Mouse.Position))
-            oldMousePos = Mouse.Position;
-        else if (!Mouse.IsDown)
-            oldMousePos = null;
-        mousePosOffset = Mouse.Position - oldMousePos ?? default;
-        oldMousePos += mousePosOffset;
+        target = Stage.FindByTag(ConstTag.PlayerTag)?.Placement;
+        stick = JoyStick.Instance.Getstick();
+        InitCamera();
     }
-
-    protected override void OnStarted() =>
-        (target, tempAngle) = (Stage.FindByTag(ConstTag.PlayerTag)?.Placement, initialAngle);
 
     protected override void OnFrame()
     {
-        windowControl();
+        SwipeScreen();
         ZoomCamera();
     }
 
@@ -61,8 +52,7 @@ public sealed class ThirdCamera : Component
         RotateCamera();
     }
 
-    static bool StartsDrag(Vector2 point) =>
-        !Mouse.PressedInterface && JoyStick.Instance.Getstick()?.JudgeScreenPointOverstickArea(point) != true;
+    void InitCamera() => tempAngle = initialAngle;
 
     float GetZoomValue() => Mouse.Wheel != 0 ? Mouse.Wheel : mousePosOffset.Y * Clock.Delta * zoomSpeed * 0.01f;
 

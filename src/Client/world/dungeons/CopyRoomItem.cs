@@ -4,6 +4,9 @@ namespace Alderwake.Client.World;
 public sealed class CopyRoomItem : ListCell<CopyRoomInfo>
 {
     [Wired]
+    Image bossIcon = null!;
+
+    [Wired]
     Text bossName = null!;
 
     [Wired]
@@ -17,21 +20,22 @@ public sealed class CopyRoomItem : ListCell<CopyRoomInfo>
 
     CopyRoomListView? List => Owner.GetInAncestors<CopyRoomListView>();
 
-    public void SetHlightState() => (heighImage.Active, tips_taskfb.Active) = (true, List?.ShowsTaskHint == true);
+    public void SetHlightState() => (heighImage.Active, tips_taskfb.Active) = (true, List?.isInitList == true);
 
     public void SetGrayState() => heighImage.Active = tips_taskfb.Active = false;
 
     public void GotoCopyRoom()
     {
-        List?.HideAllRoomItemHlght(Item);
+        List?.Choose(Item);
         GameEventType.GAME_HIDE_COPYROOMITEM_HLIGHT.Raise(Item.bossid);
     }
 
     protected override void Show(CopyRoomInfo dungeon)
     {
+        bossIcon.Show(dungeon.iconPath);
         bossName.Value = Localization.Text(dungeon.roomid);
         needValue.Value = Describe.FormatKey("needJingli", dungeon.needValue);
-        if (List?.Chosen == dungeon)
+        if (List?.IsChosen(dungeon) == true)
             SetHlightState();
         else
             SetGrayState();

@@ -64,31 +64,41 @@ public sealed class CopyRoomListView : MVCBehavior
 
     List<CopyRoomInfo> dungeons = [];
 
-    public CopyRoomInfo? Chosen { get; private set; }
+    /// <summary>The chosen dungeon's place in the list.</summary>
+    public int indexView { get; private set; } = -1;
 
     /// <summary>The chosen dungeon is the one that a task has opened, and the player has not looked at another.</summary>
-    public bool ShowsTaskHint { get; private set; }
+    public bool isInitList { get; private set; }
+
+    CopyRoomInfo? Chosen => indexView >= 0 && indexView < dungeons.Count ? dungeons[indexView] : null;
 
     public void Init(TriggerCopyRoomMsg msg)
     {
         dungeons = msg.copyRoomList;
         ShowEnergy(msg.currentValue);
         (goldText.Value, diamondText.Value) = (msg.huangjinshu, msg.zuanshishu);
-        shopMultiScroller.Bind(dungeons);
 
         var opened = StoredSettings.GetString(StoredSettings.OfAccount("open_fbid "));
         var place = PlacesInList.GetValueOrDefault(opened);
-        HideAllRoomItemHlght(
-            dungeons.Count == 0 ? null : dungeons[place < dungeons.Count ? place : 0],
-            forTask: opened != ""
-        );
+        (indexView, isInitList) = (place < dungeons.Count ? place : 0, opened != "");
+        shopMultiScroller.Bind(dungeons);
         ShowCopyRoomDetail(Chosen);
     }
 
-    /// <summary>Makes one dungeon the chosen one, and greys the others.</summary>
-    public void HideAllRoomItemHlght(CopyRoomInfo? chosen, bool forTask = false)
+    public bool IsChosen(CopyRoomInfo dungeon) => dungeon == Chosen;
+
+    public void Choose(CopyRoomInfo dungeon)
     {
-        (Chosen, ShowsTaskHint) = (chosen, forTask);
+        indexView = dungeons.IndexOf(dungeon);
+        HideAllRoomItemHlght(dungeon.bossid);
+    }
+
+    /// <summary>Highlights the dungeon of a boss, and greys the others. Of two with one boss the chosen one stays.</summary>
+    public void HideAllRoomItemHlght(string bid)
+    {
+        if (Chosen?.bossid != bid)
+            indexView = dungeons.FindLastIndex(dungeon => dungeon.bossid == bid);
+        isInitList = false;
         shopMultiScroller.Refresh(dungeons);
     }
 

@@ -11,7 +11,7 @@ public sealed class ShowGrabGoodsView : View
     public void Init(GoodsOpenBoxMsg msg)
     {
         boxMsg = msg;
-        multiScroller.Bind(msg.goodsList);
+        multiScroller.BindToFit(msg.goodsList, mostRows: 6);
     }
 
     public override void Close()

@@ -11,47 +11,48 @@ public sealed partial class CityViews
 
     void RouteCombat()
     {
-        On<TouchTargetInfo>(GAME_SHOW_SELECT_TARGET_ICON_EVENT)
-            .Reuse(targetView, (view, target) =>
-            {
-                view.RefreshTargetInfo(target);
-                PutBeneath(view);
-            });
-        On(GAME_CHECK_HIDDEN_TARGET_ICON_EVENT).Refresh(targetView, (view, id) => view.CheckHidden(id as string));
-        On(GAME_HIDDEN_TARGET_ICON_EVENT).Refresh(targetView, (view, _) => view.CheckHidden(null));
-        On<Dictionary<string, float>>(GAME_REFRESH_TARGET_HP_EVENT)
-            .Refresh(targetView, (view, lives) => view.UpdateHP(lives));
-
-        On<FollowInfo>(GAME_SHOW_FOLLOW_ICON_EVENT)
-            .Reuse(followView, (view, follower) =>
-            {
-                view.Init(follower);
-                PutBeneath(view);
-            });
-        On(GAME_HIDDEN_FOLLOW_ICON_EVENT).Close(followView);
-        On<string>(GAME_CHECK_HIDDEN_FOLLOW_ICON_EVENT).Refresh(followView, (view, id) => view.CheckHidden(id));
-
-        On(GAME_SHOW_OPERATE_BUTTONS_EVENT).Do(RefreshBottomOperateView);
-        On<OperateInfo>(GAME_SHOW_QUICK_KEY_VIEW_EVENT).Reuse(keyView, (view, slot) => view.CurrentIndex(slot));
-        On<QuickOptionsMsg>(GAME_REFRESH_QUICK_VIEW_OPTIONS_EVENT)
-            .Refresh(keyView, (view, msg) => view.InitOptionsInfo(msg));
-        On(GAME_REFRESH_QUICK_VIEW_KEYS_EVENT).Do(() => { });
+        On<TouchTargetInfo>(GAME_SHOW_SELECT_TARGET_ICON_EVENT, ShowSelectTarget);
+        On(GAME_HIDDEN_TARGET_ICON_EVENT, HiddenTargetInfo);
+        On<Dictionary<string, float>>(GAME_REFRESH_TARGET_HP_EVENT, RefreshTargetHp);
+        On<FollowInfo>(GAME_SHOW_FOLLOW_ICON_EVENT, ShowFollowTarget);
+        On(GAME_HIDDEN_FOLLOW_ICON_EVENT, HiddenFollowTarget);
+        On<string>(GAME_CHECK_HIDDEN_FOLLOW_ICON_EVENT, HiddenFollowInfo);
+        On<OperateInfo>(GAME_SHOW_QUICK_KEY_VIEW_EVENT, ShowOrRefreshQuickKeyView);
+        On<QuickOptionsMsg>(GAME_REFRESH_QUICK_VIEW_OPTIONS_EVENT, RefreshQuickViewOptions);
+        On(GAME_REFRESH_QUICK_VIEW_KEYS_EVENT, RefreshQuickViewKeys);
+        OnOptional<string>(GAME_CHECK_HIDDEN_TARGET_ICON_EVENT, HiddenTargetInfo);
+        OnOptional<QueryFightOperateMsg>(GAME_SHOW_OPERATE_BUTTONS_EVENT, RefreshBottomOperateView);
 
         arrowAnchors["toolbar"] = () => operateView.Live?.skillOperateIcon[2];
         arrowAnchors["changeAim"] = () => operateView.Live?.Owner.GetInChildren<ChangeTarget>();
     }
 
-    void RefreshBottomOperateView(object? data)
+    void ShowSelectTarget(TouchTargetInfo target) => ShowBeneath(targetView, view => view.RefreshTargetInfo(target));
+
+    void HiddenTargetInfo() => HiddenTargetInfo(null);
+
+    void HiddenTargetInfo(string? id) => targetView.Live?.CheckHidden(id);
+
+    void RefreshTargetHp(Dictionary<string, float> lives) => targetView.Live?.UpdateHP(lives);
+
+    void ShowFollowTarget(FollowInfo follower) => ShowBeneath(followView, view => view.Init(follower));
+
+    void HiddenFollowTarget() => followView.Close();
+
+    void HiddenFollowInfo(string id) => followView.Live?.CheckHidden(id);
+
+    void ShowOrRefreshQuickKeyView(OperateInfo slot) => keyView.Show(Owner, view => view.CurrentIndex(slot));
+
+    void RefreshQuickViewOptions(QuickOptionsMsg msg) => keyView.Live?.InitOptionsInfo(msg);
+
+    /// <summary>The keys are redrawn with the whole bar, so the event only has to end here.</summary>
+    static void RefreshQuickViewKeys() { }
+
+    void RefreshBottomOperateView(QueryFightOperateMsg? keys)
     {
-        if (data is not QueryFightOperateMsg keys)
-        {
+        if (keys is null)
             operateView.Close();
-            return;
-        }
-        operateView.Show(Owner, bar =>
-        {
-            bar.RefreshOperates(keys);
-            PutBeneath(bar);
-        });
+        else
+            ShowBeneath(operateView, bar => bar.RefreshOperates(keys));
     }
 }

@@ -12,11 +12,13 @@ public sealed partial class CityViews
 
     void RouteConnection()
     {
-        On(BUSI_SERVER_DROP_LINE_EVENT).Do(ShowReLoginTipDlg);
-        On(CLOSE_RELOGIN_TIP_UI_EVENT).Do(CloseReloginTipUI);
-        On(REFRESH_RECONNECT_FAIL_SREULT_ID).Refresh(reconnectUI, (dialog, _) => dialog.RefreshView());
-        On(GAME_NOTIFY_I_EXIT_SHOW_DLG_EVENT).Do(ShowMyExitTipDlg);
+        On(BUSI_SERVER_DROP_LINE_EVENT, ShowReLoginTipDlg);
+        On(CLOSE_RELOGIN_TIP_UI_EVENT, CloseReloginTipUI);
+        On(REFRESH_RECONNECT_FAIL_SREULT_ID, RefreshReconnectTipUI);
+        On(GAME_NOTIFY_I_EXIT_SHOW_DLG_EVENT, ShowMyExitTipDlg);
     }
+
+    void RefreshReconnectTipUI() => reconnectUI.Live?.RefreshView();
 
     void ShowReLoginTipDlg()
     {

@@ -9,9 +9,15 @@ public sealed partial class CityViews
 
     void RouteCrafts()
     {
-        On<PrestageShopMsg>(GAME_SHOW_PRESTAGE_SHOP_VIEW).Reuse(prestageShopView, (view, msg) => view.Init(msg));
-        On<ForgeMsg>(GAME_SHOW_FORGE_SKILL_VIEW_EVENT).Reuse(forgeview, (view, msg) => view.Init(msg));
-        On<LifeSkillListMsg>(GAME_SHOW_LIFE_ORIN_SKILL_LIST_EVENT)
-            .OpenNew<LifeSkillListView>(LifeSkillListView.Path, (view, msg) => view.Init(msg));
+        On<PrestageShopMsg>(GAME_SHOW_PRESTAGE_SHOP_VIEW, ShowPrestageShopView);
+        On<ForgeMsg>(GAME_SHOW_FORGE_SKILL_VIEW_EVENT, ShowLifeSkillFuncView);
+        On<LifeSkillListMsg>(GAME_SHOW_LIFE_ORIN_SKILL_LIST_EVENT, ShowLifeSkillOriginListView);
     }
+
+    void ShowPrestageShopView(PrestageShopMsg msg) => prestageShopView.Show(Owner, view => view.Init(msg));
+
+    void ShowLifeSkillFuncView(ForgeMsg msg) => forgeview.Show(Owner, view => view.Init(msg));
+
+    void ShowLifeSkillOriginListView(LifeSkillListMsg msg) =>
+        OpenNew<LifeSkillListView>(LifeSkillListView.Path, view => view.Init(msg));
 }

@@ -9,23 +9,35 @@ public sealed partial class CityViews
 
     void RoutePortrait()
     {
-        On(GAME_CITY_REFRESH_ICON_INFO_EVENT).Reuse(headView, (head, _) => head.RefreshIconInfo());
-        On(GAME_REFRESH_LEFT_NAME_EVENT).Refresh(headView, (head, _) => head.RefreshName());
-        On<NotifyLvUpMsg>(GAME_REFRESH_PLAYER_LEVEL_INFO_EVENT)
-            .Refresh(headView, (head, msg) => head.RefreshLevel(msg.level));
-        On<float>(GAME_REFRESH_OWN_HP_EVENT).Refresh(headView, (head, life) => head.RefreshHP(life));
-        On<NotifyExpChangeMsg>(GAME_REFRESH_OWN_EXP_EVENT)
-            .Refresh(headView, (head, msg) => head.RefreshExp(msg.currentExp));
-        On<NotifyLanChangeMsg>(GAME_REFRESH_OWN_LAN_EVENT).Refresh(headView, RefreshMyLan);
-        On<bool>(GAME_SHOW_ISMEHEADER_EVENT).Do(RefreshMeHeader);
-        On(GAME_SHOW_ATT_POINT).Refresh(headView, (head, _) => head.RefreshAttpoint(true));
-        On(GAME_CITYVIEW_HIDE_ATT_POINT).Refresh(headView, (head, _) => head.RefreshAttpoint(false));
-        On<PlayerTipsMsg>(GAME_TIPS_ENABLE_EVENT).Do(RefreshPlayerTips);
-        On<string>(GAME_TIPS_DISABLE_EVENT).Do(DisablePlayerTips);
+        On(GAME_CITY_REFRESH_ICON_INFO_EVENT, RefreshPlayerHeadInfo);
+        On(GAME_REFRESH_LEFT_NAME_EVENT, RefreshName);
+        On<NotifyLvUpMsg>(GAME_REFRESH_PLAYER_LEVEL_INFO_EVENT, RefreshLevel);
+        On<float>(GAME_REFRESH_OWN_HP_EVENT, RefreshMyHP);
+        On<NotifyExpChangeMsg>(GAME_REFRESH_OWN_EXP_EVENT, RefreshMyExp);
+        On<NotifyLanChangeMsg>(GAME_REFRESH_OWN_LAN_EVENT, RefreshMyLan);
+        On<bool>(GAME_SHOW_ISMEHEADER_EVENT, RefreshMeHeader);
+        On<PlayerTipsMsg>(GAME_TIPS_ENABLE_EVENT, RefreshPlayerTips);
+        On<string>(GAME_TIPS_DISABLE_EVENT, DisablePlayerTips);
+        On(GAME_SHOW_ATT_POINT, () => RefreshAttpoint(true));
+        On(GAME_CITYVIEW_HIDE_ATT_POINT, () => RefreshAttpoint(false));
     }
 
-    static void RefreshMyLan(PlayerHeadView head, NotifyLanChangeMsg msg)
+    void RefreshPlayerHeadInfo() => ShowBeneath(headView, head => head.RefreshIconInfo());
+
+    void RefreshName() => headView.Live?.RefreshName();
+
+    void RefreshLevel(NotifyLvUpMsg msg) => headView.Live?.RefreshLevel(msg.level);
+
+    void RefreshMyHP(float life) => headView.Live?.RefreshHP(life);
+
+    void RefreshMyExp(NotifyExpChangeMsg msg) => headView.Live?.RefreshExp(msg.currentExp);
+
+    void RefreshAttpoint(bool shown) => headView.Live?.RefreshAttpoint(shown);
+
+    void RefreshMyLan(NotifyLanChangeMsg msg)
     {
+        if (headView.Live is not { } head)
+            return;
         (UserData.Instance.CurrentLanPercent, UserData.Instance.CurrentLan) = (msg.CurrentLanPercent, msg.currentLan);
         GAME_REFRESH_LAN_QUICKKEY_EVENT.Raise();
         head.RefreshLan(msg.CurrentLanPercent);

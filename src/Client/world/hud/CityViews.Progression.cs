@@ -15,24 +15,45 @@ public sealed partial class CityViews
 
     void RouteProgression()
     {
-        On<PlayerAttriMsg>(GAME_PLAYER_ATTRI_INFO_EVENT).Do(ShowPlayerAttriInfoView);
+        On<PlayerAttriMsg>(GAME_PLAYER_ATTRI_INFO_EVENT, ShowPlayerAttriInfoView);
+        On<TaskTargetMsg>(GAME_TASKGUIDE_CREATE_TALKVIEW_EVENT, CreatNpcGuide);
+        On(GAME_SHOW_ENTRANCE_VIEW_EVENT, ShowEntranceBtnView);
+        On<AchievementMsg>(GAME_SHOW_ACHIEVEMENT_EVENT, ShowAchievementView);
+        On<RewarsViewMsg>(GAME_SHOW_REWARDVIEW_EVENT, ShowRewardViewView);
+        On<RewardConformMsg>(GAME_SHOW_REWARD_SECOND_CONFORM_EVENT, HandleRewardSecondConformView);
+        On(GAME_SHOW_BIND_VIEW_EVENT, ShowBindView);
+        On(GAME_SHOW_RESET_PASSWORD_VIEW_EVENT, ShowResetView);
+        On(GAME_SHOW_RESET_PASSWORD_TIP_EVENT, ShowResetTip);
+        On(GAME_SHOW_CHANGE_ACCOUNT_VIEW_EVENT, ShowChangeAccountView);
+        On<CommonMsg>(GAME_SHOW_CHANGE_LANGUAGE_VIEW_EVENT, ShowChangeLanguage);
+        On<int>(GAME_SHOW_TIP_EVENT, ShowLevelTip);
+        On<UserSetLevelMsg>(GAME_REFRESHSHOW_TIP_EVENT, ShowLevelTips);
+
         arrowAnchors["checkSkills"] = () => attriView.Live?.skillAttButton;
-        On<TaskTargetMsg>(GAME_TASKGUIDE_CREATE_TALKVIEW_EVENT).Do(CreatNpcGuide);
-
-        On(GAME_SHOW_ENTRANCE_VIEW_EVENT).Toggle(entraView);
-        On<AchievementMsg>(GAME_SHOW_ACHIEVEMENT_EVENT).Reuse(achievementView, (view, msg) => view.Init(msg));
-        On<RewarsViewMsg>(GAME_SHOW_REWARDVIEW_EVENT).Reuse(rewardView, (view, msg) => view.Init(msg));
-        On<RewardConformMsg>(GAME_SHOW_REWARD_SECOND_CONFORM_EVENT)
-            .Do(msg => Confirm(msg.RetDesc, () => SembleNotifyProxy.Instance.RequestCommond(msg.conformCmd)));
-
-        On(GAME_SHOW_BIND_VIEW_EVENT).OpenNew("Prefabs/Communication/BindEmailView");
-        On(GAME_SHOW_RESET_PASSWORD_VIEW_EVENT).OpenNew("Prefabs/Communication/ResetPassword");
-        On(GAME_SHOW_RESET_PASSWORD_TIP_EVENT).OpenNew(SucceedTip.Path);
-        On(GAME_SHOW_CHANGE_ACCOUNT_VIEW_EVENT).OpenNew("Prefabs/Communication/ChangeAccount");
-        On<CommonMsg>(GAME_SHOW_CHANGE_LANGUAGE_VIEW_EVENT).Reuse(changeView, (view, msg) => view.Init(msg));
-        On<int>(GAME_SHOW_TIP_EVENT).Reuse(levelTip, (tip, level) => tip.Init(level));
-        On<UserSetLevelMsg>(GAME_REFRESHSHOW_TIP_EVENT).Reuse(levelTip, (tip, msg) => tip.RetInit(msg));
     }
+
+    void ShowEntranceBtnView() => Toggle(entraView);
+
+    void ShowAchievementView(AchievementMsg msg) => achievementView.Show(Owner, view => view.Init(msg));
+
+    void ShowRewardViewView(RewarsViewMsg msg) => rewardView.Show(Owner, view => view.Init(msg));
+
+    void HandleRewardSecondConformView(RewardConformMsg msg) =>
+        Confirm(msg.RetDesc, () => SembleNotifyProxy.Instance.RequestCommond(msg.conformCmd));
+
+    void ShowBindView() => OpenNew("Prefabs/Communication/BindEmailView");
+
+    void ShowResetView() => OpenNew("Prefabs/Communication/ResetPassword");
+
+    void ShowResetTip() => OpenNew(SucceedTip.Path);
+
+    void ShowChangeAccountView() => OpenNew("Prefabs/Communication/ChangeAccount");
+
+    void ShowChangeLanguage(CommonMsg msg) => changeView.Show(Owner, view => view.Init(msg));
+
+    void ShowLevelTip(int level) => levelTip.Show(Owner, view => view.Init(level));
+
+    void ShowLevelTips(UserSetLevelMsg msg) => levelTip.Show(Owner, view => view.RetInit(msg));
 
     void CreatNpcGuide(TaskTargetMsg msg)
     {
@@ -78,11 +99,15 @@ public sealed partial class CityViews
         if (!msg.Succeed)
             return;
         if (teamManagerview.Live is { } teamPanel)
+        {
             teamPanel.InitEquip(msg);
-        else if (msg.playerID == UserData.Instance.UserUniqueID)
+            return;
+        }
+        Debug.LogError($"Attributes of {msg.playerID}; the own role is {UserData.Instance.UserUniqueID}.");
+        if (msg.playerID == UserData.Instance.UserUniqueID)
             ShowOwnAttriView(msg);
         else
-            otherAttriView.Show(Owner, profile => profile.InitEquipView(msg));
+            otherView.Show(Owner, profile => profile.InitEquipView(msg));
     }
 
     void ShowOwnAttriView(PlayerAttriMsg msg) => attriView.Show(Owner, panel =>

@@ -4,10 +4,10 @@ namespace Alderwake.Client.World;
 
 public sealed partial class CityViews
 {
-    readonly ViewSlot<CommunicationView> communicationView = new(CommunicationView.PrefabPath);
+    readonly ViewSlot<CommunicationView> mCommuniView = new(CommunicationView.PrefabPath);
     readonly ViewSlot<ChatInputDialg> dialgView = new(ChatInputDialg.PrefabPath);
     readonly ViewSlot<FriendListView> friendListView = new(FriendListView.PrefabPath);
-    readonly ViewSlot<OtherAttriView> otherAttriView = new(OtherAttriView.PrefabPath);
+    readonly ViewSlot<OtherAttriView> otherView = new(OtherAttriView.PrefabPath);
     readonly ViewSlot<RankListView> rankListView = new(RankListView.PrefabPath);
     readonly ViewSlot<EmailInforView> mailInforView = new(EmailInforView.PrefabPath);
     readonly ViewSlot<InviteView> inviteView = new(InviteView.PrefabPath);
@@ -18,17 +18,34 @@ public sealed partial class CityViews
 
     void RouteSocial()
     {
-        On<TaskListMsg>(GAME_SHOW_TASK_LIST_VIEW_EVENT).Reuse(communicationView, ShowCommunicationView);
-        On(GAME_SHOW_CHAT_DIALOG_EVENT).Toggle(dialgView);
-        On<string>(GAME_LOOK_BIG_IMAGE_EVENT)
-            .OpenNew<PlayTexture>(PlayTexture.PrefabPath, (view, url) => view.ShowCurrentImage(url));
-        On<FriendListMsg>(GAME_SHOW_FRIEND_LIST_VIEW_EVENT).Reuse(friendListView, (view, msg) => view.Init(msg));
-        On<RankListMsg>(GAME_SHOW_RANKLIST_VIEW_EVENT).Do(ShowRankListView);
-        On<EmailListMsg>(GAME_SHOW_EMAILLISTVIEW_EVENT).Reuse(mailInforView, (view, msg) => view.Init(msg));
-        On<InviteViewMsg>(GAME_SHOW_INVITEVIEW_EVENT).Reuse(inviteView, (view, msg) => view.Init(msg));
-        On<List<TeamInfo>>(GAME_SHOW_ACCEPT_INVITE_EVENT).Do(ShowTeamListView);
-        On<TeamManagerViewMsg>(GAME_SHOW_TEAMMANGER_VIEW_EVENT).Reuse(teamManagerview, (view, msg) => view.Init(msg));
+        On<TaskListMsg>(GAME_SHOW_TASK_LIST_VIEW_EVENT, ShowCommunicationView);
+        On(GAME_SHOW_CHAT_DIALOG_EVENT, ShowChatDialg);
+        On<string>(GAME_LOOK_BIG_IMAGE_EVENT, LookBigImage);
+        On<FriendListMsg>(GAME_SHOW_FRIEND_LIST_VIEW_EVENT, ShowFriendListView);
+        On<RankListMsg>(GAME_SHOW_RANKLIST_VIEW_EVENT, ShowRankListView);
+        On<EmailListMsg>(GAME_SHOW_EMAILLISTVIEW_EVENT, ShowEmailInforView);
+        On<InviteViewMsg>(GAME_SHOW_INVITEVIEW_EVENT, ShowInviteView);
+        On<List<TeamInfo>>(GAME_SHOW_ACCEPT_INVITE_EVENT, ShowTeamListView);
+        On<TeamManagerViewMsg>(GAME_SHOW_TEAMMANGER_VIEW_EVENT, ShowTeamManagerView);
     }
+
+    void ShowCommunicationView(TaskListMsg msg) => mCommuniView.Show(Owner, panel =>
+        {
+            panel.ShowTaskListView(msg);
+            panel.ShowGold(msg);
+        });
+
+    void ShowChatDialg() => Toggle(dialgView);
+
+    void LookBigImage(string url) => OpenNew<PlayTexture>(PlayTexture.PrefabPath, view => view.ShowCurrentImage(url));
+
+    void ShowFriendListView(FriendListMsg msg) => friendListView.Show(Owner, view => view.Init(msg));
+
+    void ShowEmailInforView(EmailListMsg msg) => mailInforView.Show(Owner, view => view.Init(msg));
+
+    void ShowInviteView(InviteViewMsg msg) => inviteView.Show(Owner, view => view.Init(msg));
+
+    void ShowTeamManagerView(TeamManagerViewMsg msg) => teamManagerview.Show(Owner, view => view.Init(msg));
 
     void ShowRankListView(RankListMsg msg)
     {
@@ -43,16 +60,6 @@ public sealed partial class CityViews
         if (members.Count == 0)
             teamListView.Close();
         else
-            teamListView.Show(Owner, view =>
-            {
-                PutBeneath(view);
-                view.Init(members);
-            });
-    }
-
-    static void ShowCommunicationView(CommunicationView panel, TaskListMsg msg)
-    {
-        panel.ShowTaskListView(msg);
-        panel.ShowGold(msg);
+            ShowBeneath(teamListView, view => view.Init(members));
     }
 }

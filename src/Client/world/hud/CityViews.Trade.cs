@@ -14,17 +14,23 @@ public sealed partial class CityViews
 
     void RouteTrade()
     {
-        On<CommonShopMsg>(GAME_SHOW_COMMON_SHOP_VIEW).Reuse(commonShpView, (view, msg) => view.Init(msg));
-        On<AuctionViewMsg>(GAME_SHOW_AUCTION_SHOP_VIEW).Reuse(auctionview, (view, msg) => view.Init(msg));
-        On<EquipmentDetailMsg>(GAME_CANSALE_EQUIP_DETAIL_VIEW)
-            .Reuse(canSaleequipDetailView, (view, msg) => view.Init(msg));
-        On<PropDetailMsg>(GAME_CANSALE_PROP_GOODS_DETAIL_VIEW)
-            .OpenNew<CanSalePropGoodsDetailView>(CanSalePropGoodsDetailView.Path, (view, msg) => view.Init(msg));
-        On<HangSaleSecondConfirmMsg>(GAME_SHOW_HANGSALE_INPUT_VIEW_EVENT)
-            .Do(msg =>
-            {
-                if (msg.confirmCmd is { } yes)
-                    Confirm(msg.mainDesc, () => SembleNotifyProxy.Instance.RequestCommond(yes.Command));
-            });
+        On<CommonShopMsg>(GAME_SHOW_COMMON_SHOP_VIEW, ShowCommonShopView);
+        On<AuctionViewMsg>(GAME_SHOW_AUCTION_SHOP_VIEW, ShowAcctionView);
+        On<EquipmentDetailMsg>(GAME_CANSALE_EQUIP_DETAIL_VIEW, ShowCanSaleEquipmentDetailView);
+        On<PropDetailMsg>(GAME_CANSALE_PROP_GOODS_DETAIL_VIEW, ShowCanSalePropGoodsDetailView);
+        On<HangSaleSecondConfirmMsg>(GAME_SHOW_HANGSALE_INPUT_VIEW_EVENT, ShowHangSaleSecondConfirmView);
     }
+
+    void ShowCommonShopView(CommonShopMsg msg) => commonShpView.Show(Owner, view => view.Init(msg));
+
+    void ShowAcctionView(AuctionViewMsg msg) => auctionview.Show(Owner, view => view.Init(msg));
+
+    void ShowCanSaleEquipmentDetailView(EquipmentDetailMsg msg) =>
+        canSaleequipDetailView.Show(Owner, view => view.Init(msg));
+
+    void ShowCanSalePropGoodsDetailView(PropDetailMsg msg) =>
+        OpenNew<CanSalePropGoodsDetailView>(CanSalePropGoodsDetailView.Path, view => view.Init(msg));
+
+    void ShowHangSaleSecondConfirmView(HangSaleSecondConfirmMsg msg) =>
+        Confirm(msg.mainDesc, () => SembleNotifyProxy.Instance.RequestCommond(msg.confirmCmd?.Command));
 }

@@ -16,27 +16,41 @@ public sealed partial class CityViews
 
     void RouteWorld()
     {
-        On<IMsg>(GAME_NPC_CREATE_TALKVIEW_EVENT).Reuse(talkView, ShowNpcTalkView);
-        On(GAME_NPC_HIDDEN_TALKVIEW_EVENT).Close(talkView);
-        On<TriggerHotPointMsg>(GAME_TRIGGER_HOT_POINT_EVENT).OpenOnce(hotView, (view, msg) => view.Init(msg));
-        On(GAME_CLOSE_HOT_POINT_VIEW_EVENT).Close(hotView);
-        On<TriggerCopyRoomMsg>(GAME_TRIGGER_COPYROOM_EVENT).Do(ShowCopyRoomListView);
-        On<GoodsOpenBoxMsg>(GAME_SHOW_GRAB_GOODS_LIST_VIEW)
-            .OpenNew<ShowGrabGoodsView>("Prefabs/Package/ShowGrabGoodsView", (view, msg) => view.Init(msg));
-        On<NpcStateInfo>(GAME_SHOW_DIG_COURSE_VIEW_EVENT).Reuse(digView, (view, info) => view.Init(info));
-        On(GAME_PAUSE_DIG_COURSE_EVENT).Close(digView);
-        On<SecondConfirmMsg>(GAME_SHOW_SECOND_CONFIRM_VIEW_EVENT).Do(ShowSecondConfirmView);
-        On(GAME_TOOLBAR_ARROW_TIP_EVENT).Do(kind => showToolbarArrowTips(kind as string));
-        On(GAME_TOOLBAR_ARROW_HIDE_EVENT).Close(arrowTipView);
+        On<IMsg>(GAME_NPC_CREATE_TALKVIEW_EVENT, ShowNpcTalkView);
+        On(GAME_NPC_HIDDEN_TALKVIEW_EVENT, HiddenTalkView);
+        On<TriggerHotPointMsg>(GAME_TRIGGER_HOT_POINT_EVENT, ShowHotPointListView);
+        On(GAME_CLOSE_HOT_POINT_VIEW_EVENT, CloseHotPointListView);
+        On<TriggerCopyRoomMsg>(GAME_TRIGGER_COPYROOM_EVENT, ShowCopyRoomListView);
+        On<GoodsOpenBoxMsg>(GAME_SHOW_GRAB_GOODS_LIST_VIEW, ShowGrabGoodsListView);
+        On<NpcStateInfo>(GAME_SHOW_DIG_COURSE_VIEW_EVENT, ShowDigCourseView);
+        On(GAME_PAUSE_DIG_COURSE_EVENT, HiddenDigCourseView);
+        On<SecondConfirmMsg>(GAME_SHOW_SECOND_CONFIRM_VIEW_EVENT, ShowSecondConfirmView);
+        On(GAME_TOOLBAR_ARROW_HIDE_EVENT, hideToolbarArrowTips);
+        OnOptional<string>(GAME_TOOLBAR_ARROW_TIP_EVENT, showToolbarArrowTips);
     }
 
-    static void ShowNpcTalkView(NpcTalkView view, IMsg msg)
-    {
-        if (msg is NpcTalkMsg talk)
-            view.Refresh(talk);
-        else if (msg is NpcTaskTalkMsg taskTalk)
-            view.Refresh(taskTalk);
-    }
+    void ShowNpcTalkView(IMsg msg) => talkView.Show(Owner, view =>
+        {
+            if (msg is NpcTalkMsg talk)
+                view.Refresh(talk);
+            else if (msg is NpcTaskTalkMsg taskTalk)
+                view.Refresh(taskTalk);
+        });
+
+    void HiddenTalkView() => talkView.Close();
+
+    void ShowHotPointListView(TriggerHotPointMsg msg) => OpenOnce(hotView, view => view.Init(msg));
+
+    void CloseHotPointListView() => hotView.Close();
+
+    void ShowGrabGoodsListView(GoodsOpenBoxMsg msg) =>
+        OpenNew<ShowGrabGoodsView>("Prefabs/Package/ShowGrabGoodsView", view => view.Init(msg));
+
+    void ShowDigCourseView(NpcStateInfo info) => digView.Show(Owner, view => view.Init(info));
+
+    void HiddenDigCourseView() => digView.Close();
+
+    void hideToolbarArrowTips() => arrowTipView.Close();
 
     static void ShowSecondConfirmView(SecondConfirmMsg msg) => Confirm(msg.mainDesc, () =>
         {
@@ -51,8 +65,7 @@ public sealed partial class CityViews
     void ShowCopyRoomListView(TriggerCopyRoomMsg msg)
     {
         SoundManager.Instance.playTouchButtonSound();
-        if (copyRoomView.Live is null)
-            copyRoomView.Show(Owner, view => view.Init(msg));
+        OpenOnce(copyRoomView, view => view.Init(msg));
     }
 
     void showToolbarArrowTips(string? kind) =>

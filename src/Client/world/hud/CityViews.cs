@@ -20,6 +20,7 @@ public sealed partial class CityViews : MVCBehavior
         RoutePortrait();
         RouteCombat();
         RouteItems();
+        RouteItemDetails();
         RouteTrade();
         RouteCrafts();
         RouteSocial();
@@ -30,15 +31,12 @@ public sealed partial class CityViews : MVCBehavior
     {
         // The scene has to hear this one too.
         if (eventtype == GAME_CITY_PLEASE_REFRESH_WHOLE_INFO_EVENT)
-            cityMenu?.RefreshRoomInfo();
+            RefreshRoomInfo();
         if (!routes.TryGetValue(eventtype, out var answer))
             return false;
         answer(data);
         return true;
     }
-
-    /// <summary>Draws a standing display beneath all windows.</summary>
-    static void PutBeneath(Component view) => view.Owner.SiblingIndex = 0;
 
     /// <summary>Asks before a command with consequences is sent.</summary>
     static void Confirm(string? question, Action confirmed) =>
@@ -46,13 +44,50 @@ public sealed partial class CityViews : MVCBehavior
             new(question, confirmed, null, Localization.Text("Makesure"), Localization.Text("Cancle"))
         );
 
-    /// <summary>Begins the route of an event that has no payload, or may lack it.</summary>
-    HudRoute<object?> On(GameEventType eventtype) => new(this, act => routes.Add(eventtype, act));
+    void RefreshRoomInfo() => cityMenu?.RefreshRoomInfo();
 
-    /// <summary>Begins the route of an event. With a payload of another type it is consumed to no effect.</summary>
-    HudRoute<TPayload> On<TPayload>(GameEventType eventtype) => new(this, act => routes.Add(eventtype, data =>
-            {
-                if (data is TPayload payload)
-                    act(payload);
-            }));
+    /// <summary>Routes an event that has no payload.</summary>
+    void On(GameEventType eventtype, Action operation) => routes.Add(eventtype, _ => operation());
+
+    /// <summary>Routes an event. With a payload of another type it is consumed to no effect.</summary>
+    void On<TPayload>(GameEventType eventtype, Action<TPayload> operation) => routes.Add(eventtype, data =>
+        {
+            if (data is TPayload payload)
+                operation(payload);
+        });
+
+    /// <summary>Routes an event that may come without its payload.</summary>
+    void OnOptional<TPayload>(GameEventType eventtype, Action<TPayload?> operation)
+        where TPayload : class => routes.Add(eventtype, data => operation(data as TPayload));
+
+    /// <summary>Shows a standing display, which is drawn beneath all windows.</summary>
+    void ShowBeneath<TView>(ViewSlot<TView> slot, Action<TView> fill)
+        where TView : Component => slot.Show(Owner, view =>
+        {
+            view.Owner.SiblingIndex = 0;
+            fill(view);
+        });
+
+    /// <summary>Opens and fills a view, unless it is open.</summary>
+    void OpenOnce<TView>(ViewSlot<TView> slot, Action<TView> fill)
+        where TView : Component
+    {
+        if (slot.Live is null)
+            slot.Show(Owner, fill);
+    }
+
+    /// <summary>Opens one more view each time.</summary>
+    void OpenNew<TView>(string path, Action<TView> fill)
+        where TView : class => UIManager.Instance.Open(path, Owner, fill);
+
+    void OpenNew(string path) => OpenNew<Component>(path, static _ => { });
+
+    void Toggle<TView>(ViewSlot<TView> slot)
+        where TView : Component
+    {
+        if (slot.IsShown)
+            slot.Close();
+        else
+            slot.Show(Owner);
+    }
 }

@@ -28,6 +28,9 @@ public sealed class MapArrow : MVCBehavior
     bool playerneedmove;
     bool doorsMarked;
 
+    /// <summary>Where the player's arrow stands, from the lower left corner.</summary>
+    public Vector2 PlayerPoint => cityplayer.Rectangle.At;
+
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
         if (eventtype != GameEventType.EEEEEEEEEEEEEEEEEEEEE)

@@ -1,7 +1,7 @@
 namespace Alderwake.Client.World;
 
 /// <summary>An NPC's manners: it turns to the player, and greets them when they come close.</summary>
-public abstract class BasicTrigger : AvatarTrigger
+public class BasicTrigger : AvatarTrigger
 {
     const float SecondsBetweenTurns = 0.1f;
 
@@ -12,7 +12,7 @@ public abstract class BasicTrigger : AvatarTrigger
 
     public virtual void Init(object data) { }
 
-    protected abstract void HandleEnterTrigger();
+    protected virtual void HandleEnterTrigger() { }
 
     protected override void OnStarted() => meshRender = Owner.GetInChildren<Model>();
 

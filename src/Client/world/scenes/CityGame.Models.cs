@@ -100,10 +100,16 @@ public sealed partial class CityGame
     {
         foreach (var goods in list)
         {
-            if (goods is { goodsID: { } id, modelPath: { } path } && goodsDic.GetValueOrDefault(id) == goods)
-                npcModelDic.Load(id, path, ModelInfo.ModelType.GOODS_TYPE, model => PlaceGoods(model, id, goods));
+            LoadSceneGoods(goods);
             yield return Wait.Seconds(SecondsBetweenGoods);
         }
+    }
+
+    /// <summary>Does nothing for goods that were here already, or have been taken while they waited.</summary>
+    void LoadSceneGoods(SGoodsInfo goods)
+    {
+        if (goods is { goodsID: { } id, modelPath: { } path } && goodsDic.GetValueOrDefault(id) == goods)
+            npcModelDic.Load(id, path, ModelInfo.ModelType.GOODS_TYPE, model => PlaceGoods(model, id, goods));
     }
 
     void PlaceGoods(SceneObject model, string id, SGoodsInfo goods)
@@ -158,11 +164,13 @@ public sealed partial class CityGame
             );
     }
 
+    void ClearDoorByKey(string name) => doorModelDic.Remove(name);
+
     void LoadDoor(string? path, string name, CommandInfo? command, Placement? anchor, ModelInfo.ModelType type)
     {
+        ClearDoorByKey(name);
         if (path is null || anchor is null)
         {
-            doorModelDic.Remove(name);
             Skip("door", name);
             return;
         }

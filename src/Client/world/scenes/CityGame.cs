@@ -49,7 +49,7 @@ public sealed partial class CityGame : MVCBehavior
                 showCameraArrowTips(data as string);
                 return true;
             case (GAME_TOOLBAR_CAMERA_HIDE_EVENT, _):
-                arrowTipView.Close();
+                hideCameraArrowTips();
                 return true;
             case (GAME_HANDLE_TMP_PLAYER_DIEAD_EVENT, _):
                 HandlePlayerDiedEvent();
@@ -58,7 +58,7 @@ public sealed partial class CityGame : MVCBehavior
                 BackMainVillage();
                 return true;
             case (GAME_AWARD_TIPS_ENABLE_EVENT, RewardTipsMsg marks):
-                OpenRewardView.instance?.SetRedFalse(marks.AllTipsFlag == 1);
+                showAwardMainTips(marks);
                 return false;
             case (GAME_CLEAR_ALL_GOODS_EVENT, _):
                 DequenModel();
@@ -134,9 +134,16 @@ public sealed partial class CityGame : MVCBehavior
         NetManager.Instance.SendBusinessContent("look");
         LoginProxy.Instance.markRoomIndex = 0;
         BackMainVillage();
-        if (player?.Owner.Get<FadeModel>() is { } fade)
-            CallLater(SecondsUntilFadeIn, fade.Show);
+        StartSequence(DiedPlayer());
         player?.Revive();
+    }
+
+    IEnumerable<Wait> DiedPlayer()
+    {
+        if (player?.Owner.Get<FadeModel>() is not { } fade)
+            yield break;
+        yield return Wait.Seconds(SecondsUntilFadeIn);
+        fade.Show();
     }
 
     void BackMainVillage()
@@ -144,6 +151,10 @@ public sealed partial class CityGame : MVCBehavior
         if (room.GetPlayerTran() is { } spawn)
             player?.Owner.Require<Walker>().Teleport(spawn.Position);
     }
+
+    static void showAwardMainTips(RewardTipsMsg marks) => OpenRewardView.instance?.SetRedFalse(marks.AllTipsFlag == 1);
+
+    void hideCameraArrowTips() => arrowTipView.Close();
 
     void showCameraArrowTips(string? kind) =>
         arrowTips.PointAt(arrowTipView, kind == "changeCamera" ? Stage.FindComponent<LockCameraRot>() : null);

@@ -27,7 +27,7 @@ public sealed class CityName : Component
     IEnumerable<Wait> FadeAway()
     {
         yield return Wait.Seconds(SecondsShown);
-        for (var banner = cityNameText.Rectangle; banner.Opacity > 0; banner.Opacity -= Clock.Delta / SecondsFading)
+        for (var banner = (Rectangle)Placement; banner.Opacity > 0; banner.Opacity -= Clock.Delta / SecondsFading)
             yield return Wait.Frame;
         Owner.Active = false;
     }

@@ -47,6 +47,8 @@ public sealed class SceneInfoProxy : Proxy<SceneInfoProxy>
             GAME_SHOW_OPERATE_BUTTONS_EVENT.Raise(msg.Succeed ? msg : null);
         else if (msg.Succeed)
             Announce(msg);
+        else if (msg.MsgID == RET_QUERY_SCENE_HOT_POINTS_ID)
+            Debug.Log("刷新 传送点---- 数据失败");
         else if (FailureNote(msg.MsgID) is { } note)
             Debug.LogError(note);
         return false;
@@ -99,7 +101,6 @@ public sealed class SceneInfoProxy : Proxy<SceneInfoProxy>
                 "刷新数据失败",
             RET_QUERY_SCENE_MONSTERS_ID => "----定位 刷新数据失败 导致怪物头顶血条重复",
             RET_QUERY_SCENE_OTHER_PLAYERS_ID => "刷新 其他玩家 数据失败",
-            RET_QUERY_SCENE_HOT_POINTS_ID => "刷新 传送点---- 数据失败",
             REQ_QUERY_SCENE_GOODS_ID or RET_NOTIFY_REFRESH_GOODS_ID => "刷新 房间内的 物品 数据失败",
             RET_REFRESH_ROOM_LIST_ID => "刷新  房间指令   数据失败",
             _ => null,

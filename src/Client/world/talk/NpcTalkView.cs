@@ -8,7 +8,6 @@ public sealed class NpcTalkView : View
 {
     const string NoChoice = "nullarrayStatic";
     const int MostChoicesInView = 5;
-    const float ChoiceHeight = 90;
 
     /// <summary>The words of the trainer's lessons, which come with a button that shows what is meant.</summary>
     static readonly string[] Lessons =
@@ -68,7 +67,7 @@ public sealed class NpcTalkView : View
         {
             ShowNamingForm(false);
             ndView.RefreshName();
-            ShowChoices(msg.cmdList ?? []);
+            multiScroller.BindToFit(msg.cmdList, MostChoicesInView);
         }
 
         guardButton.Active = Lessons.Contains(speaker.npcTalkContId);
@@ -81,7 +80,7 @@ public sealed class NpcTalkView : View
         ShowSpeaker(msg.tNpcInfo, aboutTask: true);
         taskTalk.Init(msg);
         ShowNamingForm(false);
-        ShowChoices(msg.cmdList ?? []);
+        multiScroller.BindToFit(msg.cmdList, MostChoicesInView);
     }
 
     /// <summary>Takes leave of the NPC.</summary>
@@ -120,13 +119,6 @@ public sealed class NpcTalkView : View
         (nameText.Value, descText.Value) = (npc.npcName, npc.npcWords);
         halfIconImage.Show(npc.npcHalfIcon);
         (normalTalk.Active, taskTalk.Owner.Active, guardButton.Active) = (!aboutTask, aboutTask, false);
-    }
-
-    /// <summary>The window is as tall as its choices need.</summary>
-    void ShowChoices(List<CommandInfo> choices)
-    {
-        ((Rectangle)multiScroller.Placement).Height = Math.Min(choices.Count, MostChoicesInView) * ChoiceHeight;
-        multiScroller.Bind(choices);
     }
 
     void ShowNamingForm(bool shown) => (ndView.Owner.Active, multiScroller.Owner.Active) = (shown, !shown);

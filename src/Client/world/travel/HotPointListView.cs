@@ -6,5 +6,5 @@ public sealed class HotPointListView : View
     [Wired]
     UIMultiScroller shopMultiScroller = null!;
 
-    public void Init(TriggerHotPointMsg msg) => shopMultiScroller.Bind(msg.copyList);
+    public void Init(TriggerHotPointMsg msg) => shopMultiScroller.BindToFit(msg.copyList, mostRows: 6);
 }
