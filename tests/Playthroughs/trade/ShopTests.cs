@@ -93,6 +93,11 @@ public sealed class ShopTests
         );
         game.Look("shop-equip-detail");
         Assert.Equal(ShopEquipDetailView.MinHeight, detail.Owner.GetInChildren<ScrollArea>()!.Rectangle.Height);
+        EquipmentDetailMsg wordy = new(Fields.OfLine($"{line}"));
+        wordy.mainEquipMsg!.wholeDesc = string.Join('\n', Enumerable.Repeat("Keen", 60));
+        detail.Init(wordy);
+        game.Look("shop-equip-detail-tall");
+        Assert.Equal(ShopEquipDetailView.MaxHeight, detail.Owner.GetInChildren<ScrollArea>()!.Rectangle.Height);
         GameEventType.GAME_CLOSE_VIEW_EVENT.Raise();
         Assert.False(detail.IsOpen);
 

@@ -3,7 +3,7 @@ namespace Alderwake.Client.Items;
 /// <summary>One piece of equipment in full: a column of the detail windows.</summary>
 public sealed class EquipSheet : Component
 {
-    static readonly Colour LevelMet = Colour.FromBytes(204, 102, 24, 255);
+    public static readonly Colour LevelMet = Colour.FromBytes(204, 102, 24, 255);
 
     [Wired]
     Image gradeImage = null!,

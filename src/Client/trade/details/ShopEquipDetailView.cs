@@ -8,7 +8,22 @@ public sealed class ShopEquipDetailView : DetailWindow
         MaxHeight = 1200;
 
     [Wired]
-    EquipSheet sheet = null!;
+    Image gradeImage = null!,
+        iconImage = null!;
+
+    [Wired]
+    Text equipName = null!,
+        mainTitleText = null!,
+        mainAttriText = null!,
+        posDescText = null!,
+        durabilityText = null!,
+        levelLimitText = null!,
+        jobLimitText = null!,
+        equipBindStateText = null!,
+        midContentText = null!;
+
+    [Wired]
+    Parchment midParentTran = null!;
 
     [Wired]
     CommandRow bottomTran = null!;
@@ -19,19 +34,34 @@ public sealed class ShopEquipDetailView : DetailWindow
     {
         detailMsg = msg;
         if (msg.mainEquipMsg is { } equip)
-            sheet.ShowPrestige(equip);
+            Show(equip);
         CreateOperateButton();
-
-        // At its tallest it is higher than the screen.
-        var bkTran = (Rectangle)Owner.Child("Frame")!.Placement;
-        bkTran.LocalScale = new(Math.Min(1, Rectangle.Height / bkTran.Height));
+        FitToScreen();
     }
 
     public void CreateOperateButton() => bottomTran.Show(detailMsg?.cmdList);
 
-    protected override void OnCreated()
+    void Show(CommonEquipInfo equip)
     {
-        var midTran = Owner.GetInChildren<Parchment>()!;
-        (midTran.LeastHeight, midTran.MostHeight) = (MinHeight, MaxHeight);
+        iconImage.Show(equip.iconPath);
+        gradeImage.Show(equip.gradIconPath);
+        (equipName.Value, equipBindStateText.Value) = (equip.equipName, equip.equipBindState);
+        (mainTitleText.Value, mainAttriText.Value) = (equip.mainAttTitle, equip.mainAttNumber);
+        (posDescText.Value, jobLimitText.Value) = (equip.equipPosTitle, equip.limitJob);
+        durabilityText.Value = $"{Localization.Text("durability")} {equip.naijiuDesc}";
+        levelLimitText.Value = equip.limitLevel;
+        levelLimitText.Colour = LevelLimit.ColourOf(equip.limitLevel, EquipSheet.LevelMet);
+        midContentText.Value = equip.isAuthorState
+            ? equip.wholeDesc?.Trim('\n')
+            : $"{Localization.Text("jianding_desc")}{equip.authorSpend}";
+    }
+
+    /// <summary>At its tallest the window is higher than the screen, and shrinks.</summary>
+    void FitToScreen()
+    {
+        (midParentTran.LeastHeight, midParentTran.MostHeight) = (MinHeight, MaxHeight);
+        midParentTran.Fit();
+        var bkTran = (Rectangle)Owner.Child("Frame")!.Placement;
+        bkTran.LocalScale = new(Math.Min(1, Rectangle.Height / bkTran.Height));
     }
 }
