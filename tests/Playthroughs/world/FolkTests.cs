@@ -3,7 +3,7 @@ namespace Alderwake.Playthroughs.World;
 public sealed class FolkTests
 {
     static List<NpcFuncButton> Marks =>
-        Inspector.Visible<NpcFuncButton>().FindAll(mark => mark.Owner.Get<Button>() is null);
+        Stage.FindComponents<NpcFuncButton>().FindAll(mark => mark.Owner.Get<Button>() is null);
 
     [Fact]
     public void An_npc_shows_its_mark_from_afar_and_its_buttons_from_near()

@@ -27,21 +27,31 @@ public abstract class ClassHero : AbstractNpc
 
     protected override void StepSkill()
     {
-        switch (type, HeroIndex)
-        {
-            case (ActionParamEnum.SKILL1, ChargingClass):
-                ChargeTarget();
-                break;
-            case (ActionParamEnum.SKILL2, LeapingClass):
-                LeapAttack();
-                break;
-            case (ActionParamEnum.SKILL1 or ActionParamEnum.SKILL2, >= 0 and <= ChargingClass):
-                PlaySkillInPlace();
-                break;
-        }
+        if (HeroIndex is < 0 or > ChargingClass)
+            return;
+        if (type == ActionParamEnum.SKILL1)
+            ShowMySkill1();
+        else if (type == ActionParamEnum.SKILL2)
+            ShowMySkill2();
     }
 
     protected override void OnFixedStep() => FightIdleToRelaxIdle();
+
+    void ShowMySkill1()
+    {
+        if (HeroIndex == ChargingClass)
+            ChargeTarget();
+        else
+            PlaySkillInPlace();
+    }
+
+    void ShowMySkill2()
+    {
+        if (HeroIndex == LeapingClass)
+            LeapAttack();
+        else
+            PlaySkillInPlace();
+    }
 
     /// <summary>A hero who is left in peace slowly lowers the guard.</summary>
     void FightIdleToRelaxIdle()

@@ -25,7 +25,7 @@ public readonly record struct CopyRoomInfo
     public string teamCopy { get; }
     public string pubCopy { get; }
     public string iconPath { get; }
-    public int curindex { get; }
-    public string fbDesc { get; }
-    public string bossSkill { get; }
+    public int curindex { get; init; }
+    public string fbDesc { get; init; }
+    public string bossSkill { get; init; }
 }
