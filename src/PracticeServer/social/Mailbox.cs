@@ -9,8 +9,11 @@ public sealed record Letter(string Body, string? Sold = null, int Gold = 0, Item
 
     public bool WasRead { get; set; }
 
-    /// <summary>Its kind on the wire, which is also the key of its title.</summary>
+    /// <summary>Its kind on the wire, which is also the key of its title once it is opened.</summary>
     public string Kind => Sold is null ? "tz" : "pm";
+
+    /// <summary>The key of its title in the list.</summary>
+    public string Title => Attachment is null ? Kind : "mailParcel";
 
     public bool IsPlain => Sold is null && Attachment is null;
 }

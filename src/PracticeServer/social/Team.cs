@@ -13,6 +13,9 @@ sealed class Team(string id, Role founder)
 
     public List<Role> Members { get; } = [];
 
+    /// <summary>Replaces whatever list a client has.</summary>
+    public Line Welcome => Line.Ok(411, Members.Select(Entry));
+
     public Line Roster => Line.Ok(409, Members.Select(Entry));
 
     public Cells Entry(Role member) =>

@@ -21,11 +21,13 @@ public sealed class Teams : Feature, IHears<RoleEntered>, IHears<RoleMoved>, IHe
         return true;
     }
 
-    // A client that has just started knows nothing of the team that its role is still in.
+    // A client that was away has missed who came and went, and a roster alone neither adds nor drops anyone.
     public void Hear(RoleEntered entered)
     {
-        if (Of(entered.Role) is { } team)
-            entered.Role.Send(team.Roster);
+        if (Of(entered.Role) is not { } team)
+            return;
+        entered.Role.Send(team.Welcome);
+        entered.Role.Send(team.Roster);
     }
 
     public void Hear(RoleMoved moved) =>
@@ -81,7 +83,7 @@ public sealed class Teams : Feature, IHears<RoleEntered>, IHears<RoleMoved>, IHe
         Require(invitations.Remove((host, role)), "teamNoInvitation");
         RequireMayInvite(host, role);
         var team = Of(host) ?? Found(host);
-        role.Send(Line.Ok(411, team.Members.Select(team.Entry)));
+        role.Send(team.Welcome);
         team.Members.Send(Line.Ok(407, team.Entry(role)));
         Enrol(team, role);
         team.Members.Send(Line.Ok(5).Saying("teamJoined", role, team.Members.Count));

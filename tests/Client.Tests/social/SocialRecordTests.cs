@@ -30,7 +30,7 @@ public sealed class SocialRecordTests : RecordTest
 
     [Theory]
     [InlineData("104|1||7 0|Ann|3|axe|9", "<color=#3fbdff>Ann</color> post <a href=ltzb 3>[AXE]</a>")]
-    [InlineData("141|1||7 0|<a href=x>|3|axe", "<color=#3fbdff>‹a href=x></color> Stall <a href=igs 7 0 3>[AXE]</a>")]
+    [InlineData("141|1||7 0|<a href=x>|3|axe", "<color=#3fbdff>‹a href=x></color> Selling <a href=igs 7 0 3>[AXE]</a>")]
     [InlineData("141|1||7 0|Ann|3", null)]
     public void A_goods_notice_has_one_live_link(string line, string? content) =>
         Assert.Equal(content, Decode<ServerNotifyChatMessageMsg>(line).chatInfo?.chatContent);

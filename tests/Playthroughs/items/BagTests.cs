@@ -237,7 +237,7 @@ public sealed class BagTests
     {
         using var game = TestGame.InVillage();
         game.OpenBag();
-        game.Tap("Stall");
+        game.Tap("Selling");
         Assert.Contains("sv", game.Sent);
         game.Wait(1);
         Assert.Null(Stage.FindComponent<RoleAttriView>());

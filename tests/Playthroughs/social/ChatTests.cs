@@ -12,13 +12,14 @@ public class ChatTests
         using var game = TestGame.InVillage();
         var other = game.AnotherInVillage("Mirelle");
         other.OpenChat();
+        other.Look("chat-silent");
         other.Write("Anyone for the crypt? 一起去吧");
         Assert.EndsWith(" <color=#3fbdff>Mirelle-</color>Anyone for the crypt? 一起去吧  ", game.Ticker);
         game.OpenChat();
         game.Write("Gladly, though I must mend my armour first, and buy a good many potions from the grocer.");
         game.WaitFor("Well met, Tester!");
         Assert.Equal(["Mirelle", "Anyone for the crypt? 一起去吧"], game.ChatLines[..2]);
-        game.Tap("Show an item");
+        game.Tap("Show item");
         game.Tap("Life Potion");
         game.Tap("Show in chat");
         other.WaitFor("chatContentText");
@@ -67,6 +68,20 @@ public class ChatTests
         game.TapLink("chatContentText");
         Assert.Single(game.Sent, "ltzb 1");
         game.WaitUntil(() => Stage.FindComponent<PropGoodsDetailView>() is not null);
+    }
+
+    [Fact]
+    public void Goods_put_on_a_stall_are_bought_through_the_ticker()
+    {
+        using var game = TestGame.InVillage(gold: 100);
+        var seller = game.AnotherInVillage("Mirelle");
+        seller.Send("fgs lifePotion 0 34 1 cfm");
+        game.WaitUntil(() => game.Ticker.Contains("Mirelle") && !game.Ticker.Contains(Welcome));
+        game.TapLink("chatText");
+        game.WaitFor("Buy");
+        game.Look("chat-stall-link");
+        game.Tap("Buy");
+        game.WaitUntil(() => game.Role.Gold == 66);
     }
 
     [Fact]
@@ -124,6 +139,10 @@ public class ChatTests
         );
         game.StartAnother(scene: null).LogIn(friend);
         game.WaitFor("Online");
+
+        // The row is filled again with every line.
+        game.Write("There you are!");
+        Assert.Equal(Colour.White, game.Find<Image>("ChatNameItem.iconImage").Colour);
     }
 
     [Fact]
@@ -139,7 +158,7 @@ public class ChatTests
         game.Look("chat-system");
         game.Tap("Close");
         game.OpenChat();
-        Assert.True(game.Sees("Show an item"));
+        Assert.True(game.Sees("Show item"));
     }
 
     [Fact]
@@ -161,7 +180,8 @@ public class ChatTests
     {
         using var game = TestGame.InVillage();
         game.Tap("chatprivateButton");
-        game.Tap("Confirm");
+        game.WaitFrames(2);
+        game.Press(Key.Enter);
         game.WaitFor("Type something first.");
         game.Type("inpuText", "你好，well-met/<b>!");
         game.Tap("Confirm");
@@ -197,5 +217,19 @@ public class ChatTests
         game.Look("chat-big-picture");
         game.TapAt(new(600, 300));
         Assert.False(game.Shows("testImage"));
+    }
+
+    [Fact]
+    public void The_voice_button_hushes_the_music_only_for_a_moment()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive("280|1||m2|8 0|Aldric|0|hello.ogg");
+        game.OpenChat();
+        Stage.FindComponent<PublicChatView>()!.ScrollerFun(ChatProxy.Instance.wholePublicChatList);
+        var music = Stage.FindComponents<SoundPlayer>().Single(player => player is { Loop: true, IsPlaying: true });
+        game.Tap("Voice");
+        Assert.False(music.IsPlaying);
+        game.Tap("Close");
+        game.WaitUntil(() => music.IsPlaying);
     }
 }

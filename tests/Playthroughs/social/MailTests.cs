@@ -25,12 +25,12 @@ public class MailTests
         Assert.Contains("getem pm 2, 120", game.Sent);
         Assert.Equal("1120", game.Text("goldAmount"));
 
-        game.Tap("Scroll00");
+        game.Tap("Notice");
         game.Look("mail-notice");
         game.Tap("Delete");
         Assert.Contains("delm 3,", game.Sent);
 
-        game.Tap("Notice");
+        game.Tap("Parcel");
         game.Look("mail-parcel");
         game.Tap("Collect");
         Assert.Equal(bread + 3, game.Role.Bag.CountOf("bread"));
@@ -41,6 +41,26 @@ public class MailTests
         game.Send("getem pm 2, 120");
         game.WaitFor("That mail is gone.");
         Assert.Equal(1120, game.Role.Gold);
+    }
+
+    [Fact]
+    public void A_parcel_shows_what_is_known_of_it_and_a_tap_collects_it()
+    {
+        using var game = InMailbox();
+        var bread = game.Role.Bag.CountOf("bread");
+        var parcel = new EmailDetailMsg(Fields.OfLine("362|1||1|tz|mailKeepsake|1|takemail|bread"));
+        parcel.rewardList.AddRange([new("bread 0~0~~bread"), new("trout 0~0~~trout")]);
+        for (var opening = 0; opening < 2; opening++)
+        {
+            GameEventType.GAME_READ_EMAIL_DETIAL_EVENT.Raise(parcel);
+            game.WaitFor("Collect");
+        }
+        game.Look("mail-rewards");
+        Assert.Equal(2, Stage.FindComponents<ShopItem>().Count());
+
+        game.Tap("getRewardBtn");
+        Assert.Equal(bread + 3, game.Role.Bag.CountOf("bread"));
+        Assert.False(game.Sees("Collect"));
     }
 
     [Fact]

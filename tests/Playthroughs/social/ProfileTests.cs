@@ -49,8 +49,22 @@ public class ProfileTests
         Assert.Equal(["Isolde", "Fenn", "Bartholomew"], game.Rows("FriendListView.multiScroller"));
         game.Tap("Fenn");
         game.Tap("Chat");
-        Assert.True(game.Sees("Show an item"));
+        Assert.True(game.Sees("Show item"));
         Assert.Null(Stage.FindComponent<OtherAttriView>());
+    }
+
+    [Fact]
+    public void The_side_menu_can_hold_a_friend_list_of_its_own()
+    {
+        using var game = TestGame.InVillage();
+        var menu = CityFriendMenus._instance!;
+        menu.ShowHotPointListView(new(Fields.OfLine("265|1||7 0~Mirelle~1~25~~1")));
+        game.WaitFor("Mirelle");
+        menu.ShowHotPointListView(new(Fields.OfLine("265|1")));
+        game.Look("friends-side-menu");
+        Assert.Equal(["Mirelle"], game.Rows("FriendListView.multiScroller"));
+        menu.CloseHotPointListView();
+        Assert.False(game.Sees("Mirelle"));
     }
 
     [Fact]
@@ -62,6 +76,10 @@ public class ProfileTests
         game.Look("profile-gear");
         game.Tap("Attributes");
         Assert.Single(game.Sent, line => line.StartsWith("lp "));
+        game.Tap("equipButton");
+        game.WaitUntil(() => Stage.FindComponent<DetailWindow>() is not null);
+        game.Look("profile-piece");
+        game.Tap("Close");
 
         game.Tap("Visit stall");
         game.WaitFor("Player's stall");

@@ -105,6 +105,8 @@ public class TeamTests
         game.OpenChat();
         game.Write("求组队");
         game.Tap("Accept");
+        // One whose leaving the client has missed.
+        game.Receive("407|1||9 0~Mirelle");
         game.Send("m w2/field");
         game.WaitForScene("w2");
         game.WaitUntil(() => Teammates(game) is ["Rowan"]);

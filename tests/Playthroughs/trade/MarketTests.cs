@@ -11,7 +11,7 @@ public sealed class MarketTests
     {
         using var game = TestGame.InVillage();
         game.OpenBag();
-        game.Tap("Stall");
+        game.Tap("Selling");
         game.Wait(1.5f);
         game.TapCarried("lifePotion");
         game.Type("perPriceInput", "34");

@@ -20,25 +20,28 @@ public sealed partial class CommunicationView
         On<LifeSkillGatherMadeMsg>(GAME_SHOW_INTRO_LIFE_SKILL_VIEW_EVENT, ShowLifeSkillIntroView);
         On<IntroSkillDetailMsg>(GAME_REFRESH_INTRO_SKILL_DETAIL_VIEW_EVENT, RefreshLifeSkillInfo);
         On<UserSetMsg>(GAME_SHOW_USER_SET_VIEW_EVENT, ShowUserSetView);
-        On<IMsg>(GAME_REFRESH_USER_VIEW_EVENT, answer => ShowPage(userSetView, page => page.HandleRefresh(answer)));
+        On<IMsg>(GAME_REFRESH_USER_VIEW_EVENT, ShowUserSetView);
     }
 
     public void ShowTaskListView(TaskListMsg msg) =>
         ShowPage(SelectType.TASK_VIEW_TYPE, tasklistview, page => page.Init(msg));
 
-    void ShowRmbShopCityView(ShopCityMsg msg) =>
+    public void ShowRmbShopCityView(ShopCityMsg msg) =>
         ShowPage(SelectType.RMBSHOP_VIEW_TYPE, rmbShopView, page => page.Init(msg));
 
-    void ShowPrestageIntroView(PrestageIntroMsg msg) =>
+    public void ShowPrestageIntroView(PrestageIntroMsg msg) =>
         ShowPage(SelectType.PRESTAGE_VIEW_TYPE, prestageView, page => page.Init(msg));
 
-    void ShowLifeSkillIntroView(LifeSkillGatherMadeMsg msg) =>
+    public void ShowLifeSkillIntroView(LifeSkillGatherMadeMsg msg) =>
         ShowPage(SelectType.SKILLINTRO_VIEW_TYPE, introSkillView, page => page.InitSkillInfos(msg));
 
-    void ShowUserSetView(UserSetMsg msg) =>
+    public void ShowUserSetView(UserSetMsg msg) =>
         ShowPage(SelectType.USER_SET_VIEW_TYPE, userSetView, page => page.Init(msg));
 
-    void RefreshTaskList(TaskDropMsg dropMsg) => tasklistview.Live?.RefreshTaskList(dropMsg);
+    /// <summary>The answer to a changed setting, which leaves the tabs as they are.</summary>
+    public void ShowUserSetView(IMsg msg) => ShowPage(userSetView, page => page.HandleRefresh(msg));
 
-    void RefreshLifeSkillInfo(IntroSkillDetailMsg msg) => introSkillView.Live?.InitSkillDetailInfo(msg);
+    public void RefreshTaskList(TaskDropMsg dropMsg) => tasklistview.Live?.RefreshTaskList(dropMsg);
+
+    public void RefreshLifeSkillInfo(IntroSkillDetailMsg msg) => introSkillView.Live?.InitSkillDetailInfo(msg);
 }

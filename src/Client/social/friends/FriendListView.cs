@@ -25,5 +25,5 @@ public sealed class FriendListView : MVCBehavior
         return true;
     }
 
-    static void Refresh() => CityFriendMenus._instance?.LookFriendList(true);
+    public static void Refresh() => CityFriendMenus._instance?.LookFriendList(true);
 }

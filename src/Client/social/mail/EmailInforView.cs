@@ -67,17 +67,16 @@ public sealed class EmailInforView : MVCBehavior
             case (GAME_HAVEREAD_EMAIL_DETIAL_EVENT, HaveReadMsg removal):
                 HaveReadMail(removal);
                 return true;
-            case (NOTIFY_REFRESH_MONEY_INFO_EVENT, NotifyMoneyChangeMsg money):
-                purse.Show(money.goldNumber, money.diamondNumber);
-                return true;
             default:
-                return eventtype == NOTIFY_REFRESH_MONEY_INFO_EVENT;
+                return purse.Follow(eventtype, data);
         }
     }
 
     void ShowMails()
     {
         mailListScroller.Bind(mails);
+        if (!mails.Exists(IsBeingRead))
+            detail.Close();
         hint.Key = mails.Count == 0 ? "mailNone" : "mailChoose";
     }
 

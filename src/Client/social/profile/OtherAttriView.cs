@@ -49,7 +49,7 @@ public sealed class OtherAttriView : MVCBehavior
         otherEquipMsg = msg;
         purse.Show(msg.huangjinshu, msg.zuanshishu);
         ShowStall(false);
-        ShowOperateButton(isEquip: true);
+        ShowOperateButton(isEquip: true, IsFriend);
         if (msg.playerID == pages.Shown)
             return;
         otherStateMsg = null;
@@ -72,7 +72,8 @@ public sealed class OtherAttriView : MVCBehavior
 
     public void LookEquip()
     {
-        ShowOperateButton(isEquip: true);
+        if (otherEquipMsg is not null)
+            InitEquipView(otherEquipMsg);
         pages.FoldState();
     }
 
@@ -82,8 +83,11 @@ public sealed class OtherAttriView : MVCBehavior
             TeamProxy.Instance.RequestInviteFriend(PlayerId);
         else
             ViewUtil.ShowFloatTip(Localization.Text("floatText15"));
-        invite.Rest(SecondsBetweenInvitations);
+        invite.Interactable = false;
+        CallLater(SecondsBetweenInvitations, ActiveInvite);
     }
+
+    public void ActiveInvite() => invite.Interactable = true;
 
     public void ChatWithFriend()
     {
@@ -113,10 +117,14 @@ public sealed class OtherAttriView : MVCBehavior
 
     public override void Close()
     {
-        OnSaleView.Close();
-        pages.Clear();
-        (otherEquipMsg, otherStateMsg) = (null, null);
+        HiddenOtherChildView();
         base.Close();
+    }
+
+    protected override void OnDisabled()
+    {
+        (otherEquipMsg, otherStateMsg) = (null, null);
+        base.OnDisabled();
     }
 
     // The stall has a cross of its own, which leads back to the profile.
@@ -130,7 +138,7 @@ public sealed class OtherAttriView : MVCBehavior
     {
         if (msg is null || stallPlace.Active)
             return;
-        ShowOperateButton(isEquip: false);
+        ShowOperateButton(isEquip: false, IsFriend);
         pages.ShowState(otherStateMsg = msg);
     }
 
@@ -141,6 +149,12 @@ public sealed class OtherAttriView : MVCBehavior
         pages.Clear();
         ShowStall(true);
         OnSaleView.Show(stallPlace, page => page.Init(msg));
+    }
+
+    void HiddenOtherChildView()
+    {
+        OnSaleView.Close();
+        pages.Clear();
     }
 
     void ShowStall(bool shown)
@@ -159,20 +173,21 @@ public sealed class OtherAttriView : MVCBehavior
             return;
         if (msg.tipContent is not null)
             ViewUtil.ShowFloatTip(msg.tipContent);
-        otherEquipMsg?.isMyFriend = msg.MsgID == NetMessageType.RET_ADD_FRIEND_INFO_ID;
-        ShowFriendButton();
+        var added = msg.MsgID == NetMessageType.RET_ADD_FRIEND_INFO_ID;
+        otherEquipMsg?.isMyFriend = added;
+        ShowFriendButton(added);
     }
 
-    void ShowOperateButton(bool isEquip)
+    void ShowOperateButton(bool isEquip, bool isFriend)
     {
         lookAttriButton.SetShown(isEquip);
         lookEquipButton.SetShown(!isEquip);
-        ShowFriendButton();
+        ShowFriendButton(isFriend);
     }
 
-    void ShowFriendButton()
+    void ShowFriendButton(bool isFriend)
     {
-        removeButton.SetShown(IsFriend);
-        addButton.SetShown(!IsFriend);
+        removeButton.SetShown(isFriend);
+        addButton.SetShown(!isFriend);
     }
 }

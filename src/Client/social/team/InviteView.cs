@@ -13,20 +13,21 @@ public sealed class InviteView : View
     [Wired]
     Text inviteDesc = null!;
 
-    InviteViewMsg? inviteMsg;
+    string? accept;
+    string? refuse;
 
     public void Init(InviteViewMsg msg)
     {
-        inviteMsg = msg;
+        (accept, refuse) = (msg.acceptcmd, msg.refusecmd);
         inviteDesc.Value = Describe.FormatKey("tm53", msg.inviter);
         var rows = Math.Min(msg.inviterList.Count, MostRowsInView);
         multiScroller.Rectangle.Height = rows * (multiScroller.cellHeight + multiScroller.Spacing.Y);
         multiScroller.Bind(msg.inviterList);
     }
 
-    public void AcceptBtn() => Answer(inviteMsg?.acceptcmd);
+    public void AcceptBtn() => Answer(accept);
 
-    public void RejectBtn() => Answer(inviteMsg?.refusecmd);
+    public void RejectBtn() => Answer(refuse);
 
     void Answer(string? command)
     {

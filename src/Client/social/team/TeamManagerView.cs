@@ -51,7 +51,7 @@ public sealed class TeamManagerView : MVCBehavior
         if (eventtype != GameEventType.GAME_PLAYER_REVIEW_ATTRI_INFO_EVENT)
             return false;
         if (data is PlayerStateMsg state)
-            pages.ShowState(state);
+            ShowPlayerReviewAttriView(state);
         return true;
     }
 
@@ -61,6 +61,8 @@ public sealed class TeamManagerView : MVCBehavior
         base.OnEnabled();
         InitMeHeader();
     }
+
+    void ShowPlayerReviewAttriView(PlayerStateMsg msg) => pages.ShowState(msg);
 
     void InitMeHeader() =>
         meHeader = TeamProxy.Instance.teamInfoList is { Count: > 0 } others && !others.Exists(other => other.isHeader);

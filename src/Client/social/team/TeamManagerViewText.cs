@@ -1,12 +1,29 @@
 namespace Alderwake.Client.Social;
 
-/// <summary>The two captions of the team panel that end in a colon.</summary>
+/// <summary>Captions the team panel.</summary>
 public sealed class TeamManagerViewText : Component
 {
+    [Wired]
+    Text descTitle = null!,
+        tsdz = null!,
+        tcdw = null!,
+        jsdw = null!,
+        lkdw = null!,
+        addfriend = null!;
+
     [Wired]
     Text pos_desc = null!,
         right_desc = null!;
 
-    protected override void OnStarted() =>
-        (pos_desc.Value, right_desc.Value) = ($"{Localization.Text("tm56")}:", $"{Localization.Text("tm57")}:");
+    protected override void OnCreated()
+    {
+        descTitle.Key = "tm55";
+        tsdz.Key = "tm58";
+        tcdw.Key = "tm59";
+        jsdw.Key = "tm60";
+        lkdw.Key = "tm61";
+        addfriend.Key = "addFriend";
+        pos_desc.Value = $"{Localization.Text("tm56")}:";
+        right_desc.Value = $"{Localization.Text("tm57")}:";
+    }
 }

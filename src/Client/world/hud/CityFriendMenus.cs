@@ -37,8 +37,9 @@ public sealed class CityFriendMenus : Component
     /// <summary>Opens a friend list of the corner's own, unless that is open.</summary>
     public void ShowHotPointListView(FriendListMsg msg)
     {
+        // A window fills its parent, and the corner is too small for one.
         if (friendListView.Live is null)
-            friendListView.Show(Owner, view => view.Init(msg));
+            friendListView.Show(Owner.Parent, view => view.Init(msg));
     }
 
     public void CloseHotPointListView() => friendListView.Close();

@@ -1,7 +1,7 @@
 namespace Alderwake.Client.Social;
 
 /// <summary>A world line in a bubble that fits its words.</summary>
-public sealed class ChatFitterItem : WorldChatCell
+public sealed class ChatFitterItem : WorldChatCell, IChatLine
 {
     static readonly Colour NoticeBubble = Colour.FromBytes(81, 66, 66, 65);
 
@@ -11,8 +11,13 @@ public sealed class ChatFitterItem : WorldChatCell
     [Wired]
     Image talkcontentImage = null!;
 
-    protected override void ShowContent(SingleChatInfo line)
+    public override void UpdateItemView(object? data) => MyUpdateItemView(data);
+
+    public void MyUpdateItemView(object? data)
     {
+        if (data is not SingleChatInfo line)
+            return;
+        ShowSpeaker(line);
         var linked = line.isHangSale || line.isShowEquip;
         chatContentText.SetShown(linked);
         talkcontent.SetShown(!linked);

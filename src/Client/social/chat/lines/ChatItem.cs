@@ -26,8 +26,11 @@ public sealed class ChatItem : WorldChatCell
             ? room
             : preWidth2;
 
-    protected override void ShowContent(SingleChatInfo line)
+    public override void UpdateItemView(object? data)
     {
+        if (data is not SingleChatInfo line)
+            return;
+        ShowSpeaker(line);
         var picture = line.type == NetMessageType.NOTIFY_IMAGE_CHAT_MESSAGE_ID;
         var voice = line.type == NetMessageType.NOTIFY_SOUND_CHAT_MESSAGE_ID;
         bigImage.SetShown(picture);

@@ -1,10 +1,10 @@
 namespace Alderwake.Client.Social;
 
 /// <summary>A line of the system channel.</summary>
-public sealed class SystemChatItem : ListCell<SingleChatInfo>
+public sealed class SystemChatItem : UIMultiScrollIndex, IChatLine
 {
     [Wired]
     Text talkcontent = null!;
 
-    protected override void Show(SingleChatInfo line) => talkcontent.Value = line.chatContent;
+    public void MyUpdateItemView(object? data) => talkcontent.Value = (data as SingleChatInfo)?.chatContent;
 }

@@ -41,6 +41,8 @@ public sealed class ChatInputButton : MVCBehavior
 
     public void ChatAction() => GAME_SHOW_CHAT_DIALOG_EVENT.Raise();
 
+    public void OnHrefClick2(string playeridAndGoodId) => NetManager.Instance.SendBusinessContent(playeridAndGoodId);
+
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
         switch (eventtype)
@@ -61,7 +63,7 @@ public sealed class ChatInputButton : MVCBehavior
 
     protected override void OnCreated()
     {
-        chatText.onHrefClick += WorldChatCell.OnHrefClick;
+        chatText.onHrefClick += OnHrefClick2;
         ShowChatInfo(ChatProxy.Instance.wholePublicChatList.LastOrDefault());
     }
 

@@ -27,4 +27,6 @@ public sealed partial class ChatInputDialg : View
         if (inpuText.Value is not "")
             FightProxy.Instance.RequestChat(inpuText.Value);
     }
+
+    protected override void OnEnabled() => CallLater(0, inpuText.Focus);
 }

@@ -12,7 +12,12 @@ public sealed class ChatDialgView : MVCBehavior
     const float SecondsBetweenShowings = 5;
 
     [Wired]
-    TabGroup tabs = null!;
+    Image privateHeighImage = null!,
+        systemHeighImage = null!;
+
+    /// <summary>The other way round: the world tab itself looks chosen, and this covers it while it is not.</summary>
+    [Wired]
+    Image worldHeighImage = null!;
 
     [Wired]
     Button showEquipBtn = null!;
@@ -77,8 +82,11 @@ public sealed class ChatDialgView : MVCBehavior
     public void OpenEquipAction()
     {
         NetManager.Instance.SendBusinessContent("tie");
-        showEquipBtn.Rest(SecondsBetweenShowings);
+        showEquipBtn.Interactable = false;
+        CallLater(SecondsBetweenShowings, ActiveBtn);
     }
+
+    public void ActiveBtn() => showEquipBtn.Interactable = true;
 
     /// <summary>Switches between the narrow window and one that covers the screen.</summary>
     public void ChangeType()
@@ -90,6 +98,48 @@ public sealed class ChatDialgView : MVCBehavior
         isbigtype = !isbigtype;
     }
 
+    public void SmallType() => Resize(SmallWidth, SmallAlpha);
+
+    public void BigType() => Resize(Canvaswidth, 1);
+
+    /// <summary>Lays the shown page out for the window's new width.</summary>
+    public void RefashType()
+    {
+        switch (mCType)
+        {
+            case ChatType.PUBLIC_TYPE:
+                PublicChatAction();
+                break;
+            case ChatType.PRIVATE_TYPE:
+                privateChatView.ClearChild();
+                PrivateChatAction();
+                break;
+            case ChatType.SYSTEM_TYPE:
+                SystemChatAction();
+                break;
+        }
+    }
+
+    public void RefreshPublicChat()
+    {
+        if (mCType == ChatType.PUBLIC_TYPE)
+            publicChatView.Refresh(mCommuProxy.wholePublicChatList);
+    }
+
+    public void RefreshPrivateChat(object? data)
+    {
+        if (mCType == ChatType.PRIVATE_TYPE)
+            privateChatView.Refresh(mCommuProxy.wholePrivateChatList, data as PrivateChatInfo);
+    }
+
+    public void RefreshSystemChat()
+    {
+        if (mCType == ChatType.SYSTEM_TYPE)
+            systemChatView.Refresh(mCommuProxy.systemPublicChatList);
+    }
+
+    public void NoticeFriendOnline(object? data) => privateChatView.NoticeSomeoneOnline(data as string);
+
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
         switch (eventtype)
@@ -98,13 +148,13 @@ public sealed class ChatDialgView : MVCBehavior
                 RefreshPublicChat();
                 return true;
             case GAME_REFRESH_PRIVATE_CHAT_VIEW_EVENT:
-                RefreshPrivateChat(data as PrivateChatInfo);
+                RefreshPrivateChat(data);
                 return true;
             case GAME_REFRESH_SYSTEM_CHAT_VIEW_EVENT:
                 RefreshSystemChat();
                 return true;
             case GAME_REFRESH_FRIEND_ONLINE_EVENT:
-                privateChatView.NoticeSomeoneOnline(data as string);
+                NoticeFriendOnline(data);
                 return true;
             default:
                 return false;
@@ -120,39 +170,17 @@ public sealed class ChatDialgView : MVCBehavior
     void Choose(ChatType type)
     {
         mCType = type;
-        tabs.Chosen = (int)type;
+        worldHeighImage.SetShown(type != ChatType.PUBLIC_TYPE);
+        privateHeighImage.SetShown(type == ChatType.PRIVATE_TYPE);
+        systemHeighImage.SetShown(type == ChatType.SYSTEM_TYPE);
         publicChatView.SetShown(type == ChatType.PUBLIC_TYPE);
         privateChatView.SetShown(type == ChatType.PRIVATE_TYPE);
         systemChatView.SetShown(type == ChatType.SYSTEM_TYPE);
     }
 
-    void RefreshPublicChat()
-    {
-        if (mCType == ChatType.PUBLIC_TYPE)
-            publicChatView.Refresh(mCommuProxy.wholePublicChatList);
-    }
-
-    void RefreshPrivateChat(PrivateChatInfo? line)
-    {
-        if (mCType == ChatType.PRIVATE_TYPE)
-            privateChatView.Refresh(mCommuProxy.wholePrivateChatList, line);
-    }
-
-    void RefreshSystemChat()
-    {
-        if (mCType == ChatType.SYSTEM_TYPE)
-            systemChatView.Refresh(mCommuProxy.systemPublicChatList);
-    }
-
-    void SmallType() => RefashType(SmallWidth, SmallAlpha);
-
-    void BigType() => RefashType(Canvaswidth, 1);
-
-    void RefashType(float width, float alpha)
+    void Resize(float width, float alpha)
     {
         (Rectangle.Width, BKImage.Alpha) = (width, alpha);
-        if (mCType == ChatType.PRIVATE_TYPE)
-            privateChatView.ClearChild();
-        tabs.Choose((int)mCType);
+        RefashType();
     }
 }

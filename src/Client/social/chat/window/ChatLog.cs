@@ -26,7 +26,7 @@ public sealed class ChatLog : Element
         {
             var made = lineTemplate.Instantiate();
             made.SetParent(Lines);
-            made.Require<UIMultiScrollIndex>().UpdateItemView(lines[shown]);
+            made.Require<IChatLine>().MyUpdateItemView(lines[shown]);
         }
         // A window that has just been opened has no place yet, and so no height to scroll by.
         CallLater(0, Area.ScrollToEnd);

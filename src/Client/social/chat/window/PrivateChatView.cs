@@ -13,8 +13,10 @@ public sealed class PrivateChatView : Component
     InputField inputContent = null!;
 
     [Wired]
-    Text currentFriendName = null!,
-        emptyNote = null!;
+    Text currentFriendName = null!;
+
+    [Wired]
+    SceneObject emptyNote = null!;
 
     List<PrivateChatInfo> tempchatList = [];
     string? currentFriendID;
@@ -25,26 +27,24 @@ public sealed class PrivateChatView : Component
 
     /// <param name="chatList">The partners.</param>
     /// <param name="newinfo">The line that has just come or gone, if any.</param>
-    public void Refresh(List<PrivateChatInfo> chatList, PrivateChatInfo? newinfo)
-    {
-        currentFriendName.Value = "";
-        nameScroller.Refresh(tempchatList = chatList);
-        emptyNote.SetShown(chatList.Count == 0 && currentFriendID is null);
-        if (newinfo is { IsOwn: false })
-            NoticeOnline(newinfo);
-        if ((currentFriendID is null ? chatList.FirstOrDefault() : chatList.Find(IsChosen)) is { } partner)
-            ReceiveNameTouch(partner);
-    }
+    public void Refresh(List<PrivateChatInfo> chatList, PrivateChatInfo? newinfo) => Res(chatList, newinfo);
 
     /// <summary>Lays the partners out afresh.</summary>
     public void ClearChild() => nameScroller.Bind(tempchatList);
 
+    /// <summary>Marks the partner who has written as unread and online.</summary>
+    public void NoticeOnline(List<PrivateChatInfo> chatList, PrivateChatInfo newinfo)
+    {
+        if (chatList.Count == 0 || CellOf(newinfo.otherPlayerID) is not { } cell)
+            return;
+        cell.SetRedShow();
+        KeepOnline(cell);
+    }
+
     public void NoticeSomeoneOnline(string? playerID)
     {
-        if (CellOf(playerID) is not { } cell)
-            return;
-        cell.ChangeisOnline();
-        cell.Item.onLineState = FriendInfo.onlineStatetext;
+        if (CellOf(playerID) is { } cell)
+            KeepOnline(cell);
     }
 
     public void ReceiveNameTouch(PrivateChatInfo partner)
@@ -52,8 +52,16 @@ public sealed class PrivateChatView : Component
         currentFriendName.Value = partner.otherPlayerName;
         ShowChatContents(partner.chatContentList);
         currentFriendID = partner.otherPlayerID;
-        ReceiveHeightImage();
+        ReceiveHeightImage(currentFriendID);
     }
+
+    public void ReceiveHeightImage(string? otherPlayerID)
+    {
+        foreach (var cell in Cells)
+            cell.ShowChosen(cell.Item.otherPlayerID == otherPlayerID);
+    }
+
+    public void ShowChatContents(List<PrivateChatInfo> list) => log.Show(list);
 
     public void SendAction()
     {
@@ -64,20 +72,23 @@ public sealed class PrivateChatView : Component
         inputContent.Focus();
     }
 
+    // The cells are filled again with every line, and would fall back to what the friend list once said.
+    static void KeepOnline(ChatNameItem cell)
+    {
+        (cell.Item.onLineState, cell.Item.stateNum) = (FriendInfo.onlineStatetext, FriendInfo.Online);
+        cell.ChangeisOnline();
+    }
+
+    void Res(List<PrivateChatInfo> chatList, PrivateChatInfo? newinfo)
+    {
+        currentFriendName.Value = "";
+        nameScroller.Refresh(tempchatList = chatList);
+        emptyNote.Active = chatList.Count == 0 && currentFriendID is null;
+        if (newinfo is { IsOwn: false })
+            NoticeOnline(chatList, newinfo);
+        if ((currentFriendID is null ? chatList.FirstOrDefault() : chatList.Find(IsChosen)) is { } partner)
+            ReceiveNameTouch(partner);
+    }
+
     ChatNameItem? CellOf(string? id) => Cells.FirstOrDefault(cell => cell.Item.otherPlayerID == id);
-
-    void NoticeOnline(PrivateChatInfo line)
-    {
-        var cell = CellOf(line.otherPlayerID);
-        cell?.SetRedShow();
-        cell?.ChangeisOnline();
-    }
-
-    void ShowChatContents(List<PrivateChatInfo> list) => log.Show(list);
-
-    void ReceiveHeightImage()
-    {
-        foreach (var cell in Cells)
-            cell.ShowChosen(IsChosen(cell.Item));
-    }
 }

@@ -12,19 +12,22 @@ public sealed class PublicChatView : Component
     [Wired]
     InputField inputContent = null!;
 
+    [Wired]
+    SceneObject emptyNote = null!;
+
     public void Refresh(List<SingleChatInfo> chatList) => MyFun(chatList);
 
     /// <summary>Shows every line in a bubble of its own size.</summary>
     public void MyFun(List<SingleChatInfo> chatList)
     {
-        UseCells(false);
+        UseCells(false, chatList);
         log.Show(chatList);
     }
 
     /// <summary>Shows the lines in even, recycled cells, which can also hold pictures and voice.</summary>
     public void ScrollerFun(List<SingleChatInfo> chatList)
     {
-        UseCells(true);
+        UseCells(true, chatList);
         var former = chatScroller.DataCount;
         chatScroller.Bind(chatList);
         if (chatList.Count != former)
@@ -42,8 +45,9 @@ public sealed class PublicChatView : Component
         inputContent.Focus();
     }
 
-    void UseCells(bool cells)
+    void UseCells(bool cells, List<SingleChatInfo> chatList)
     {
+        emptyNote.Active = chatList.Count == 0;
         log.SetShown(!cells);
         chatScroller.SetShown(cells);
     }
