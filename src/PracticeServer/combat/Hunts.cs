@@ -16,10 +16,13 @@ public sealed class Hunts : Feature
     const float Leash = 18;
     const float FurthestNotice = 14;
     const float Leeway = 0.7f;
+    const float Elbowroom = 1.7f;
     const double ChanceToAfflict = 0.25;
 
     /// <summary>The class whose normal attack is the monsters' fire ball.</summary>
     const int FireThrower = 5;
+
+    static readonly int[] SideSteps = [0, 1, -1, 2, -2];
 
     Wilds Wilds => Realm.Feature<Wilds>();
 
@@ -89,10 +92,23 @@ public sealed class Hunts : Feature
     void Pursue(Creature creature, Role prey)
     {
         if (creature.DistanceTo(prey) > creature.Breed.Reach + Leeway)
-            Tell(creature, creature.WalkUpTo(prey, creature.Breed.Reach));
+            Tell(creature, creature.WalkTo(FreePlaceBy(prey, creature)));
         else if (creature.Goal is null && creature.Condition.CooldownOf(PlainAttack, Realm.Now) == 0)
             prey.Send(Line.Ok(creature.Breed.Shoots ? 86 : 85, prey).With(2, creature));
         Occupy(creature, SecondsToThink);
+    }
+
+    /// <summary>The nearest place within reach of the prey that no other monster has taken, so that a pack fans out.</summary>
+    Vector3 FreePlaceBy(Role prey, Creature creature)
+    {
+        var (way, reach) = (Ground.Way(prey.Position, creature.Position), creature.Breed.Reach);
+        var places = SideSteps
+            .Select(steps => Ground.Around(prey.Position, reach, (MathF.Atan2(way.Z, way.X) + steps * Elbowroom / reach) / MathF.Tau))
+            .ToList();
+        return places.FirstOrDefault(IsFree, places[0]);
+
+        bool IsFree(Vector3 place) =>
+            Wilds.In(creature.Room).All(other => other == creature || Vector3.Distance(other.Goal ?? other.Position, place) > 0.8f * Elbowroom);
     }
 
     /// <summary>Its next skill that suits the distance. Clients play a charge or a jump only from three units on.</summary>

@@ -108,6 +108,18 @@ public sealed class ActorTests : IDisposable
         Assert.Empty(game.Sent);
     }
 
+    [Theory]
+    [InlineData("npc_chongfeng"), InlineData("gwtz")]
+    public void A_move_at_a_target_in_the_air_ends_on_the_ground(string skill)
+    {
+        var (boss, victim) = (Monster("boneking"), Hero(0, new(9, 0, 0)));
+        victim.Placement.Position += Vector3.UnitY / 2;
+        (boss.currentSkillID, boss.mAttackTarget) = (skill, victim.Placement);
+        boss.PlaySkillAction(SKILL1);
+        game.WaitUntil(() => game.Sent.Count == 1, 2);
+        Assert.Equal(0, boss.Placement.Position.Y);
+    }
+
     [Fact]
     public void An_effect_without_an_actor_is_shown_in_place_and_used_again()
     {

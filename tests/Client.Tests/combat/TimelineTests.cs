@@ -21,6 +21,29 @@ public sealed class TimelineTests
     }
 
     [Fact]
+    public void Only_cached_displayers_load_and_only_a_fade_runs_as_an_event()
+    {
+        using var game = TestGame.Blank();
+        DisplayerUtil.LoadAllConfigs();
+        Assert.Null(DisplayerUtil.LoadDisplayerConfig("slash"));
+        var cached = DisplayerUtil.GetAllConfigs()["slash"] = new SceneObject("Model").Add<Entity>().mDisplayer!;
+        Assert.Same(cached, DisplayerUtil.LoadDisplayerConfig("slash"));
+
+        var fade = EventBase.Create(new BodyAlphaConfig { startFrame = 30, durance = 15 })!;
+        Assert.Equal((true, false), (fade.OnTick(0.49f), fade.OnTick(0.5f)));
+        Assert.Equal(fade.objID + 1, EventBase.Create(new BodyAlphaConfig())!.objID);
+        Assert.Null(EventBase.Create(new PlaySoundConfig()));
+    }
+
+    [Fact]
+    public void A_default_curve_spreads_its_values_from_0_to_1()
+    {
+        Assert.Null(new CurveDefaultValueAttribute().keyFrames);
+        Assert.Equal([(0, 7), (1, 7)], new CurveDefaultValueAttribute(7).keyFrames!);
+        Assert.Equal([(0, 1), (0.5f, 4), (1, 2)], new CurveDefaultValueAttribute(1, 4, 2).keyFrames!);
+    }
+
+    [Fact]
     public void A_stored_displayer_reads_back_its_events_but_those_of_unknown_kinds()
     {
         using var game = TestGame.Blank();

@@ -44,6 +44,17 @@ public sealed class ActorControllerTests
     }
 
     [Fact]
+    public void A_target_that_leaves_while_its_panel_loads_is_let_go()
+    {
+        using var game = Fighting.InField();
+        game.Receive(Player);
+        GameEventType.GAME_CHANGE_TARGET_EVENT.Raise();
+        GameEventType.NOTIFY_REMOVE_NPC_WHICH_USEHOTPOINT_EVENT.Raise("p 0");
+        game.WaitFrames(5);
+        Assert.Equal((null, false), (game.Avatar.TargetNpc, game.Shows("otherNameText")));
+    }
+
+    [Fact]
     public void Players_are_shown_when_near_alive_and_not_the_own_one()
     {
         using var game = Fighting.InField();

@@ -24,6 +24,22 @@ public sealed class MonsterAttackTests
     }
 
     [Fact]
+    public void A_pack_fans_out_round_its_prey()
+    {
+        using var game = Fighting.InField(level: 30);
+        var pack = Enumerable.Range(0, 3).Select(place => game.Meet("wolf", ahead: 0, right: -6 - place)).ToList();
+        pack.ForEach(wolf => game.Realm.Feature<Hunts>().Provoke(wolf, game.Role));
+        game.WaitUntil(() => pack.All(wolf => game.Sent.Contains($"mc {wolf}")));
+        game.Look("attacked-pack");
+        var places = pack.ConvertAll(wolf => game.ModelOf(wolf)!.Position);
+        Assert.All(places, place =>
+        {
+            Assert.Single(places, other => Vector3.Distance(other, place) < 1);
+            Assert.InRange(Vector3.Distance(place, Fighting.Arena), 1.5, 3);
+        });
+    }
+
+    [Fact]
     public void A_charging_boar_throws_the_player_back()
     {
         using var game = Fighting.InField();

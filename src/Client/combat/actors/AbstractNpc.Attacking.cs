@@ -79,8 +79,10 @@ public abstract partial class AbstractNpc
             return false;
         Face(target);
         SetCondition(shown);
-        Placement.Position = Placement.Position.Towards(target.Position, Clock.Delta * speed * attakerSpeed);
-        return Vector3.Distance(Placement.Position, target.Position) <= reach;
+        // The target may be in the air, and nothing would bring down whoever followed it there.
+        var goal = target.Position with { Y = Placement.Position.Y };
+        Placement.Position = Placement.Position.Towards(goal, Clock.Delta * speed * attakerSpeed);
+        return Vector3.Distance(Placement.Position, goal) <= reach;
     }
 
     /// <summary>Lets <paramref name="body" /> stand inside the attack target.</summary>

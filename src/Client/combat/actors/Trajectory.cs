@@ -6,7 +6,7 @@ public interface ILandingListener
     void Arrive(bool isarrive);
 }
 
-/// <summary>Carries an actor along an arc: a monster's jump, or a knock-back.</summary>
+/// <summary>Carries an actor along an arc: a monster's jump, or a knock-back. Both end on the ground, even if the other actor is in the air.</summary>
 public sealed class Trajectory : Component, ITriggerListener
 {
     bool isJiTui;
@@ -29,7 +29,7 @@ public sealed class Trajectory : Component, ITriggerListener
     public void Init(Placement stop, float Height, float Speed)
     {
         (isJiTui, height, speed) = (false, Height, Speed);
-        Fire(Placement.Position, stop.Position);
+        Fire(Placement.Position, stop.Position.Flat());
     }
 
     /// <summary>Throws it to the point that lies <paramref name="distance" /> before the attacker, or behind if it stands there.</summary>
@@ -37,7 +37,7 @@ public sealed class Trajectory : Component, ITriggerListener
     {
         (isJiTui, height, speed) = (true, 0.5f, 8);
         var side = Vector3.Dot(attaker.Forward, Placement.Position - attaker.Position) < 0 ? -1 : 1;
-        Fire(start.Position, attaker.Position + attaker.Forward * ((distance > 0 ? distance : 10) * side));
+        Fire(start.Position, (attaker.Position + attaker.Forward * ((distance > 0 ? distance : 10) * side)).Flat());
     }
 
     public void Fire(Vector3 start, Vector3 stop)
