@@ -103,12 +103,18 @@ public sealed class Hunts : Feature
     {
         var (way, reach) = (Ground.Way(prey.Position, creature.Position), creature.Breed.Reach);
         var places = SideSteps
-            .Select(steps => Ground.Around(prey.Position, reach, (MathF.Atan2(way.Z, way.X) + steps * Elbowroom / reach) / MathF.Tau))
+            .Select(steps =>
+                Ground.Around(prey.Position, reach, (MathF.Atan2(way.Z, way.X) + steps * Elbowroom / reach) / MathF.Tau)
+            )
             .ToList();
         return places.FirstOrDefault(IsFree, places[0]);
 
         bool IsFree(Vector3 place) =>
-            Wilds.In(creature.Room).All(other => other == creature || Vector3.Distance(other.Goal ?? other.Position, place) > 0.8f * Elbowroom);
+            Wilds
+                .In(creature.Room)
+                .All(other =>
+                    other == creature || Vector3.Distance(other.Goal ?? other.Position, place) > 0.8f * Elbowroom
+                );
     }
 
     /// <summary>Its next skill that suits the distance. Clients play a charge or a jump only from three units on.</summary>

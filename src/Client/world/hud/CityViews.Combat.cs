@@ -31,7 +31,17 @@ public sealed partial class CityViews
 
     void HiddenTargetInfo() => HiddenTargetInfo(null);
 
-    void HiddenTargetInfo(string? id) => targetView.Live?.CheckHidden(id);
+    void HiddenTargetInfo(string? id)
+    {
+        if (targetView.Live is { } panel)
+            panel.CheckHidden(id);
+        else if (targetView.IsShown && (string.IsNullOrEmpty(id) || id == UserData.Instance.myPlayer?.TargetNpc?.NpcID))
+        {
+            // The panel is still on its way, and would open for someone who has gone.
+            GAME_RESET_TARGET_EVENT.Raise();
+            targetView.Close();
+        }
+    }
 
     void RefreshTargetHp(Dictionary<string, float> lives) => targetView.Live?.UpdateHP(lives);
 
