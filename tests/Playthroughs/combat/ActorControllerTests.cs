@@ -113,7 +113,7 @@ public sealed class ActorControllerTests
         game.Sent.Clear();
 
         game.UseKey("Attack");
-        game.WaitFor("You cannot attack your own team.");
+        game.WaitFor("You cannot attack a teammate.");
         game.UseKey("Key2");
         game.WaitUntil(() => game.Sent.Contains($"sak {game.Role}*p 0*|holylight"));
         Assert.DoesNotContain("nk f 1", game.Sent);

@@ -7,7 +7,7 @@ public sealed class MonsterAttackTests
     [Theory]
     [InlineData("imp", "mkp", null)]
     [InlineData("bandit", "mc", "Poisoned")]
-    [InlineData("skeleton", "mc", "Frostbite")]
+    [InlineData("skeleton", "mc", "Frost damage")]
     [InlineData("skeletonmage", "gwk", "Frozen")]
     [InlineData("ogre", "gwk", "Stunned")]
     [InlineData("ogre", "gwk", "Confused")]

@@ -17,7 +17,7 @@ public sealed class GemTests
     {
         using var game = AtTheJeweller("Inlay gems");
         game.Do("Inlay", "Chipped Topaz");
-        game.WaitFor("That weapon has no hole of this colour.");
+        game.WaitFor("That weapon has no socket of this colour.");
         game.Tap("Close");
 
         game.Tap("Steel Sword");

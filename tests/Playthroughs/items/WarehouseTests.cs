@@ -66,7 +66,7 @@ public sealed class WarehouseTests
             var (typed, tip) in new[]
             {
                 ("11", "You do not have that many."),
-                ("0", "It must be at least one."),
+                ("0", "The quantity must be at least 1."),
                 ("-", "Enter a whole number."),
             }
         )

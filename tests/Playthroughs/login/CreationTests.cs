@@ -57,7 +57,7 @@ public sealed class CreationTests : IDisposable
         [
             ("林", "too short"),
             ("一二三四五六", "too long"),
-            ("Ann^Lee", "cannot hold"),
+            ("Ann^Lee", "cannot contain"),
         ];
         foreach (var (name, tip) in refused)
         {

@@ -41,7 +41,7 @@ public sealed class RewardTests
     {
         using var game = TestGame.InVillage();
         game.Tap("rewardMenu");
-        game.Tap("Patrons' gifts");
+        game.Tap("Prestige gifts");
         WatchAdvert(game);
         game.WaitFor("Open this box for 10 diamonds?");
         game.Tap("Confirm");
@@ -82,7 +82,7 @@ public sealed class RewardTests
         Assert.False(game.Shows("EntranceButton.redPoint"));
 
         game.Send("featclaim 3 diaoyu");
-        game.WaitFor("That achievement cannot be claimed.");
+        game.WaitFor("That achievement cannot be collected.");
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class RoleTests
         preview.Init(99);
         Assert.Empty(preview.Owner.GetAllInChildren<FadeModel>());
 
-        game.Tap("State");
+        game.Tap("Attributes");
         game.WaitFor("Vitals");
         Assert.Null(Camera.Feeding("hero"));
     }
@@ -38,7 +38,7 @@ public sealed class RoleTests
     [Fact]
     public void The_state_sheet_counts_a_meal_down()
     {
-        using var game = OnPage("State", level: 12, arrange: role => role.Did(DeedKind.Used, "bread"));
+        using var game = OnPage("Attributes", level: 12, arrange: role => role.Did(DeedKind.Used, "bread"));
         game.WaitFor("LV.12");
         game.Look("role-state");
         var left = TimeSpan.Parse(game.Text("shiwubuffcountdowntime"));
@@ -49,7 +49,7 @@ public sealed class RoleTests
     [Fact]
     public void Points_are_spread_confirmed_and_bought_back()
     {
-        using var game = OnPage("State", gold: 150);
+        using var game = OnPage("Attributes", gold: 150);
         var attack = game.Role.Strength.Attack;
         game.Tap("Attribute points");
         game.Tap("sureButton");
@@ -100,7 +100,7 @@ public sealed class RoleTests
     [Fact]
     public void The_purse_follows_money_notices_whatever_their_flag_and_nothing_else()
     {
-        using var game = OnPage("State");
+        using var game = OnPage("Attributes");
         game.Receive("225|0|not a key|1200|30");
         GameEventType.NOTIFY_REFRESH_MONEY_INFO_EVENT.Raise("another record");
         Assert.Equal(("1200", "30"), (game.Text("goldAmount"), game.Text("diamondAmount")));
@@ -124,7 +124,7 @@ public sealed class RoleTests
         using var game = OnPage("attributeHelp");
         game.WaitFor("Five points a level, to spend as you like.");
         game.Look("help");
-        game.Tap("Character");
+        game.Tap("Hero");
         Assert.Contains('\n', game.Text("detailText"));
         Assert.Equal("Levels, gear and finding your way in Alderwake.", game.Text("introText"));
     }

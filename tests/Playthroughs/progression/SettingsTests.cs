@@ -52,7 +52,7 @@ public sealed class SettingsTests
     {
         using var game = TestGame.InVillage();
         game.Receive("3|0");
-        game.WaitFor("The server asks you to restart the game.");
+        game.WaitFor("Please restart the game.");
         game.Tap("Quit the game");
         Assert.True(game.Run.WantsToQuit);
     }
@@ -61,7 +61,7 @@ public sealed class SettingsTests
     public void Changing_the_role_leads_back_to_the_login()
     {
         using var game = InSettings();
-        game.Tap("Change role");
+        game.Tap("Change hero");
         game.WaitUntil(() => Stage.FindComponent<CityViews>() is null && LoadSceneUtil.NextSceneName == "login");
         game.Wait(3);
         game.Look("change-role");

@@ -8,7 +8,7 @@ public class MailTests
     {
         var game = TestGame.InVillage(gold: 1000);
         game.OpenFromMenu("Mail");
-        game.WaitFor("Choose a mail to read it.");
+        game.WaitFor("Choose a letter to read it.");
         return game;
     }
 
@@ -39,7 +39,7 @@ public class MailTests
         Assert.False(ReminderManager.BtnisRed((int)redPointType.email));
 
         game.Send("getem pm 2, 120");
-        game.WaitFor("That mail is gone.");
+        game.WaitFor("That letter is gone.");
         Assert.Equal(1120, game.Role.Gold);
     }
 

@@ -50,7 +50,7 @@ public class TeamTests
 
         OpenMember(game, "Fenn");
         Assert.Equal("Fenn", game.Text("RoleHasEquiped.nameText"));
-        game.Tap("Dissolve team");
+        game.Tap("Disband team");
         Assert.Empty(Teammates(game));
         Assert.False(game.Shows("PlayerHeadView.isHeader"));
         Assert.Null(game.Role.TeamId);
@@ -65,8 +65,8 @@ public class TeamTests
         game.Send($"tm_a {other.Role}");
         other.WaitFor("Tester invites you to join their team.");
         other.Look("team-invitation");
-        other.Tap("Refuse");
-        game.WaitFor("Mirelle has refused your invitation.");
+        other.Tap("Decline");
+        game.WaitFor("Mirelle has declined your invitation.");
         other.Send($"tm_yes {game.Role}");
         other.WaitFor("That invitation no longer stands.");
 
@@ -76,7 +76,7 @@ public class TeamTests
         Assert.Equal(["Rowan", "Mirelle"], Teammates(game));
         OpenMember(other, "Rowan");
         other.Tap("Dismiss");
-        other.WaitFor("Only the team's leader can do that.");
+        other.WaitFor("Only the team leader can do that.");
         Assert.DoesNotContain(other.Sent, line => line.StartsWith("tm_yy"));
         other.Tap("Close");
 
@@ -111,7 +111,7 @@ public class TeamTests
         game.WaitForScene("w2");
         game.WaitUntil(() => Teammates(game) is ["Rowan"]);
         game.Send($"tm_zz {game.Role.TeamId}");
-        game.WaitFor("Only the team's leader can do that.");
+        game.WaitFor("Only the team leader can do that.");
     }
 
     [Fact]

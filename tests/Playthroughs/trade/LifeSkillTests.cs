@@ -53,7 +53,7 @@ public sealed class LifeSkillTests
     {
         using var game = TestGame.InVillage(arrange: role => role.Did(DeedKind.Gathered, "trout"));
         game.WalkTo("Ferryman");
-        game.Tap("Crafts");
+        game.Tap("Life skills");
         game.WaitFor("Veins show");
         game.Tap("Fishing");
         game.WaitFor("Look for ripples");

@@ -22,7 +22,7 @@ public sealed class MarketTests
         );
         game.Look("sale-prop");
         game.Confirm();
-        game.WaitFor("Put Life Potion x3 on sale at 34 gold each? The fee is 6 gold.");
+        game.WaitFor("Put Life Potion ×3 on sale at 34 gold each? The fee is 6 gold.");
         game.Confirm();
         Assert.Equal(["fgs lifePotion 0 34 3 ask", "fgs lifePotion 0 34 3 cfm"], game.SentWith("fgs"));
         Assert.Equal(("1/10", "4994"), (game.Text("addBtnProcess"), game.Text("goldAmount")));

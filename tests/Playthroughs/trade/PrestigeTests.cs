@@ -32,7 +32,7 @@ public sealed class PrestigeTests
         game.WaitFor("Monks who shelter");
         Assert.Equal("Stranger  [ 65% ]", game.Text("currentstate"));
 
-        game.Tap("State");
+        game.Tap("Attributes");
         game.Tap("Prestige");
         game.WaitFor("Swordsmen who keep watch");
         Assert.Equal("Friendly  [ 35% ]", game.Text("currentstate"));
@@ -61,14 +61,14 @@ public sealed class PrestigeTests
         game.Tap("Valour Medal");
         game.WaitFor("1 Magic Crystal for 3 Valour Medals");
         game.Tap("Exchange");
-        game.WaitFor("Exchanged 3 × Valour Medal for 1 × Magic Crystal");
+        game.WaitFor("Exchanged Valour Medal ×3 for Magic Crystal ×1.");
         Assert.Equal(("30 3 3 0", "Valour Medal"), (Medals(game), game.Text("medalTitle")));
 
         game.Tap("Warden's Cloak");
         game.WaitFor("Costs 3 Magic Crystals");
         game.LookWithoutTips("prestige-goods");
         game.Tap("Buy");
-        game.WaitFor("You received");
+        game.WaitFor("You got");
         Assert.Equal("30 3 0 0", Medals(game));
         Assert.Equal(1, game.Role.Bag.CountOf("wardenCloak"));
     }

@@ -67,7 +67,7 @@ public sealed class GoodsTests
 
         game.WalkTo(new Vector3(-30, 0, -3));
         game.Tap("Iron Vein");
-        game.WaitFor("You got Iron Ore x2");
+        game.WaitFor("You got Iron Ore ×2");
         Assert.Equal(2, Stage.FindComponents<GoodsGatherOreMsg>().Count);
     }
 

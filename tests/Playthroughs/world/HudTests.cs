@@ -109,7 +109,7 @@ public sealed class HudTests : IDisposable
     {
         using var elsewhere = game.StartAnother(scene: null);
         elsewhere.BeginLogin(game.Role);
-        game.WaitFor("This character has logged in somewhere else.");
+        game.WaitFor("This hero has logged in somewhere else.");
         game.Look("logged-in-elsewhere");
         game.Tap("Quit");
         Assert.True(game.Run.WantsToQuit);
