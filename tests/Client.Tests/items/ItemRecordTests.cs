@@ -128,7 +128,7 @@ public sealed class ItemRecordTests : RecordTest
             <color=#006EFFFF>May stun on hit</color>
             <color=#006EFFFF>Deals 5 frost damage</color>
             <color=#006EFFFF>7 Frost resistance</color>
-            <color=#C344D2>+8 weapon damage </color>
+            <color=#C344D2>+8 Weapon damage </color>
             <color=#FA4521>[Gem] Chipped Ruby: Attack +3</color>
             <color=#5180EC>[Gem] Rough Sapphire: Defence +4</color>
             <color=#FF4F00FF>[ORE]</color>

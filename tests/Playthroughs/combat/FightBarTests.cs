@@ -20,7 +20,7 @@ public sealed class FightBarTests
         Assert.Equal(["smt 3 manaPotion other", "fm"], game.Sent.SkipWhile(line => !line.StartsWith("smt")).Take(2));
         Assert.Null(game.Find<OperateIcon>("Key6").oInfo!.keyID);
         game.Hold("Attack", 0.5f);
-        Assert.False(game.Sees("Fight bar"));
+        Assert.False(game.Sees("Change button"));
     }
 
     [Fact]
