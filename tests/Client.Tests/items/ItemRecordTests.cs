@@ -133,7 +133,7 @@ public sealed class ItemRecordTests : RecordTest
             <color=#5180EC>[Gem] Rough Sapphire: Defence +4</color>
             <color=#FF4F00FF>[ORE]</color>
 
-            <color=#606060>Alder Warden set
+            <color=#606060>Warden's set
 
             """,
             equip.wholeDesc
