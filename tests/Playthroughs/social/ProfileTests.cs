@@ -10,7 +10,7 @@ public class ProfileTests
         using var game = TestGame.InVillage();
         game.OpenFromMenu("Rankings");
         game.Tap("Isolde");
-        game.WaitFor("Gear");
+        game.WaitFor("Gear only");
         game.Look("profile");
         game.Tap("Chat");
         game.WaitFor("You can only chat privately with friends.");
@@ -72,7 +72,7 @@ public class ProfileTests
     {
         using var game = TestGame.InVillage();
         game.OpenProfile("Rowan");
-        game.Tap("Gear");
+        game.Tap("Gear only");
         game.Look("profile-gear");
         game.Tap("Attributes");
         Assert.Single(game.Sent, line => line.StartsWith("lp "));
@@ -85,7 +85,7 @@ public class ProfileTests
         game.WaitFor("Player's stall");
         game.Look("profile-stall");
         Stage.FindComponent<OtherOnSaleView>()!.Close();
-        game.WaitFor("Gear");
+        game.WaitFor("Gear only");
 
         game.OpenProfile("Fenn");
         game.Wait(0.2f);

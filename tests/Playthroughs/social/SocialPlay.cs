@@ -26,7 +26,7 @@ static class SocialPlay
         public void OpenProfile(string name)
         {
             game.Send($"lc {game.RoleNamed(name)}");
-            game.WaitFor("Gear");
+            game.WaitFor("Gear only");
         }
 
         /// <summary>The words of the open chat page, top to bottom.</summary>
