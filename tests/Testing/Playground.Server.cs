@@ -46,7 +46,8 @@ public sealed partial class Playground
             }
         );
 
-    partial void Connect(Run run)
+    /// <summary>Tells a new run where its server is.</summary>
+    void Connect(Run run)
     {
         run.Provide(new NetSettings(Server.Host, Server.Ports.Accounts, Server.Ports.Pages));
         run.Provide<IPinger>(new NearPinger(run));
@@ -54,7 +55,8 @@ public sealed partial class Playground
         run.Provide<IAdverts>(new PracticeAdverts());
     }
 
-    partial void Exchange()
+    /// <summary>Carries what the games and the server have said to each other.</summary>
+    void Exchange()
     {
         foreach (var game in games)
         {
@@ -78,7 +80,7 @@ public sealed partial class Playground
             Assert.Fail($"The practice server failed: {fault}");
     }
 
-    partial void Close()
+    void Close()
     {
         server?.Dispose();
         if (server is { HasRealm: true, Realm.Saved: var saved })

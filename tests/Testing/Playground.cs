@@ -50,12 +50,4 @@ public sealed partial class Playground
         if (games.Remove(game) && games.Count == 0)
             Close();
     }
-
-    /// <summary>Tells a new run where its server is.</summary>
-    partial void Connect(Run run);
-
-    /// <summary>Carries what the games and the server have said to each other.</summary>
-    partial void Exchange();
-
-    partial void Close();
 }

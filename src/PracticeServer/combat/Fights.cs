@@ -27,7 +27,7 @@ public sealed class Fights : Feature
     public static void RequireReady(Role role, string key)
     {
         var now = role.Realm.Now.AddSeconds(ClockLeeway);
-        Require(role.IsAlive, "practiceNotWhileFallen");
+        role.RequireAlive();
         Require(role.Condition.CanAct(now), "controlled");
         Require(role.Condition.CooldownOf(key, now) == 0, "fightNotReady");
     }
@@ -85,7 +85,7 @@ public sealed class Fights : Feature
     void SkillHit(Role role, Words report)
     {
         if (report.Rest().Split('|') is not [var ids, var skillId])
-            throw Words.Malformed();
+            throw Refusal.Malformed;
         if (Skill.Find(skillId) is not { } skill || !role.IsAlive)
             return;
         foreach (var id in ids.Split('*', StringSplitOptions.RemoveEmptyEntries))

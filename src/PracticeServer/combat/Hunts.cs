@@ -224,7 +224,7 @@ public sealed class Hunts : Feature
     void SkillHit(Role witness, Words report)
     {
         if (report.Rest().Split('|') is not [var struck, var skillId, var kind, var serial])
-            throw Words.Malformed();
+            throw Refusal.Malformed;
         if (
             Wilds.Find(witness.Room, $"{kind} {serial}") is Creature creature
             && Wilds.Find(witness.Room, struck.TrimEnd('*')) is Role { IsResident: false } role

@@ -80,7 +80,7 @@ public sealed class QuickKeys : Feature, IHears<RoleCreated>, IHears<BagChanged>
     static Line Choose(Role role, int index, string choice, string type)
     {
         var book = role.Get<SkillBook>();
-        Require(index is >= 0 and < SkillBook.KeyCount, "practiceBadCommand");
+        RequireWellFormed(index is >= 0 and < SkillBook.KeyCount);
         if (type == SkillType)
             Require(book.Ranks.ContainsKey(choice), "fightUnknownSkill");
         else

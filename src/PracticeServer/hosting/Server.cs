@@ -160,7 +160,7 @@ public sealed class Server : IDisposable
     {
         while (link.TakeCommand() is { } command)
         {
-            Realm.Answer(link, command);
+            Realm.Guard(() => Realm.Answer(link, command));
             unsaved = true;
         }
         if (!link.IsOpen)
@@ -171,7 +171,11 @@ public sealed class Server : IDisposable
     {
         if (!unsaved || options.SaveFile is not { } path)
             return;
-        Realm.Guard(() => Realm.Saved.Save(path));
-        (unsaved, lastSave) = (false, Realm.Now);
+        lastSave = Realm.Now;
+        Realm.Guard(() =>
+        {
+            Realm.Saved.Save(path);
+            unsaved = false;
+        });
     }
 }

@@ -1,7 +1,7 @@
 namespace Alderwake.PracticeServer;
 
 /// <summary>The bag: what a new role finds in it, its pages, a look at an item, and getting rid of things.</summary>
-public sealed class Bags : Feature, ITakesLoot, IHears<RoleCreated>
+public sealed class Bags : Feature, IHears<RoleCreated>
 {
     public const string LookWord = "inspect";
 
@@ -22,15 +22,6 @@ public sealed class Bags : Feature, ITakesLoot, IHears<RoleCreated>
         foreach (var item in kit.Carried.Prepend(new(foreign.Key)).Prepend(new(spare.Key)))
             role.Receive(item);
     }
-
-    /// <summary>Better gear is found unidentified.</summary>
-    public void Take(Role role, Loot loot) =>
-        role.Receive(
-            new Item(loot.Goods, loot.Count)
-            {
-                IsIdentified = Catalogue.Named(loot.Goods) is not { IsGear: true, Grade: >= 3 },
-            }
-        );
 
     /// <summary>One new piece of gear like the pattern, with a serial that no other has.</summary>
     public Item Mint(Item pattern) => pattern.Copy() with { Count = 1, Serial = ++Realm.Saved.Get<GearSerials>().Last };
@@ -69,18 +60,15 @@ public sealed class Bags : Feature, ITakesLoot, IHears<RoleCreated>
             _ => [("use", "use")],
         };
 
-    /// <summary>A question that the client asks, with the command that says yes.</summary>
-    public static Line Ask(int number, string question, string about, string command) =>
-        Line.Ok(number, Cells.List(question, about), Cells.List(command, "Makesure"));
-
     [Command("discard")]
-    static Line AskToDiscard(Role role, Id id) => Ask(44, "discardQuestion", role.Bag.Find(id).Key, $"dq {id}");
+    static Line AskToDiscard(Role role, Id id) => Line.Ask(44, "discardQuestion", role.Bag.Find(id).Key, $"dq {id}");
 
     [Command("dq", refusedAs: 43)]
     static Line Discard(Role role, Id id) => Line.Ok(43, (id, 0)).Saying("discarded", role.GiveUp(id).Key);
 
     [Command("decompose")]
-    static Line AskToDecompose(Role role, Id id) => Ask(48, "decomposeQuestion", role.Bag.Find(id).Key, $"fj {id}");
+    static Line AskToDecompose(Role role, Id id) =>
+        Line.Ask(48, "decomposeQuestion", role.Bag.Find(id).Key, $"fj {id}");
 
     [Command("fj", refusedAs: 47)]
     static Line Decompose(Role role, Id id)

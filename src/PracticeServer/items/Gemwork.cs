@@ -36,7 +36,7 @@ public sealed class Gemwork : Feature, IServesAtNpcs
         Require(hole == (int)gem.Colour && weapon.HasHole(gem.Colour), "inlayNoHole");
         var old = weapon.Gems[hole];
         if (old > 0 && !words.Skip("cfm"))
-            return Bags.Ask(
+            return Line.Ask(
                 321,
                 "inlayQuestion",
                 Catalogue.Gem(gem.Colour, old).Key,

@@ -17,7 +17,7 @@ public sealed partial record Item
     /// <summary>The text key of what its enchantment does.</summary>
     public string? EnchantmentText => Enchantment is null ? null : $"{Enchantment}_effect";
 
-    int? LevelBadge => Goods.Level > 1 ? Goods.Level : null;
+    public int? LevelBadge => Goods.Level > 1 ? Goods.Level : null;
 
     int BindState =>
         IsBound ? 3

@@ -40,20 +40,24 @@ public sealed partial record Item(string Key, int Count = 1)
     public int IdentifyFee => Goods.Price / 10;
 
     /// <summary>What it adds while worn: nothing once it is broken.</summary>
-    public Strength Strength =>
-        Goods
-            .Holes.Where(colour => Gems[(int)colour] > 0)
-            .Select(colour => Catalogue.Gem(colour, Gems[(int)colour]).Gives)
-            .Append(Enchantment is null ? default : Catalogue.Named(Enchantment).Gives)
-            .Append(
-                new(
-                    Life: 5 * PointsOf(Quality.Stamina),
-                    Mana: 5 * PointsOf(Quality.Intelligence),
-                    Attack: PointsOf(Quality.Strength),
-                    Defence: PointsOf(Quality.Agility)
-                )
-            )
-            .Aggregate(Goods.Gives, (sum, part) => sum + part) * (IsBroken ? 0 : 1);
+    public Strength Strength => IsBroken ? default : Goods.Gives + FromGems + FromEnchantment + FromQualities;
+
+    Strength FromGems =>
+        Strength.Sum(
+            Goods
+                .Holes.Where(colour => Gems[(int)colour] > 0)
+                .Select(colour => Catalogue.Gem(colour, Gems[(int)colour]).Gives)
+        );
+
+    Strength FromEnchantment => Enchantment is null ? default : Catalogue.Named(Enchantment).Gives;
+
+    Strength FromQualities =>
+        new(
+            Life: 5 * PointsOf(Quality.Stamina),
+            Mana: 5 * PointsOf(Quality.Intelligence),
+            Attack: PointsOf(Quality.Strength),
+            Defence: PointsOf(Quality.Agility)
+        );
 
     public int PointsOf(Quality quality) =>
         Refined[(int)quality] + (Goods.Favours.Quality == quality ? Goods.Favours.Points : 0);

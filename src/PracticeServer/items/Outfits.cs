@@ -11,10 +11,8 @@ public sealed class Outfits : Feature, IStrengthens
     public Strength StrengthOf(Role role)
     {
         var suitPieces = role.Bag.Worn.Count(item => item.Goods.Suit is not null);
-        return role
-            .Bag.Worn.Select(item => item.Strength)
-            .Concat(SuitBonuses.Where(step => suitPieces >= step.Pieces).Select(step => step.Bonus))
-            .Aggregate(default(Strength), (sum, part) => sum + part);
+        var bonuses = SuitBonuses.Where(step => suitPieces >= step.Pieces).Select(step => step.Bonus);
+        return Strength.Sum(role.Bag.Worn.Select(item => item.Strength).Concat(bonuses));
     }
 
     /// <summary>The three fields that show a role: who it is and its values, its class, and its twelve places.</summary>
@@ -67,7 +65,7 @@ public sealed class Outfits : Feature, IStrengthens
         Require(goods.Suits(role), "wearOtherClass");
         Require(role.Level >= goods.Level, "itemLevelTooLow");
         if (item is { BindsWhenWorn: true, IsBound: false } && confirmed is null)
-            return Bags.Ask(goods.IsWeapon ? 41 : 39, "bindQuestion", item.Key, $"wr {id} cfm");
+            return Line.Ask(goods.IsWeapon ? 41 : 39, "bindQuestion", item.Key, $"wr {id} cfm");
 
         var old = role.Bag.WornAt(goods.Place);
         role.Bag.Worn.Add(role.GiveUp(id) with { IsBound = item.IsBound || item.BindsWhenWorn });

@@ -6,6 +6,9 @@ public abstract class Storage(int slots, string fullKey)
     /// <summary>How many slots one expansion adds. Clients count on it.</summary>
     public const int Expansion = 5;
 
+    /// <summary>So that no count, and no price of a whole stack, can overflow.</summary>
+    public const int MostInStack = 9999;
+
     public int Slots { get; set; } = slots;
 
     public List<Item> Items { get; init; } = [];
@@ -18,14 +21,16 @@ public abstract class Storage(int slots, string fullKey)
     /// <summary>The item of this id. If it is not here, the command is refused.</summary>
     public Item Find(Id id) => Items.Find(item => item.Id == id) ?? throw new Refusal("itemGone");
 
-    public bool HasRoomFor(params IEnumerable<Item> items) => Items.Count + SlotsFor([.. items]) <= Slots;
-
     /// <summary>Refuses the command unless all of these fit. Ask before taking a price.</summary>
     public void RequireRoomFor(params IEnumerable<Item> items) => RequireRoomFor(items, slotsFreed: 0);
 
     public void RequireRoomFor(IEnumerable<Item> items, int slotsFreed)
     {
-        if (Items.Count - slotsFreed + SlotsFor([.. items]) > Slots)
+        Item[] all = [.. items];
+        if (
+            Items.Count - slotsFreed + SlotsFor(all) > Slots
+            || all.Any(item => item.Count > MostInStack - CountOf(item.Key))
+        )
             throw new Refusal(fullKey);
     }
 
@@ -33,7 +38,7 @@ public abstract class Storage(int slots, string fullKey)
     public Item Put(Item item)
     {
         if (item.Count < 1)
-            throw Words.Malformed();
+            throw Refusal.Malformed;
         RequireRoomFor(item);
         if (!item.Goods.IsGear && Items.Find(stack => stack.Key == item.Key) is { } stack)
         {

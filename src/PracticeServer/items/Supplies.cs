@@ -51,7 +51,7 @@ public sealed class Supplies : Feature
     static Item Usable(Role role, Id id)
     {
         var item = role.Bag.Find(id);
-        Require(role.IsAlive, "practiceNotWhileFallen");
+        role.RequireAlive();
         Require(role.Level >= item.Goods.Level, "itemLevelTooLow");
         return item;
     }

@@ -13,7 +13,7 @@ public sealed class Warehouses : Feature, IServesAtNpcs
         npc.Key == "banker" ? [new(FunctionKind.Warehouse, "warehouse")] : [];
 
     [Command("warehouse")]
-    static Line Open(Role role)
+    public static Line Open(Role role)
     {
         var vault = role.Get<Vault>();
         return Line.Ok(
@@ -37,7 +37,7 @@ public sealed class Warehouses : Feature, IServesAtNpcs
     static Line Store(Role role, Id id, int price, int count)
     {
         var vault = role.Get<Vault>();
-        vault.RequireRoomFor(role.Bag.Find(id));
+        vault.RequireRoomFor(role.Bag.Find(id) with { Count = count });
         var entry = vault.Put(role.GiveUp(id, count)).Entry(StoredLook);
         entry[13] = count;
         return Line.Ok(344, Cells.List("itemStored", id.Kind), entry);

@@ -7,7 +7,6 @@ namespace Alderwake.PracticeServer;
 /// <summary>Accounts, tokens, the server list and each account's roles, over HTTP.</summary>
 public sealed class AccountService : Feature
 {
-    const int LongestRoleName = 16;
     const int RolesPerServer = 10;
 
     // Clients tell an error from an answer by its lack of double quotes, and translate one that is a text key.
@@ -75,7 +74,7 @@ public sealed class AccountService : Feature
             var name = request["name"];
             var server = GameServer.All.FirstOrDefault(server => $"{server.Id}" == request["server_id"]);
             var isClass = int.TryParse(request["hero_type"], out var hero) && hero is >= 0 and < Role.HeroClasses;
-            if (server is null || !isClass || !IsRoleName(name))
+            if (server is null || !isClass || !Role.IsFitName(name))
                 return Error("数据库操作错误");
             if (RolesOf(account).Count(role => role.ServerId == server.Id) >= RolesPerServer)
                 return Error("数据库操作错误", StatusCodes.Status409Conflict);
@@ -102,9 +101,6 @@ public sealed class AccountService : Feature
 
     [Page("POST", "/html/vessa7/duankou.jsp")]
     static object WalkPort(PageRequest request) => $"{request.Ports.Walk}";
-
-    public static bool IsRoleName(string name) =>
-        name.Length is > 0 and <= LongestRoleName && name.All(letter => Cells.IsHarmless(letter) && letter != ' ');
 
     static IResult Error(string text, int status = StatusCodes.Status400BadRequest) =>
         Results.Text(text, statusCode: status);

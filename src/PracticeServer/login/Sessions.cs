@@ -1,8 +1,5 @@
 namespace Alderwake.PracticeServer;
 
-/// <summary>A role's walk connection has logged in. Clients repeat this at every scene entry.</summary>
-public sealed record WalkLoggedIn(Role Role);
-
 /// <summary>Ties connections to roles: the logins of both game servers, and their heartbeats.</summary>
 public sealed class Sessions : Feature
 {
@@ -34,8 +31,9 @@ public sealed class Sessions : Feature
         return Admit(link, role, 9);
     }
 
+    /// <summary>Clients repeat this at every scene entry.</summary>
     [Command("tb_login", refusedAs: 50, On = Channel.Walk)]
-    void LogInWalk(Link link, string area, string id)
+    Line LogInWalk(Link link, string area, string id)
     {
         var role = Realm.FindRole(id);
         Require(role?.Business is not null, "practiceLoginRefused");
@@ -45,8 +43,7 @@ public sealed class Sessions : Feature
             Dismiss(role.Walk);
             (link.Role, role.Walk) = (role, link);
         }
-        link.Send(Line.Ok(50));
-        Realm.Announce(new WalkLoggedIn(role));
+        return Line.Ok(50);
     }
 
     [Command("hb")]

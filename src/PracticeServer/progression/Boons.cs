@@ -31,7 +31,7 @@ public sealed class Boons : Feature, IHears<Deed>, IStrengthens
     }
 
     public Strength StrengthOf(Role role) =>
-        All.Where(boon => SecondsLeft(role, boon) > 0).Aggregate(default(Strength), (sum, boon) => sum + boon.Gives);
+        Strength.Sum(All.Where(boon => SecondsLeft(role, boon) > 0).Select(boon => boon.Gives));
 
     public Cells Describe(Role role) =>
         Cells.Join(

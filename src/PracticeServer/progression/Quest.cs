@@ -28,7 +28,7 @@ public sealed record Goal(
     Spot? Where = null
 )
 {
-    public bool IsMetBy(Deed deed) => deed.Kind == Kind && (Subject ?? deed.Subject) == deed.Subject;
+    public bool IsMetBy(Deed deed) => deed.Is(Kind, Subject);
 }
 
 /// <summary>A task. Its texts are "task_" and its id, alone and followed by "_desc", "_offer" and "_thanks".</summary>

@@ -65,7 +65,7 @@ public sealed class RewardBoxes : Feature, IHears<RoleEntered>
     [Command("reward_daily")]
     Line List(Role role, string shelf = "day")
     {
-        Require(Shelves.ContainsKey(shelf), "practiceBadCommand");
+        RequireWellFormed(Shelves.ContainsKey(shelf));
         var opened = Today(role, shelf).Count;
         var boxes = Shelves[shelf].Select((box, i) => (i + 1, box.Id, i == opened, box.Grade, $"boxlook {shelf}"));
         Realm.Later(SecondsUntilMarks, () => Remind(role));

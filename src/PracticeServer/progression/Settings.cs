@@ -17,7 +17,7 @@ public sealed class Settings : Feature
             Difficulties.ElementAtOrDefault(difficulty - 1),
             LevelsPerDifficulty * (difficulty - 1)
         );
-        Require(name is not null, "practiceBadCommand");
+        RequireWellFormed(name is not null);
         if (role.Level < leastLevel)
             return Line.Fail(299, role.Difficulty, Cells.List("difficultyTooEarly", name, leastLevel));
         role.Difficulty = difficulty;

@@ -1,21 +1,5 @@
 namespace Alderwake.PracticeServer;
 
-/// <summary>A feature that adds to a role's strength: worn equipment, spent points, a blessing.</summary>
-public interface IStrengthens
-{
-    Strength StrengthOf(Role role);
-}
-
-/// <summary>What a role brings to a fight.</summary>
-public readonly record struct Strength(int Life = 0, int Mana = 0, int Attack = 0, int Defence = 0)
-{
-    public static Strength operator +(Strength a, Strength b) =>
-        new(a.Life + b.Life, a.Mana + b.Mana, a.Attack + b.Attack, a.Defence + b.Defence);
-
-    public static Strength operator *(Strength a, float times) =>
-        new((int)(a.Life * times), (int)(a.Mana * times), (int)(a.Attack * times), (int)(a.Defence * times));
-}
-
 // Setting a property is silent. The methods also tell the role's client.
 public sealed partial class Role
 {
@@ -35,11 +19,8 @@ public sealed partial class Role
     public int Diamonds { get; set; } = 500;
 
     public Strength Strength =>
-        Realm
-            .All<IStrengthens>()
-            .Aggregate(new Strength(180 + 20 * Level, 90 + 10 * Level, 18 + 3 * Level, 4 + Level), (sum, feature) =>
-                sum + feature.StrengthOf(this)
-            );
+        new Strength(180 + 20 * Level, 90 + 10 * Level, 18 + 3 * Level, 4 + Level)
+        + Strength.Sum(Realm.All<IStrengthens>().Select(feature => feature.StrengthOf(this)));
 
     public int MaxLife => Strength.Life;
 
@@ -55,11 +36,17 @@ public sealed partial class Role
 
     public bool IsAlive => Life > 0;
 
+    public void RequireAlive()
+    {
+        if (!IsAlive)
+            throw new Refusal("practiceNotWhileFallen");
+    }
+
     /// <summary>Takes the price, or refuses the command and takes nothing.</summary>
     public void Pay(long gold = 0, long diamonds = 0)
     {
         if (gold < 0 || diamonds < 0)
-            throw Words.Malformed();
+            throw Refusal.Malformed;
         if (gold > Gold)
             throw new Refusal("practiceTooLittleGold");
         if (diamonds > Diamonds)

@@ -6,6 +6,7 @@ namespace Alderwake.PracticeServer;
 public sealed partial class Role : Keepsakes
 {
     public const int HeroClasses = 5;
+    const int LongestName = 16;
 
     /// <summary>The second word of every role's unique id.</summary>
     internal const string IdSuffix = "0";
@@ -31,7 +32,7 @@ public sealed partial class Role : Keepsakes
     public int Difficulty { get; set; } = 1;
 
     /// <summary>The map key of the room: scene, '/', room.</summary>
-    public string Room { get; set; } = "w1/n1";
+    public string Room { get; set; } = PracticeServer.Room.Home;
 
     public Vector3 Position { get; set; }
 
@@ -52,6 +53,11 @@ public sealed partial class Role : Keepsakes
     public Link? Walk { get; internal set; }
 
     internal Realm Realm { get; set; } = null!;
+
+    /// <summary>A name is one word of a command, one cell of a line, and shown among tags on other screens.</summary>
+    public static bool IsFitName(string name) =>
+        name.Length is > 0 and <= LongestName
+        && name.All(letter => Cells.IsHarmless(letter) && !char.IsWhiteSpace(letter) && letter is not ('<' or '>'));
 
     /// <summary>Sends a line on the business connection, if the role has one.</summary>
     public void Send(Line line) => Business?.Send(line);

@@ -58,14 +58,15 @@ sealed class CommandTable
             { IsEnum: true } type => Enum.TryParse(type, words.Next(), ignoreCase: true, out var member)
             && Enum.IsDefined(type, member)
                 ? member
-                : throw Words.Malformed(),
+                : throw Refusal.Malformed,
             var type => throw new NotSupportedException($"A command cannot take a {type.Name}."),
         };
     }
 
     Role TakeRole(Words words)
     {
-        var role = realm.FindRole(words.Next()) ?? throw new Refusal("practiceNoSuchPlayer");
+        if (realm.FindRole(words.Next()) is not { HasPlayed: true } role)
+            throw new Refusal("practiceNoSuchPlayer");
         words.Skip(Role.IdSuffix);
         return role;
     }

@@ -20,6 +20,13 @@ public abstract class Feature
         if (!condition)
             throw new Refusal(key, arguments);
     }
+
+    /// <summary>As <see cref="Require"/>, for what every client's command fulfils.</summary>
+    protected static void RequireWellFormed([DoesNotReturnIf(false)] bool condition)
+    {
+        if (!condition)
+            throw Refusal.Malformed;
+    }
 }
 
 /// <summary>A feature that is told of every <typeparamref name="T"/> announced in its realm.</summary>

@@ -21,7 +21,11 @@ public sealed record LevelGained(Role Role);
 
 /// <summary>Something a role did that tasks and achievements count.</summary>
 /// <param name="Subject">The kind of monster, goods, person or place.</param>
-public sealed record Deed(Role Role, DeedKind Kind, string Subject = "", int Count = 1);
+public sealed record Deed(Role Role, DeedKind Kind, string Subject = "", int Count = 1)
+{
+    /// <summary>Without a subject, any deed of the kind will do.</summary>
+    public bool Is(DeedKind kind, string? subject) => Kind == kind && (subject ?? Subject) == Subject;
+}
 
 public enum DeedKind
 {

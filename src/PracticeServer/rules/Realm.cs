@@ -100,7 +100,9 @@ public sealed class Realm
 
     internal void Answer(Link link, string command)
     {
-        if (commands.Run(link.Channel, link, link.Role, command) is { } reply)
+        // A walk connection can outlast its role's stay, and speaks for it again only once it is back.
+        var sender = link.Role is { IsPresent: true } role ? role : null;
+        if (commands.Run(link.Channel, link, sender, command) is { } reply)
             link.Send(reply);
     }
 

@@ -27,11 +27,16 @@ public sealed class SavedGame : Keepsakes
         }
     }
 
+    /// <summary>Replaces the file in one step, with one that only its owner may read.</summary>
     public void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
-        using (var file = File.Create(draft))
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        File.Delete(draft);
+        using (var file = new FileStream(draft, options))
         {
             JsonSerializer.Serialize(file, this, Data.Json);
             file.Flush(flushToDisk: true);

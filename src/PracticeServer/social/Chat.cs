@@ -11,7 +11,7 @@ public sealed class Chat : Feature, IHears<LevelGained>
 
     /// <param name="words">A text, or a row of a text's key and its arguments.</param>
     public static Line WorldLine(Role speaker, object words) =>
-        Line.Ok(274, Cells.List(speaker, speaker.Name, speaker.Hero, speaker.TeamId is null ? 2 : 1, words));
+        Line.Ok(274, Cells.List(speaker, speaker.Name, speaker.Hero, speaker.TeamMark, words));
 
     public static Line PrivateLine(Role speaker, object words) =>
         Line.Ok(276, Cells.List(speaker, speaker.Name, words, 1));

@@ -44,7 +44,7 @@ public sealed class Mail : Feature, IHears<RoleCreated>, IHears<RoleEntered>
     static Line List(Role role) =>
         Line.Ok(
             360,
-            Cells.List(role.Gold, role.Diamonds),
+            role.Purse,
             role.Get<Mailbox>()
                 .Letters.OrderByDescending(letter => letter.Id)
                 .Select(letter => (letter.Id, letter.Title, letter.WasRead, "readmail"))

@@ -28,7 +28,7 @@ public sealed class Rankings : Feature
     [Command("ckph")]
     Line List(Role role, string category)
     {
-        var measure = Measures.GetValueOrDefault(category) ?? throw Words.Malformed();
+        var measure = Measures.GetValueOrDefault(category) ?? throw Refusal.Malformed;
         var places = Realm
             .Roles.OrderByDescending(measure)
             .ThenByDescending(ranked => (ranked.Level, ranked.Experience))

@@ -26,8 +26,16 @@ public sealed class CityShop : Feature
     {
         var (item, period) = (new Item(sale.Key), sale.Hours * 3600);
         var secondsLeft = period - Realm.Now.ToUnixTimeSeconds() % period;
-        var level = item.Goods.Level > 1 ? $"{item.Goods.Level}" : null;
-        return Cells.Row(item, item.Goods.Grade, level, sale.Key, sale.Key, secondsLeft, sale.Diamonds, "citylook");
+        return Cells.Row(
+            item,
+            item.Goods.Grade,
+            item.LevelBadge,
+            sale.Key,
+            sale.Key,
+            secondsLeft,
+            sale.Diamonds,
+            "citylook"
+        );
     }
 
     [Command("citylook", refusedAs: 281)]

@@ -47,7 +47,7 @@ public sealed class Markets : Feature, IServesAtNpcs
     static Line Buy(Role role, Market market, Role seller, int seenPrice, Id id)
     {
         var lot = Find(market, seller, id);
-        Require(role != seller, "practiceBadCommand");
+        RequireWellFormed(role != seller);
         Require(lot.Price == seenPrice, "listingChanged");
         role.Buy(lot.Item, gold: seenPrice);
         var sold = seller.CounterIn(market).Unlist(id);

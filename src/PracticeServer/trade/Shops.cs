@@ -70,7 +70,7 @@ public sealed class Shops : Feature, IServesAtNpcs
     {
         var shop = Kept(keeper);
         var goods = shop.Find(id);
-        Require(!shop.IsGamble && count > 0 && (count == 1 || !goods.IsGear), "practiceBadCommand");
+        RequireWellFormed(!shop.IsGamble && count > 0 && (count == 1 || !goods.IsGear));
         return Sell(role, new(goods.Key, count), (long)shop.Price(goods) * count, 237, "boughtForGold");
     }
 
@@ -78,7 +78,7 @@ public sealed class Shops : Feature, IServesAtNpcs
     Line Gamble(Role role, string keeper, Id id)
     {
         var shop = Kept(keeper);
-        Require(shop.IsGamble, "practiceBadCommand");
+        RequireWellFormed(shop.IsGamble);
         var wager = shop.Find(id);
         var won = Luck[Realm.Dice.Next(Luck.Length)] + wager.Key[WagerMake.Length..];
         return Sell(role, new(won), shop.Price(wager), 253, "wonForGold");
@@ -94,7 +94,7 @@ public sealed class Shops : Feature, IServesAtNpcs
     static Line LookAtCarried(Role role, Id id) => role.Bag.Find(id).Details((239, 240), [("sell", "sell")]);
 
     [Command("sell")]
-    static Line AskToSell(Role role, Id id) => Bags.Ask(243, "sellQuestion", role.Bag.Find(id).Key, $"sl {id}");
+    static Line AskToSell(Role role, Id id) => Line.Ask(243, "sellQuestion", role.Bag.Find(id).Key, $"sl {id}");
 
     [Command("sl", refusedAs: 242)]
     static Line BuyBack(Role role, Id id)
@@ -105,8 +105,7 @@ public sealed class Shops : Feature, IServesAtNpcs
         return Line.Ok(242, id).Saying("soldForGold", sold.Key, sold.SellPrice);
     }
 
-    static Shop Kept(string keeper) =>
-        Array.Find(All, shop => shop.Keeper == keeper) ?? throw new Refusal("practiceBadCommand");
+    static Shop Kept(string keeper) => Array.Find(All, shop => shop.Keeper == keeper) ?? throw Refusal.Malformed;
 
     /// <param name="Sells">Keys of goods, or makes, which stand for every piece of that make.</param>
     sealed record Shop(string Keeper, FunctionKind Kind, string[] Sells)

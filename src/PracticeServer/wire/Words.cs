@@ -18,7 +18,7 @@ public sealed class Words(string text)
     public string Next()
     {
         if (IsEmpty)
-            throw Malformed();
+            throw Refusal.Malformed;
         var parts = rest.Split(' ', 2, StringSplitOptions.TrimEntries);
         rest = parts.ElementAtOrDefault(1) ?? "";
         return parts[0];
@@ -51,7 +51,5 @@ public sealed class Words(string text)
         where T : INumber<T> =>
         T.TryParse(word, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
             ? number
-            : throw Malformed();
-
-    internal static Refusal Malformed() => new("practiceBadCommand");
+            : throw Refusal.Malformed;
 }

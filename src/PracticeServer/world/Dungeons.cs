@@ -50,7 +50,7 @@ public sealed class Dungeons : Feature
     {
         var room = Room.Find(key);
         Require(room?.Dungeon is not null && Room.Of(role).Dungeon is null, "practiceNoSuchPlace");
-        Require(role.IsAlive, "practiceNotWhileFallen");
+        role.RequireAlive();
         var owner = company switch
         {
             Company.Alone => role.BareId,
@@ -66,7 +66,7 @@ public sealed class Dungeons : Feature
     [Command("jili_award", refusedAs: 162)]
     Line RewardAdvert(Role role, string reward)
     {
-        Require(reward == "jingli_20", "practiceBadCommand");
+        RequireWellFormed(reward == "jingli_20");
         var energy = role.Get<Energy>();
         energy.Change(EnergyForAnAdvert, Realm.Now);
         return Line.Ok(162).With(2, energy.Points);

@@ -4,13 +4,17 @@ namespace Alderwake.PracticeServer;
 public sealed record Loot(string Goods, int Count = 1, int Grade = 0)
 {
     public const string Gold = "gold";
-}
 
-/// <summary>The feature that keeps what roles carry.</summary>
-public interface ITakesLoot
-{
-    /// <summary>Puts the goods into the role's bag, or refuses the command.</summary>
-    void Take(Role role, Loot loot);
+    /// <summary>Hands it over, or refuses the command if the bag is full. Better gear is found unidentified.</summary>
+    public void GiveTo(Role role)
+    {
+        if (Goods == Gold)
+            role.Earn(gold: Count);
+        else
+            role.Receive(
+                new Item(Goods, Count) { IsIdentified = Catalogue.Named(Goods) is not { IsGear: true, Grade: >= 3 } }
+            );
+    }
 }
 
 /// <summary>Each kind is also the name of the model that shows it.</summary>

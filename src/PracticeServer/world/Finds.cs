@@ -38,13 +38,9 @@ public sealed class Finds : Feature, IHears<CopyClosed>
         if (Reach(role, id) is not { } find)
             return Line.Fail(20081, id).Saying("findGone");
         if (find.Loot is not { } loot)
-            return OpenWarehouse(role);
-
-        if (loot.Goods == Loot.Gold)
-            role.Earn(gold: loot.Count);
-        else
-            foreach (var bag in Realm.All<ITakesLoot>())
-                bag.Take(role, loot);
+            return Warehouses.Open(role);
+        role.RequireAlive();
+        loot.GiveTo(role);
         var gathered = find.Kind is FindKind.Ore or FindKind.Herb or FindKind.Fish;
         role.Did(gathered ? DeedKind.Gathered : DeedKind.PickedUp, loot.Goods, loot.Count);
 
@@ -64,13 +60,6 @@ public sealed class Finds : Feature, IHears<CopyClosed>
             Realm.Later(SecondsToGrowBack, () => Lay(room, find));
         return null;
     }
-
-    Line? OpenWarehouse(Role role) =>
-        Realm.Feature<Folk>().FunctionsOf(Npc.Named("banker"), role).FirstOrDefault(IsWarehouse) is { } function
-            ? Realm.Run(role, function.Command)
-            : throw new Refusal("findLocked");
-
-    static bool IsWarehouse(NpcFunction function) => function.Kind == FunctionKind.Warehouse;
 
     Find? Reach(Role role, Id id) => In(role.Room).GetValueOrDefault(id) is { } find && Sees(role, find) ? find : null;
 

@@ -5,7 +5,6 @@ public sealed class Folk : Feature, IHears<RealmOpened>
 {
     const double SecondsBetweenCalls = 15;
     const float Earshot = 14;
-    const int LongestName = 12;
 
     static readonly FunctionKind[] MarksByUrgency =
     [
@@ -17,7 +16,7 @@ public sealed class Folk : Feature, IHears<RealmOpened>
 
     public void Hear(RealmOpened happening) => Realm.Later(SecondsBetweenCalls, () => CallOut(0));
 
-    public IEnumerable<NpcFunction> FunctionsOf(Npc npc, Role role) =>
+    IEnumerable<NpcFunction> FunctionsOf(Npc npc, Role role) =>
         Realm.All<IServesAtNpcs>().SelectMany(feature => feature.FunctionsAt(npc, role));
 
     /// <summary>The mark over the NPC's head. A talk that changes it sends it as its field 5.</summary>
@@ -68,7 +67,7 @@ public sealed class Folk : Feature, IHears<RealmOpened>
     static Line Talk(Role role, string turn, string key)
     {
         var npc = Reach(role, key);
-        Require(Data.Load<Dictionary<string, Turn>>("talks").TryGetValue(turn, out var said), "practiceBadCommand");
+        RequireWellFormed(Data.Load<Dictionary<string, Turn>>("talks").TryGetValue(turn, out var said));
         if (turn == npc.Talk)
             role.Did(DeedKind.Talked, key);
         return said.AsksName
@@ -80,7 +79,7 @@ public sealed class Folk : Feature, IHears<RealmOpened>
     Line Rename(Role role, string key, string name = "")
     {
         var npc = Reach(role, key);
-        Require(name.Length is > 0 and <= LongestName && name.All(Cells.IsHarmless), "talkNameUnfit");
+        Require(Role.IsFitName(name), "talkNameUnfit");
         Require((Realm.FindRoleNamed(name) ?? role) == role, "talkNameTaken");
         role.Name = name;
         return Line.Ok(20021, npc.Speaking("talkNamed", name));

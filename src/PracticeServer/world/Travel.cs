@@ -163,7 +163,7 @@ public sealed class Travel : Feature, IHears<RoleCreated>, IHears<RoleLoggedIn>
 
     static string OpenGround(Role role, string destination)
     {
-        Require(role.IsAlive, "practiceNotWhileFallen");
+        role.RequireAlive();
         return Room.Find(destination) is { Dungeon: null } room ? room.Key : throw new Refusal("practiceNoSuchPlace");
     }
 }

@@ -3,6 +3,9 @@ namespace Alderwake.PracticeServer;
 /// <summary>Keeps track of where everyone stands, and shows roles in one area to each other.</summary>
 public sealed class Walking : Feature, IHears<RoleEntered>, IHears<RoleMoved>, IHears<RoleLeft>
 {
+    /// <summary>Far beyond every scene, and near enough that no distance overflows.</summary>
+    const float EdgeOfTheWorld = 10_000;
+
     public void Hear(RoleEntered entered) => Exchange(entered.Role);
 
     public void Hear(RoleLeft left) => Watching(left.Role).SendWalk(Line.Ok(54, left.Role));
@@ -50,17 +53,20 @@ public sealed class Walking : Feature, IHears<RoleEntered>, IHears<RoleMoved>, I
                     role.Hero,
                     role.LifeShare,
                     role.Level,
-                    role.TeamId is null ? 2 : 1,
+                    role.TeamMark,
                     role.Difficulty
                 )
             )
         );
 
+    static Vector3 Place(float x, float y, float z) =>
+        new Vector3(x, y, z) is var place && place.Length() <= EdgeOfTheWorld ? place : throw Refusal.Malformed;
+
     [Command("u")]
     static void Report(Role role, string report) =>
         role.Position = report.Split('*') is [var x, var y, var z, ..]
-            ? new(Words.Number<float>(x), Words.Number<float>(y), Words.Number<float>(z))
-            : throw Words.Malformed();
+            ? Place(Words.Number<float>(x), Words.Number<float>(y), Words.Number<float>(z))
+            : throw Refusal.Malformed;
 
     [Command("u_tb", refusedAs: 52, On = Channel.Walk)]
     void ReportWalk(Role role, string area, float x, float y, float z)
@@ -68,7 +74,7 @@ public sealed class Walking : Feature, IHears<RoleEntered>, IHears<RoleMoved>, I
         // A report can still be under way from the area that the role has just left.
         if (area != Room.AreaOf(role.Room))
             return;
-        role.Position = new(x, y, z);
+        role.Position = Place(x, y, z);
         Exchange(role);
     }
 

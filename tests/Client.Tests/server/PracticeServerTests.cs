@@ -33,6 +33,8 @@ public sealed class PracticeServerTests : IDisposable
             Assert.Equal(["11|1||3|enter"], Talk(server, $"pay_reg gamelib {role.Id:D7} {role.Id:D7} 1 3 1 安娜\n"));
         }
         Assert.DoesNotContain("s3cret", File.ReadAllText(SaveFile));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SaveFile));
 
         using var again = Start();
         var kept = again.Realm.FindRole(id)!;
@@ -68,6 +70,24 @@ public sealed class PracticeServerTests : IDisposable
         using var first = Start();
         using var second = new Server(new() { Ports = first.Ports });
         Assert.NotEqual(first.Ports.Accounts, second.Ports.Accounts);
+    }
+
+    [Fact]
+    public void A_walk_connection_is_not_heard_once_its_role_has_left()
+    {
+        using var game = TestGame.InVillage();
+        var leaver = game.AnotherInVillage();
+        var role = leaver.Role;
+        role.Business!.Close();
+        game.WaitUntil(() => !role.IsPresent);
+        Assert.NotNull(role.Walk);
+
+        game.Received.Clear();
+        leaver.Enter();
+        NetManager.Instance.SendWalkContent("pc boo");
+        game.WaitFrames(5);
+        Assert.Contains("pc boo", leaver.Sent);
+        Assert.DoesNotContain(game.Received, line => line.Contains("boo"));
     }
 
     [Fact]

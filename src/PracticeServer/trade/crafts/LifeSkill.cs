@@ -20,7 +20,7 @@ public abstract record LifeSkill(string Key)
     public static T Named<T>(string key)
         where T : LifeSkill =>
         Crafts.Concat<LifeSkill>(Gatherings).OfType<T>().FirstOrDefault(skill => skill.Key == key)
-        ?? throw Words.Malformed();
+        ?? throw Refusal.Malformed;
 
     sealed record Table(Craft[] Crafts, Gathering[] Gatherings);
 }

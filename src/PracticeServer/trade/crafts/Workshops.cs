@@ -73,7 +73,7 @@ public sealed class Workshops : Feature, IServesAtNpcs
         var known = Proficiency.Of(role, LifeSkill.Named<Craft>(key));
         Require(known.Level < Proficiency.HighestLevel, "craftMastered");
         if (step == LessonStep.Ask)
-            return Bags.Ask(3002, "craftLessonQuestion", $"{LessonFee}", key);
+            return Line.Ask(3002, "craftLessonQuestion", $"{LessonFee}", key);
         role.Pay(gold: LessonFee);
         known.Level++;
         return Open(role, key);

@@ -13,14 +13,13 @@ public sealed class Prestige : Feature, IServesAtNpcs, IHears<Deed>
 
     public void Hear(Deed deed)
     {
-        foreach (var merit in Rules.Merits)
-            if (merit.Deed == deed.Kind && (merit.Subject ?? deed.Subject) == deed.Subject)
-            {
-                var standing = deed.Role.Get<Standing>();
-                standing.Points[merit.Faction] += merit.Points;
-                if (merit.Medal is { } medal)
-                    standing.Medals[medal]++;
-            }
+        foreach (var merit in Rules.Merits.Where(merit => deed.Is(merit.Deed, merit.Subject)))
+        {
+            var standing = deed.Role.Get<Standing>();
+            standing.Points[merit.Faction] += merit.Points;
+            if (merit.Medal is { } medal)
+                standing.Medals[medal]++;
+        }
     }
 
     /// <summary>A tapped row comes back whole, with the standing still behind the faction.</summary>
@@ -28,7 +27,7 @@ public sealed class Prestige : Feature, IServesAtNpcs, IHears<Deed>
     static Line Page(Role role, string row)
     {
         var (standing, chosen) = (role.Get<Standing>(), row.Split('~')[0]);
-        Require(Rules.Factions.ContainsKey(chosen), "practiceBadCommand");
+        RequireWellFormed(Rules.Factions.ContainsKey(chosen));
         return Line.Ok(
             287,
             role.Purse,
@@ -112,7 +111,7 @@ public sealed class Prestige : Feature, IServesAtNpcs, IHears<Deed>
     static string NameOf(string medal) => $"sw_{medal}";
 
     static Medal MedalNamed(string key) =>
-        Array.Find(Rules.Medals, medal => medal.Key == key) ?? throw Words.Malformed();
+        Array.Find(Rules.Medals, medal => medal.Key == key) ?? throw Refusal.Malformed;
 
     static PrestigeWare WareNamed(string key) =>
         Array.Find(Rules.Wares, ware => ware.Goods == key) ?? throw new Refusal("itemUnknown");
