@@ -9,6 +9,16 @@ public sealed partial class Role : IFighter
     [JsonIgnore]
     public Condition Condition { get; } = new();
 
+    /// <summary>How hard monsters hit it, against the normal difficulty.</summary>
+    public double Peril => (1 + Difficulty) / 2.0;
+
+    /// <summary>The experience, gold and goods that its kills bring, likewise.</summary>
+    public double Fortune => (3 + Difficulty) / 4.0;
+
+    /// <summary>What each breath of peace gives back.</summary>
+    public int LifeRegained => MaxLife / 20;
+    public int ManaRegained => MaxMana / 20;
+
     bool Duels => !IsResident && Difficulty > 1 && Level >= LeastDuellingLevel;
 
     /// <summary>Whether it is this role or one of its team.</summary>

@@ -37,10 +37,10 @@ public sealed class Wilds : Feature, IKeepsMonsters, IHears<CreatureSlain>, IHea
         Realm.Players.In(room).Send(Line.Ok(2018, creature));
         foreach (var role in Realm.Players.In(room).Where(role => role.IsAlive && HadAHand(role, creature)))
         {
-            role.GainExperience(breed.Experience);
+            role.GainExperience((int)(breed.Experience * role.Fortune));
             role.Did(DeedKind.Killed, creature.Model);
         }
-        var spoils = LootOf(breed).ToList();
+        var spoils = LootOf(breed, killer.Fortune).ToList();
         foreach (var (place, loot) in spoils.Index())
             Realm
                 .Feature<Finds>()
@@ -56,12 +56,12 @@ public sealed class Wilds : Feature, IKeepsMonsters, IHears<CreatureSlain>, IHea
 
     static bool HadAHand(Role role, Creature creature) => creature.Foes.Any(foe => foe.IsAllyOf(role));
 
-    IEnumerable<Loot> LootOf(Breed breed)
+    IEnumerable<Loot> LootOf(Breed breed, double fortune)
     {
         if (Realm.Dice.NextDouble() < ChanceOfGold * breed.Grade)
-            yield return new(Loot.Gold, breed.Experience / 4 + Realm.Dice.Next(10));
+            yield return new(Loot.Gold, (int)((breed.Experience / 4 + Realm.Dice.Next(10)) * fortune));
         foreach (var (goods, chance) in breed.Drops)
-            if (Realm.Dice.NextDouble() < chance)
+            if (Realm.Dice.NextDouble() < chance * fortune)
                 yield return new(goods, Grade: Catalogue.Named(goods).Grade);
     }
 

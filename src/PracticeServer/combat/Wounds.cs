@@ -16,12 +16,8 @@ public readonly record struct Blow(float Power = 1, Status Status = Status.None,
 /// <summary>What hits do: damage, statuses and death. Left in peace, a role recovers.</summary>
 public sealed class Wounds : Feature
 {
-    public const double ChanceOfCritical = 0.15;
-    public const double ChanceToAvoid = 0.08;
     const double SecondsOfPeace = 6;
     const float SecondsBetweenRecoveries = 2;
-    const int ExtraAttack = 4;
-
     float sinceRecovery;
 
     /// <summary>The words that clients show over a victim.</summary>
@@ -29,11 +25,20 @@ public sealed class Wounds : Feature
     {
         Plain = 0,
         Critical = 2,
+        Parried = 3,
         Immune = 7,
         Guarded = 8,
         Dodged = 12,
         Poisoned = 13,
         Frostbitten = 14,
+    }
+
+    /// <summary>The words that they show over an attacker.</summary>
+    enum Flourish
+    {
+        Deadly = 0,
+        Crushing = 1,
+        ExtraAttack = 4,
     }
 
     /// <summary>The ways in which clients lock a player's controls.</summary>
@@ -50,7 +55,7 @@ public sealed class Wounds : Feature
             return;
         var now = Realm.Now;
         var isFrenzied = now < attacker.Condition.FrenziedUntil;
-        var (mark, factor) = Judge(attacker, victim, blow);
+        var (mark, factor, flourish) = Judge(attacker, victim, blow);
         if (factor == 0)
         {
             Show(attacker, victim, blow with { Status = Status.None }, mark, damage: 0);
@@ -61,13 +66,17 @@ public sealed class Wounds : Feature
             * blow.Power
             * factor
             * (isFrenzied ? 1.5 : 1)
-            * ((attacker, victim) is (Creature, Role hunted) ? (1 + hunted.Difficulty) / 2.0 : 1)
-            * (0.9 + 0.2 * Realm.Dice.NextDouble());
-        var damage = Math.Max(1, (int)Math.Round(force * 80 / (80 + victim.Strength.Defence)));
+            * ((attacker, victim) is (Creature, Role hunted) ? hunted.Peril : 1)
+            * (blow.BySkill ? 1 - Knacks.Of(victim).Toughness / 100.0 : 1)
+            * (1 + Knacks.Spread / 100.0 * (2 * Realm.Dice.NextDouble() - 1));
+        var defence = victim.Strength.Defence - Knacks.Of(attacker).Piercing;
+        var damage = Math.Max(1, (int)Math.Round(force * Knacks.ShareThrough(defence)));
         attacker.Condition.LastFought = victim.Condition.LastFought = now;
         victim.Condition.AsleepUntil = default;
         victim.ChangeLife(-damage);
-        Show(attacker, victim, blow, mark, damage, isFrenzied ? ExtraAttack : null);
+        if (attacker is Role { IsAlive: true } striker)
+            Drain(striker, damage, hasKilled: !victim.IsAlive);
+        Show(attacker, victim, blow, mark, damage, flourish ?? (isFrenzied ? Flourish.ExtraAttack : null));
         if (victim.IsAlive)
             Afflict(attacker, victim, blow, damage);
         Settle(attacker, victim);
@@ -104,21 +113,46 @@ public sealed class Wounds : Feature
 
     void Recover(Role role)
     {
-        role.ChangeLife(role.MaxLife / 20);
-        role.ChangeMana(role.MaxMana / 20);
+        role.ChangeLife(role.LifeRegained);
+        role.ChangeMana(role.ManaRegained);
         Realm.Feature<Walking>().ShowLife(role);
         if (role is { LifeShare: 1, ManaShare: 1 })
             role.Condition.LastFought = null;
     }
 
-    (Mark Mark, double Factor) Judge(IFighter attacker, IFighter victim, Blow blow) =>
-        victim is Creature { Breed.IsImmune: true } ? (Mark.Immune, 0)
-        : victim is Role && !blow.BySkill && Realm.Dice.NextDouble() < ChanceToAvoid ? (Mark.Dodged, 0)
-        : Realm.Now < victim.Condition.GuardedUntil ? (Mark.Guarded, 0.5)
-        : attacker is Role && Realm.Dice.NextDouble() < ChanceOfCritical ? (Mark.Critical, 1.6)
-        : (Mark.Plain, 1);
+    (Mark Mark, double Factor, Flourish? Flourish) Judge(IFighter attacker, IFighter victim, Blow blow)
+    {
+        if (victim is Creature { Breed.IsImmune: true })
+            return (Mark.Immune, 0, null);
+        var (offence, defence) = (Knacks.Of(attacker), Knacks.Of(victim));
+        var evasion = Roll(when: victim is Role && !blow.BySkill);
+        if (evasion < defence.Dodge)
+            return (Mark.Dodged, 0, null);
+        if (evasion < defence.Dodge + defence.Parry)
+            return (Mark.Parried, 0.5, null);
+        if (Realm.Now < victim.Condition.GuardedUntil)
+            return (Mark.Guarded, 0.5, null);
+        var luck = Roll(when: attacker is Role);
+        return luck < offence.Critical ? (Mark.Critical, 1.6, null)
+            : luck < offence.Critical + offence.Deadly ? (Mark.Critical, 2.5, Flourish.Deadly)
+            : luck < offence.Critical + offence.Deadly + offence.Crushing ? (Mark.Plain, 2, Flourish.Crushing)
+            : (Mark.Plain, 1, null);
+    }
 
-    void Show(IFighter attacker, IFighter victim, Blow blow, Mark mark, int damage, int? flourish = null) =>
+    /// <summary>A throw from 0 to 100. One that is not made is under no chance.</summary>
+    double Roll(bool when) => when ? 100 * Realm.Dice.NextDouble() : double.PositiveInfinity;
+
+    /// <summary>What a role wins back by a hit, and by a kill.</summary>
+    static void Drain(Role role, int damage, bool hasKilled)
+    {
+        var knacks = Knacks.Of(role);
+        if (damage * knacks.LifeSteal / 100 + (hasKilled ? knacks.LifePerKill : 0) is > 0 and var life)
+            role.ChangeLife(life);
+        if (damage * knacks.ManaSteal / 100 + (hasKilled ? knacks.ManaPerKill : 0) is > 0 and var mana)
+            role.ChangeMana(mana);
+    }
+
+    void Show(IFighter attacker, IFighter victim, Blow blow, Mark mark, int damage, Flourish? flourish = null) =>
         Realm
             .Players.In(victim.Room)
             .Send(
@@ -172,7 +206,10 @@ public sealed class Wounds : Feature
         {
             if (!victim.IsAlive || victim.Room != attacker.Room || victim is Role { IsPresent: false })
                 return;
-            var loss = Math.Max(1, damage);
+            var loss = Math.Max(
+                1,
+                (damage + Knacks.Of(attacker).Lingering) * (100 - Knacks.Of(victim).Resistance) / 100
+            );
             victim.ChangeLife(-loss);
             Realm.Players.In(victim.Room).Send(Line.Ok(21, victim, victim.LifeShare, Cells.List(mark, loss)));
             Settle(attacker, victim);

@@ -75,6 +75,7 @@ public sealed class Bags : Feature, IHears<RoleCreated>
     {
         Require(role.Bag.Find(id).Goods.IsGear, "decomposeOnlyGear");
         var scrap = Unpack(role, id);
+        role.Did(DeedKind.BrokeDown, id.Kind);
         return Line.Ok(
             47,
             id,

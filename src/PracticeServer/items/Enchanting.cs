@@ -26,7 +26,7 @@ public sealed class Enchanting : Feature
         Supplies.UseUp(role, scroll);
         weapon.Enchantment = scrollKey;
         Outfits.Refit(role);
-        role.Did(DeedKind.Improved, weapon.Key);
+        role.Did(DeedKind.Enchanted, weapon.Key);
         return Outfits.WithNewValues(role, Line.Ok(334, scroll).Saying("enchanted", weapon.Key, scrollKey));
     }
 

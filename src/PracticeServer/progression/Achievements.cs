@@ -19,9 +19,16 @@ public sealed class Achievements : Feature, IHears<Deed>, IHears<RoleFell>, IHea
     {
         if (CategoryOf(deed) is { } category)
             Count(deed.Role, category, deed.Count);
+        RemindOfNews(deed.Role);
     }
 
-    public void Hear(RoleFell fall) => Count(fall.Role, Tally.Falls, 1);
+    public void Hear(RoleFell fall)
+    {
+        Count(fall.Role, Tally.Falls, 1);
+        if (fall.Killer is Role victor)
+            Count(victor, Tally.DuelsWon, 1);
+        RemindOfNews(fall.Role);
+    }
 
     public void Hear(LevelGained gain) => Remind(gain.Role);
 
@@ -34,6 +41,8 @@ public sealed class Achievements : Feature, IHears<Deed>, IHears<RoleFell>, IHea
             (DeedKind.Gathered, "silverleaf") => "caiyao",
             (DeedKind.Gathered, "ironOre") => "caikuang",
             (DeedKind.Gathered, "trout") => "diaoyu",
+            (DeedKind.Enchanted, _) => "fumo",
+            (DeedKind.BrokeDown, _) => "fenjie",
             (DeedKind.Made, var key) => Catalogue.All.FirstOrDefault(goods => goods.Key == key)?.Kind switch
             {
                 GoodsKind.Food => "pengren",
@@ -44,16 +53,20 @@ public sealed class Achievements : Feature, IHears<Deed>, IHears<RoleFell>, IHea
             _ => null,
         };
 
-    static void Count(Role role, string category, int count)
-    {
-        var (tally, before) = (role.Get<Tally>(), Due(role));
-        tally.Counts[category] = tally.Of(category) + count;
-        if (Due(role) != before)
-            Remind(role);
-    }
+    static void Count(Role role, string category, int count) =>
+        role.Get<Tally>().Counts[category] = role.Get<Tally>().Of(category) + count;
+
+    // Later, because the factions may hear of the same deed after this.
+    void RemindOfNews(Role role) => Realm.Later(0, () =>
+        {
+            if (Due(role) != role.Get<Tally>().Told)
+                Remind(role);
+        });
 
     static int Progress(Role role, Tier tier) =>
-        tier.Category == Levels ? role.Level : role.Get<Tally>().Of(tier.Category);
+        tier.Category == Levels ? role.Level
+        : role.Get<Standing>().Points.TryGetValue(tier.Category, out var standing) ? standing
+        : role.Get<Tally>().Of(tier.Category);
 
     static bool IsReached(Role role, Tier tier) => Progress(role, tier) >= tier.Target;
 
@@ -61,7 +74,7 @@ public sealed class Achievements : Feature, IHears<Deed>, IHears<RoleFell>, IHea
 
     static int Due(Role role) => Unclaimed(role).Count(tier => IsReached(role, tier));
 
-    static void Remind(Role role) => role.Send(Line.Ok(150, "cj", Due(role)));
+    static void Remind(Role role) => role.Send(Line.Ok(150, "cj", role.Get<Tally>().Told = Due(role)));
 
     static Tier Find(Role role, int target, string category) =>
         Unclaimed(role).FirstOrDefault(tier => (tier.Target, tier.Category) == (target, category))

@@ -52,7 +52,12 @@ public sealed class Attributes : Feature, IStrengthens
             number,
             Cells.List(Unspent(role), ResetGoldPerLevel * role.Level),
             Cells.List(Of(role).ToArray()),
-            Cells.List([role.Strength.Attack, role.Strength.Defence, .. Of(role).ToArray(), .. StateSheets.Chances]),
+            Cells.List([
+                role.Strength.Attack,
+                role.Strength.Defence,
+                .. Of(role).ToArray(),
+                .. Knacks.Of(role).Chances,
+            ]),
             Cells.List(("addpoints", "Makesure"), ("resetpoints", "resetAttritText"))
         );
 

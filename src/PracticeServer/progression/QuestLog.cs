@@ -8,6 +8,12 @@ public sealed class QuestLog
 
     public HashSet<string> Finished { get; } = [];
 
+    /// <summary>The task that was taken, advanced or looked up last.</summary>
+    public string? Followed { get; set; }
+
+    /// <summary>The task that the guide arrow serves: the followed one while it is open, else the story's next.</summary>
+    public Quest? Guided => Open.FirstOrDefault(quest => quest.Id == Followed) ?? Open.FirstOrDefault();
+
     /// <summary>The tasks that are taken or can be, in the order of the story.</summary>
     public IEnumerable<Quest> Open => Quest.All.Where(quest => StateOf(quest) != FunctionKind.None);
 

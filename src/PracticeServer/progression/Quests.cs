@@ -39,11 +39,12 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
 
     static IEnumerable<Quest> At(Npc npc, QuestLog log) => log.Open.Where(quest => log.ContactFor(quest) == npc);
 
-    /// <summary>Points at a task's next step: unless one is named, that of the first open one.</summary>
+    /// <summary>Points at the next step of the guided task. A task that is named becomes that one.</summary>
     static void Guide(Role role, Quest? quest = null)
     {
         var log = role.Get<QuestLog>();
-        if ((quest ?? log.Open.FirstOrDefault()) is { } next)
+        log.Followed = quest?.Id ?? log.Followed;
+        if (log.Guided is { } next)
             role.Send(Line.Ok(20043, log.TargetOf(next).Route()));
     }
 
@@ -145,13 +146,20 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     }
 
     [Command("task", refusedAs: 20042)]
-    static Line Show(Role role, string id) => Line.Ok(20042, Detail(Quest.Named(id), role.Get<QuestLog>()));
+    static Line Show(Role role, string id)
+    {
+        var quest = Quest.Named(id);
+        // The detail turns the arrow too, but clients keep only this for the next scene.
+        Guide(role, quest);
+        return Line.Ok(20042, Detail(quest, role.Get<QuestLog>()));
+    }
 
     [Command("taskdrop", refusedAs: 20035)]
     static Line Drop(Role role, string id)
     {
         var (quest, log) = (Quest.Named(id), role.Get<QuestLog>());
         Require(log.Taken.Remove(id), "taskGone");
+        log.Followed = null;
         Guide(role);
         return Line.Ok(20035, Cells.List(log.Taken.Count, log.Open.Count()), id).Saying("taskDropped", quest.Name);
     }

@@ -18,10 +18,12 @@ public sealed class Settings : Feature
             LevelsPerDifficulty * (difficulty - 1)
         );
         RequireWellFormed(name is not null);
-        if (role.Level < leastLevel)
-            return Line.Fail(299, role.Difficulty, Cells.List("difficultyTooEarly", name, leastLevel));
-        role.Difficulty = difficulty;
+        if (role.Level >= leastLevel)
+            role.Difficulty = difficulty;
+        // Also after a refusal, so that the page marks the difficulty that holds.
         role.Send(Show(role));
-        return Line.Ok(299, difficulty, Cells.List("difficultyChosen", name));
+        return role.Difficulty == difficulty
+            ? Line.Ok(299, difficulty, Cells.List("difficultyChosen", name))
+            : Line.Fail(299, role.Difficulty, Cells.List("difficultyTooEarly", name, leastLevel));
     }
 }

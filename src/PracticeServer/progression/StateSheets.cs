@@ -3,34 +3,69 @@ namespace Alderwake.PracticeServer;
 /// <summary>Shows a role to any player: what it wears, and all its values.</summary>
 public sealed class StateSheets : Feature
 {
-    /// <summary>Dodge, hit, parry and critical hit, which are the same for all on this server.</summary>
-    public static object[] Chances => [$"{Wounds.ChanceToAvoid:0%}", "100%", "0%", $"{Wounds.ChanceOfCritical:0%}"];
-
     [Command("lc", refusedAs: 31)]
     static Line ShowEquipment(Role role, Role shown) =>
         Line.Ok(31, Outfits.Portrait(shown)).With(6, shown == role ? null : role.Get<Friends>().Include(shown));
 
     [Command("lp", refusedAs: 210)]
-    Line ShowSheet(Role role, Role shown)
-    {
-        var (life, mana, attack, defence) = shown.Strength;
-        var tally = shown.Get<Tally>();
-        return Line.Ok(
+    Line ShowSheet(Role role, Role shown) =>
+        Line.Ok(
             210,
             Cells.List(
                 (shown.Name, shown.Level, shown.Hero, "-", shown.ExperienceShare, shown.Difficulty),
-                (
-                    $"{shown.Life}/{life}",
-                    $"{shown.Mana}/{mana}",
-                    shown.Get<Energy>().At(Realm.Now),
-                    0,
-                    tally.Of(Tally.Kills),
-                    tally.Of(Tally.Falls)
-                ),
-                Cells.Row([0, 0, .. Attributes.Of(shown).ToArray(), .. Chances, attack, defence, attack, defence]),
-                Cells.Join('~', Enumerable.Repeat(0, 16)),
+                Vitals(shown),
+                CombatValues(shown, Knacks.Of(shown)),
+                SpecialValues(shown, Knacks.Of(shown)),
                 Realm.Feature<Boons>().Describe(shown)
             )
         );
+
+    Cells Vitals(Role role)
+    {
+        var tally = role.Get<Tally>();
+        return Cells.Row(
+            $"{role.Life}/{role.MaxLife}",
+            $"{role.Mana}/{role.MaxMana}",
+            role.Get<Energy>().At(Realm.Now),
+            tally.Of(Tally.DuelsWon),
+            tally.Of(Tally.Kills),
+            tally.Of(Tally.Falls)
+        );
     }
+
+    // Steel and spells are one here, so attack and defence stand twice.
+    static Cells CombatValues(Role role, Knacks knacks)
+    {
+        var (_, _, attack, defence) = role.Strength;
+        return Cells.Row([
+            knacks.Piercing,
+            $"{knacks.Toughness}%",
+            .. Attributes.Of(role).ToArray(),
+            .. knacks.Chances,
+            attack,
+            defence,
+            attack,
+            defence,
+        ]);
+    }
+
+    static Cells SpecialValues(Role role, Knacks knacks) =>
+        Cells.Row(
+            $"{1 - Knacks.ShareThrough(role.Strength.Defence):0%}",
+            $"{knacks.Crushing}%",
+            $"{knacks.Deadly}%",
+            $"{knacks.LifeSteal}%",
+            $"{knacks.ManaSteal}%",
+            role.LifeRegained,
+            role.ManaRegained,
+            $"±{Knacks.Spread}%",
+            $"{role.Fortune:0%}",
+            $"{role.Fortune - 1:+0%}",
+            knacks.LifePerKill,
+            knacks.ManaPerKill,
+            knacks.Lingering,
+            knacks.Lingering,
+            $"{knacks.Resistance}%",
+            $"{knacks.Resistance}%"
+        );
 }

@@ -38,6 +38,8 @@ public enum DeedKind
     Wore,
     Made,
     Improved,
+    Enchanted,
+    BrokeDown,
     Learned,
     Talked,
     Visited,

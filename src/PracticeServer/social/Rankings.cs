@@ -16,13 +16,11 @@ public sealed class Rankings : Feature
         ["mj"] = role => Attributes.Of(role).Agility,
         ["zl"] = role => Attributes.Of(role).Intelligence,
         ["nl"] = role => Attributes.Of(role).Stamina,
-        ["ds"] = _ => Chance(0),
-        ["mz"] = _ => Chance(1),
-        ["zj"] = _ => Chance(2),
-        ["bj"] = _ => Chance(3),
+        ["ds"] = role => Knacks.Of(role).Dodge,
+        ["mz"] = _ => 100,
+        ["zj"] = role => Knacks.Of(role).Parry,
+        ["bj"] = role => Knacks.Of(role).Critical,
     };
-
-    static int Chance(int place) => Words.Number<int>($"{StateSheets.Chances[place]}".TrimEnd('%'));
 
     // Unlike other lists this one has '~' between its items, and closes with a zero.
     [Command("ckph")]

@@ -60,7 +60,37 @@ public sealed class RewardTests
         game.WaitFor("Materials");
         Assert.Equal(claimable, game.Shows("GetBtn"));
         game.Receive("368|0");
-        Assert.False(game.Shows("GetBtn"));
+        game.Receive("368|1||2^yulei");
+        Assert.Equal(claimable, game.Shows("GetBtn"));
+    }
+
+    [Fact]
+    public void An_emptied_shelf_fills_again_the_next_day()
+    {
+        using var game = TestGame.InVillage();
+        var opened = game.Role.Get<OpenedBoxes>().Latest;
+        (opened["day"], opened["res"]) = (new(5, game.Realm.Now), new(3, game.Realm.Now.AddDays(-1)));
+        game.Tap("rewardMenu");
+        game.WaitFor("RewardBoxDetail.emptyNote");
+        game.Look("rewards-empty");
+        game.Tap("Materials");
+        game.WaitFor("Collect");
+        Stage.FindComponent<RewardView>()!.ReflashBoxList("caolei");
+        Assert.Equal(
+            (2, 2),
+            (game.Find<UIMultiScroller>("boxListScroller").DataCount, Stage.FindComponent<RewardView>()!.currentClick)
+        );
+    }
+
+    [Theory]
+    [InlineData(DeedKind.BrokeDown, "steelHelm", 1)]
+    [InlineData(DeedKind.Killed, "boneking", 2)]
+    public void Deeds_and_the_standing_that_they_earn_count(DeedKind kind, string subject, int times)
+    {
+        using var game = TestGame.InVillage();
+        for (var done = 0; done < times; done++)
+            game.Role.Did(kind, subject);
+        game.WaitUntil(() => ReminderManager.BtnisRed((int)redPointType.achi));
     }
 
     [Fact]
@@ -123,6 +153,14 @@ public sealed class RewardTests
         );
         game.Look("pets");
         pets.Close();
+        var pet = game.Open<ShowPetAttriview>(ShowPetAttriview.Path, view =>
+        {
+            (view.petName.Value, view.petLevl.Value, view.expImage.Fill) = ("Ember", "5", 0.4f);
+            foreach (var (i, value) in view.Owner.GetAllInChildren<Text>().FindAll(text => text.Value == "").Index())
+                value.Value = $"{60 - 6 * i}";
+        });
+        game.Look("pet");
+        pet.Close();
         var received = game.Open<GetReward>(GetReward.Path, view => (view.exp.Value, view.gold.Value) = ("120", "500"));
         received.getGoodListScroller.Bind(new[] { new ShopGoods("bread 0~0~~bread") });
         game.Look("reward-received");

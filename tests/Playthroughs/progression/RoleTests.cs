@@ -38,12 +38,47 @@ public sealed class RoleTests
     [Fact]
     public void The_state_sheet_counts_a_meal_down()
     {
-        using var game = OnPage("Attributes", level: 12, arrange: role => role.Did(DeedKind.Used, "bread"));
+        using var game = OnPage("Attributes", level: 12, arrange: role =>
+        {
+            role.Get<SpentPoints>().On = new(20, 20, 10, 10);
+            role.Did(DeedKind.Used, "bread");
+        });
         game.WaitFor("LV.12");
         game.Look("role-state");
+        Assert.Equal(
+            ("10", "1%"),
+            (game.Text("PlayerStateItemView.gongjiliText"), game.Text("PlayerStateItemView.zhimingyijiText"))
+        );
         var left = TimeSpan.Parse(game.Text("shiwubuffcountdowntime"));
         game.Wait(2.1f);
         Assert.Equal(2, (left - TimeSpan.Parse(game.Text("shiwubuffcountdowntime"))).TotalSeconds);
+    }
+
+    [Fact]
+    public void A_panel_closed_by_its_event_keeps_its_page_and_one_preview()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenBag();
+        var page = Stage.FindComponent<RoleEquipView>();
+        GameEventType.GAME_CLOSE_ROLEATTRIVIEW_EVENT.Raise();
+        Assert.False(game.Shows("equipAttButton"));
+        game.OpenBag();
+        Assert.Same(page, Assert.Single(Stage.FindComponents<RoleEquipView>()));
+        Assert.Single(Stage.FindComponents<HeroRenderCamera>());
+    }
+
+    [Fact]
+    public void A_new_level_lights_the_portrait_and_leaves_the_hero_in_view()
+    {
+        using var game = TestGame.InVillage();
+        game.Wait(3);
+        new Prize(Experience: 100).GiveTo(game.Role);
+        game.WaitFor("You have gained a level!");
+        game.Wait(0.4f);
+        game.Look("level-up");
+        Assert.True(game.Shows("PlayerHeadView.twinkle"));
+        var head = game.PointOnModel(game.Avatar.Placement);
+        Assert.True(game.AreaOf("You have gained a level!").Max.Y < head.Y - Screen.Size.Y / 10);
     }
 
     [Fact]
@@ -55,11 +90,11 @@ public sealed class RoleTests
         game.Tap("sureButton");
         game.WaitFor("Add some points first.");
 
-        game.Hold("liliangMore", 1.5f);
-        Assert.Equal("0", game.Text("pointText"));
-        game.Tap("liliangLess");
-        game.Tap("zhiliLess");
-        game.Tap("nailiMore");
+        game.Hold("strengthMore", 1.5f);
+        Assert.Equal("0", game.Text("ArrangePointView.pointText"));
+        game.Tap("strengthLess");
+        game.Tap("intelligenceLess");
+        game.Tap("staminaMore");
         game.LookWithoutTips("role-points");
         game.Tap("sureButton");
         game.WaitFor("Strength+4 Stamina+1");
@@ -69,7 +104,7 @@ public sealed class RoleTests
 
         game.Tap("Reset");
         game.WaitFor("Your points are free to spend again.");
-        Assert.Equal(("5", "50"), (game.Text("pointText"), game.Text("goldAmount")));
+        Assert.Equal(("5", "50"), (game.Text("ArrangePointView.pointText"), game.Text("goldAmount")));
         Assert.True(game.Shows("addImage"));
     }
 

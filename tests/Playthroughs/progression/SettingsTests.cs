@@ -1,4 +1,6 @@
+using Alderwake.Playthroughs.Combat;
 using Alderwake.Playthroughs.Items;
+using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Progression;
 
@@ -20,7 +22,7 @@ public sealed class SettingsTests
     {
         using var game = InSettings(level);
         game.Look("settings");
-        game.Tap("makeSureBtn");
+        Assert.False(game.Find<Button>("makeSureButton").Interactable);
         game.Tap("Hell");
         game.Look("difficulty");
         game.Tap("sureButton");
@@ -29,22 +31,42 @@ public sealed class SettingsTests
         game.Tap("makeSureBtn");
         game.WaitFor(answer);
         Assert.Equal("sglv 2", Assert.Single(game.Sent, command => command.StartsWith("sglv")));
+        Assert.Equal(difficulty - 1, game.Find<TabGroup>("levels").Chosen);
         Assert.Equal((difficulty, difficulty), (game.Role.Difficulty, UserData.Instance.CurrentGameLevel));
+    }
+
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 50)]
+    [InlineData(3, 60)]
+    public void A_kill_pays_by_the_difficulty_and_gives_back_what_points_have_bought(int difficulty, int experience)
+    {
+        using var game = Fighting.InField(level: 10, arrange: role =>
+        {
+            role.Difficulty = difficulty;
+            role.Get<SpentPoints>().On = new(0, 0, 0, Stamina: 30);
+        });
+        var wolf = game.Meet("wolf", ahead: 17);
+        game.Role.Life = 100;
+        game.Realm.Feature<Wounds>().Strike(game.Role, wolf, new Blow(Power: 99));
+        Assert.Equal((experience, 130), (game.Role.Experience, game.Role.Life));
     }
 
     [Fact]
     public void A_new_language_shows_after_the_restart()
     {
         using var game = InSettings();
+        var (option, index, title) =
+            StoredSettings.GetInt(Localization.ChoiceKey) == 1 ? ("简体中文", 2, "设置") : ("繁體中文", 1, "設定");
         game.Tap("languageDropdown");
-        game.Tap("繁體中文");
+        game.Tap(option);
         game.Look("language-restart");
         game.Tap("Later");
-        Assert.Equal(1, StoredSettings.GetInt(Localization.ChoiceKey));
+        Assert.Equal(index, StoredSettings.GetInt(Localization.ChoiceKey));
         StoredSettings.Save();
 
         using var restarted = game.StartAnother(scene: null, dataFolder: game.DataFolder);
-        Assert.Equal("設定", Localization.Text("userSetTitle"));
+        Assert.Equal(title, Localization.Text("userSetTitle"));
     }
 
     [Fact]
@@ -78,11 +100,12 @@ public sealed class SettingsTests
         opens.Raise();
         game.Tap("Confirm");
         Assert.DoesNotContain(command, game.Sent);
-        game.Type("inpuText", "secret");
+        var field = command == "cgpw 1" ? "accountText" : "inpuText";
+        game.Type(field, "secret");
         game.LookWithoutTips($"account-{command[..4]}");
         game.Tap("Confirm");
         Assert.Contains(command, game.Sent);
         Assert.DoesNotContain(game.Sent, line => line.Contains("secret"));
-        Assert.Equal(stays, game.Shows("inpuText"));
+        Assert.Equal(stays, game.Shows(field));
     }
 }

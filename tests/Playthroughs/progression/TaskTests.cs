@@ -60,10 +60,12 @@ public sealed class TaskTests
         }
     }
 
-    [Fact]
-    public void The_arrow_leads_from_the_first_talk_to_the_bone_king()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_arrow_leads_from_the_first_talk_to_the_bone_king(int hero)
     {
-        using var game = TestGame.InVillage();
+        using var game = TestGame.InVillage(hero: hero);
         game.Wait(3);
         game.Look("task-arrow");
         FollowArrow(game);
@@ -133,6 +135,38 @@ public sealed class TaskTests
         game.LookWithoutTips("task-done");
         game.Tap("Finish the task");
         game.WaitUntil(() => game.Role.Bag.CountOf("royalBox") > 0 && game.Sees("Farewell"));
+    }
+
+    [Theory]
+    [InlineData("A Cold Forge", "Iron Vein", -29, -7, "Gather Iron Ore 4/4")]
+    [InlineData("Fish for Supper", "Fishing Spot", 20, -3.8f, "Catch Trout 2/2")]
+    public void An_errand_chosen_in_the_list_takes_the_arrow_over(
+        string errand,
+        string spot,
+        float x,
+        float z,
+        string done
+    )
+    {
+        using var game = TestGame.InVillage(level: 10, arrange: role => role.Get<QuestLog>().Finished.Add("arrival"));
+        game.Tap("taskMenu");
+        game.Tap(errand);
+        game.WaitFor("closeDetail");
+        game.Tap("Close");
+        FollowArrow(game);
+        Take(game, errand);
+        FollowArrow(game);
+        game.WaitForScene("w2");
+        FollowArrow(game);
+        game.Tap(spot);
+        game.WaitUntil(() => game.Role.Get<QuestLog>().Taken.Values.Single()[0] > 0);
+        game.WalkTo(new Vector3(x, 0, z), within: 1.3f);
+        game.Tap(spot);
+        game.WaitFor(done);
+        FollowArrow(game);
+        game.WaitForScene("w1");
+        FollowArrow(game);
+        HandIn(game, errand);
     }
 
     [Fact]

@@ -10,23 +10,24 @@ public abstract class FadingTip(float stay, float linger) : View
     [Wired]
     Text taskDescText = null!;
     float age;
+    float fadingInFrom;
+
+    public float FirstOpacity { get; set; }
 
     /// <summary>Shows a text, and starts the time anew.</summary>
-    public void Init(string contet) => (taskDescText.Value, age) = (contet, 0);
+    public void Init(string contet) => (taskDescText.Value, age, fadingInFrom) = (contet, 0, Rectangle.Opacity);
 
-    protected override void OnEnabled() => Rectangle.Opacity = 0;
+    protected override void OnEnabled() => Rectangle.Opacity = FirstOpacity;
 
     protected override void OnFrame()
     {
-        age += Clock.Delta;
-        var change = Clock.RealDelta / FadeSeconds;
-        Rectangle.Opacity = Math.Clamp(Rectangle.Opacity + (age < stay ? Brightening * change : -change), 0, 1);
+        age += Clock.RealDelta;
+        Rectangle.Opacity = float.Lerp(fadingInFrom, 1, Faded(Math.Min(age, stay))) * (1 - Faded(age - stay));
         if (age >= stay + linger)
             Close();
     }
 
-    // A tip that stays for less than a fade must still become readable.
-    float Brightening => Math.Max(1, FadeSeconds / stay);
+    static float Faded(float seconds) => Math.Clamp(seconds / FadeSeconds, 0, 1);
 }
 
 /// <summary>Says how a task is getting on.</summary>

@@ -26,7 +26,9 @@ public static partial class Describe
     public static string KeyWithArguments(string text, Func<string, string> describeArgument)
     {
         var parts = text.Split(MsgConstant.SecondChar);
-        return parts.Length == 1 ? IfKey(text) : FormatKey(parts[0], [.. parts.Skip(1).Select(describeArgument)]);
+        return parts.Length == 1 || IsKey(text)
+            ? IfKey(text)
+            : FormatKey(parts[0], [.. parts.Skip(1).Select(describeArgument)]);
     }
 
     /// <summary>The rule of <see cref="CommonMsg"/>: a key with up to three arguments, some of them keys too.</summary>

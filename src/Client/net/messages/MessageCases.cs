@@ -13,6 +13,8 @@ public sealed class MessageCases
         return msg.Succeed;
     }
 
+    public bool Has(IMsg msg) => rows.ContainsKey((int)msg.MsgID);
+
     /// <summary>Runs the message's row. False if it has none.</summary>
     public bool Take(IMsg msg)
     {

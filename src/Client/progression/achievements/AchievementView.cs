@@ -11,15 +11,16 @@ public sealed class AchievementView : MVCBehavior
     [Wired]
     TaskSheet sheet = null!;
 
-    List<AchieveCellInfo> entries = [];
+    AchievementMsg? achievementMsg;
 
     /// <summary>The lowest tier of each category, in the order in which the categories first occur.</summary>
     public static List<AchieveCellInfo> Sort(IEnumerable<AchieveCellInfo> entries) =>
         [.. entries.GroupBy(entry => entry.taskName, (_, tiers) => tiers.MinBy(tier => tier.taskID)!)];
 
-    public void Init(AchievementMsg achievementMsg)
+    public void Init(AchievementMsg msg)
     {
-        var shown = Sort(entries = achievementMsg.taskList);
+        achievementMsg = msg;
+        var shown = Sort(msg.taskList);
         if (shown is [{ command: { } first }, ..])
             SembleNotifyProxy.Instance.RequestCommond(first);
         else
@@ -39,9 +40,12 @@ public sealed class AchievementView : MVCBehavior
         GAME_MANAGE_HIDE_SOMEONE_RED_POINT.Raise((int)redPointType.achi);
         SembleNotifyProxy.Instance.RequestCommond(sheet.Task?.cancleCommand);
         sheet.abandonButton.Interactable = false;
+        var entries = achievementMsg?.taskList ?? [];
         entries.RemoveAll(entry => entry.achieveID == sheet.Task?.achieveID);
         taskListScroller.Bind(Sort(entries));
     }
+
+    public void close() => Close();
 
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {

@@ -2,7 +2,7 @@ using static Alderwake.Client.Core.GameEventType;
 
 namespace Alderwake.Client.Progression;
 
-/// <summary>The arrow at the avatar's feet that turns toward the task's target, and hides on arrival.</summary>
+/// <summary>The arrow over the avatar's head that turns toward the task's target, and hides on arrival.</summary>
 public sealed class GuideLookAt : MVCBehavior
 {
     public const string Path = "Prefabs/Task/Guide";

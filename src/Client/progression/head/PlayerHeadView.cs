@@ -89,9 +89,15 @@ public sealed class PlayerHeadView : View
         iconImage.Show(User.playerHeroInfo?.HeroIconPath);
         if (User.CurrentRoomID != SceneInfoProxy.RecruitRoom)
             iconButton.Tap += LookPlayerInfo;
-        var others = TeamProxy.Instance.teamInfoList;
-        ShowIsheader(others.Count > 0 && !others.Exists(member => member.isHeader));
+        InitMeHeader();
         RefreshAttpoint(UnspentPoints.Any);
         RefreshPlayerTips(HasTaskHint);
+    }
+
+    // The list holds only the others, so the player leads when none of them does.
+    void InitMeHeader()
+    {
+        var tInfo = TeamProxy.Instance.teamInfoList;
+        ShowIsheader(tInfo.Count > 0 && !tInfo.Exists(member => member.isHeader));
     }
 }

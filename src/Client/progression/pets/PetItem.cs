@@ -4,6 +4,9 @@ namespace Alderwake.Client.Progression;
 public sealed class PetItem : Component
 {
     [Wired]
+    Button petItemButton = null!;
+
+    [Wired]
     Image petIcon = null!,
         gradeImage = null!;
 
@@ -18,8 +21,11 @@ public sealed class PetItem : Component
         pInfo = pet;
         (nameText.Value, lvText.Value) = (pet.petName, pet.petLv);
         petIcon.Show(pet.iconPath);
-        Owner.Require<Button>().Enabled = gradeImage.Enabled = !string.IsNullOrEmpty(pet.id);
+        petIcon.Owner.Active = petItemButton.Enabled = gradeImage.Enabled = !string.IsNullOrEmpty(pet.id);
     }
 
     public void Reset() => Init(default);
+
+    /// <summary>Only clicks: no message carries what a <see cref="ShowPetAttriview"/> would show.</summary>
+    public void ShowPetAttri() => SoundManager.Instance.playTouchButtonSound();
 }

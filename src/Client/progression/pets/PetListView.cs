@@ -10,6 +10,15 @@ public sealed class PetListView : MVCBehavior
     [Wired]
     PetItem[] pets = null!;
 
+    [Wired]
+    public Text goldText { get; private set; } = null!;
+
+    [Wired]
+    public Text diamondText { get; private set; } = null!;
+
+    [Wired]
+    public Text mojingText { get; private set; } = null!;
+
     public PetListViewMsg? mPetMsg { get; private set; }
 
     public void Init(PetListViewMsg msg)

@@ -1,24 +1,26 @@
 namespace Alderwake.Client.Progression;
 
-/// <summary>The widgets of a pet's attribute panel. No message carries their values.</summary>
-public sealed class ShowPetAttriview : Component
+/// <summary>A pet's attribute panel. No message carries its values, so whoever opens it fills it.</summary>
+public sealed class ShowPetAttriview : View
 {
-    [Wired]
-    public Text? petLevl,
-        petName,
-        lifeTxt,
-        powerTet,
-        dexTxt,
-        intTxt,
-        staTxt,
-        critTxt,
-        evaTxt,
-        attackTxt,
-        defendTxt;
+    public const string Path = "Prefabs/Package/ShowPetAttriview";
 
     [Wired]
-    public Button? changeName;
+    public Text petLevl = null!,
+        petName = null!,
+        lifeTxt = null!,
+        powerTet = null!,
+        dexTxt = null!,
+        intTxt = null!,
+        staTxt = null!,
+        critTxt = null!,
+        evaTxt = null!,
+        attackTxt = null!,
+        defendTxt = null!;
 
     [Wired]
-    public Image? expImage;
+    public Button changeName = null!;
+
+    [Wired]
+    public Image expImage = null!;
 }

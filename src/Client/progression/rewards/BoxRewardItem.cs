@@ -3,7 +3,8 @@ namespace Alderwake.Client.Progression;
 /// <summary>One box of the reward window. A locked one is pale, and only says when it opens.</summary>
 public sealed class BoxRewardItem : ListCell<BoxRewardItemInfo>
 {
-    const float LockedAlpha = 0.6f;
+    static readonly Colour haslock = new(1, 1, 1, 0.6f);
+    static readonly Colour nolock = Colour.White;
 
     [Wired]
     Image iconImage = null!,
@@ -31,7 +32,7 @@ public sealed class BoxRewardItem : ListCell<BoxRewardItemInfo>
     {
         iconImage.Show(boxinfo.iconPath);
         gradeImage.Show(boxinfo.gradeIcon);
-        iconImage.Alpha = gradeImage.Alpha = boxinfo.haslock ? LockedAlpha : 1;
+        iconImage.Colour = gradeImage.Colour = boxinfo.haslock ? haslock : nolock;
         lockImage.Active = boxinfo.haslock;
         highImage.Active = boxinfo.pos == Window.currentClick;
     }

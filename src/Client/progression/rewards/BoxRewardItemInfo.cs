@@ -17,7 +17,7 @@ public sealed class BoxRewardItemInfo(Fields fields)
     /// <summary>Marks the box to highlight when the row is first shown.</summary>
     public bool isNo1 { get; set; }
 
-    static string IconOf(string boxID) =>
+    public static string IconOf(string? boxID) =>
         boxID switch
         {
             "caolei" or "yqjzlei" or "yulei" or "explei" => "ICON/bx_level_5",

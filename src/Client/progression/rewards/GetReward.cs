@@ -9,6 +9,12 @@ public sealed class GetReward : View
     public UIMultiScroller getGoodListScroller { get; private set; } = null!;
 
     [Wired]
+    public Image expImage { get; private set; } = null!;
+
+    [Wired]
+    public Image goldImage { get; private set; } = null!;
+
+    [Wired]
     public Text exp { get; private set; } = null!;
 
     [Wired]

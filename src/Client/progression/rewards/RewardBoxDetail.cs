@@ -11,7 +11,8 @@ public sealed class RewardBoxDetail : Component
         countdowntime = null!;
 
     [Wired]
-    Image expImage = null!,
+    Image boxImage = null!,
+        expImage = null!,
         goldImage = null!;
 
     [Wired]
@@ -38,6 +39,7 @@ public sealed class RewardBoxDetail : Component
             return;
         }
         boxName.Value = box.boxname;
+        boxImage.Show(BoxRewardItemInfo.IconOf(box.boxID));
         ShowMoney(box.rewardgoldList.ElementAtOrDefault(0), expImage, exp);
         ShowMoney(box.rewardgoldList.ElementAtOrDefault(1), goldImage, gold);
         GoodListScroller.Bind(box.rewardGoodList);

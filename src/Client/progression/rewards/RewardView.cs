@@ -17,6 +17,11 @@ public sealed class RewardView : MVCBehavior
     [Wired]
     RewardBoxDetail RewardBoxDetail = null!;
 
+    [Wired]
+    SceneObject daytips = null!,
+        swtips = null!,
+        restips = null!;
+
     List<BoxRewardItemInfo> boxes = [];
     RewardBtnType cuttentRewardBtnType;
 
@@ -49,8 +54,10 @@ public sealed class RewardView : MVCBehavior
 
     public void setTips(RewardTipsMsg data)
     {
-        foreach (var (tab, flag) in new[] { data.DayTipsFlag, data.SwTipsFlag, data.ResTipsFlag }.Index())
-            Btns.ShowRedPoint(tab, data.AllTipsFlag != 0 && flag == 1);
+        var any = data.AllTipsFlag != 0;
+        daytips.Active = any && data.DayTipsFlag == 1;
+        swtips.Active = any && data.SwTipsFlag == 1;
+        restips.Active = any && data.ResTipsFlag == 1;
     }
 
     public void ReFreshRewardBtnType()

@@ -36,10 +36,9 @@ public sealed class PlayerStateAttriProxy : Proxy<PlayerStateAttriProxy>
             NOTIFY_REFRESH_MONEY_INFO_EVENT.Raise(msg);
             return true;
         }
-        if (!replies.Take(msg))
-            return false;
-        ViewUtil.HiddenNetWaitingView();
-        return true;
+        if (replies.Has(msg))
+            ViewUtil.HiddenNetWaitingView();
+        return replies.Take(msg);
     }
 
     static void Request(string command) => SembleNotifyProxy.Instance.RequestCommond(command);

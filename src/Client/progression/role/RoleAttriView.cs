@@ -43,6 +43,9 @@ public sealed class RoleAttriView : MVCBehavior
     [Wired]
     public Button skillAttButton { get; private set; } = null!;
 
+    /// <summary>The tab that was chosen last.</summary>
+    OperateType markType;
+
     static string? OwnId => UserData.Instance.UserUniqueID;
 
     public void InitEquipView(PlayerAttriMsg msg)
@@ -72,7 +75,7 @@ public sealed class RoleAttriView : MVCBehavior
 
     public override void Close()
     {
-        HiddenOtherChildView();
+        HiddenOtherChildView(OperateType.NONE);
         base.Close();
     }
 
@@ -126,13 +129,17 @@ public sealed class RoleAttriView : MVCBehavior
         where TPage : Component
     {
         ShowChooseButton(type);
-        if (!page.IsShown)
-            HiddenOtherChildView();
-        page.Show(midTran, fill);
+        // The old page stays until the new one is there, so the panel is never empty.
+        page.Show(midTran, view =>
+        {
+            fill(view);
+            HiddenOtherChildView(markType);
+        });
     }
 
     void ShowChooseButton(OperateType type)
     {
+        markType = type;
         var chosen = type switch
         {
             OperateType.ATTACK_VIEW_TYPE => attackAttButton,
@@ -143,12 +150,18 @@ public sealed class RoleAttriView : MVCBehavior
         tabs.Lock(chosen, ChosenScale);
     }
 
-    void HiddenOtherChildView()
+    void HiddenOtherChildView(OperateType kept)
     {
-        myEquipView.Close();
-        stateView.Close();
-        heroCamer.Close();
-        learnSkillView.Close();
-        prestageView.Close();
+        if (kept != OperateType.EQUIP_VIEW_TYPE)
+        {
+            myEquipView.Close();
+            heroCamer.Close();
+        }
+        if (kept != OperateType.ATTACK_VIEW_TYPE)
+            stateView.Close();
+        if (kept != OperateType.SKILL_VIEW_TYPE)
+            learnSkillView.Close();
+        if (kept != OperateType.QUICK_SET_VIEW_TYPE)
+            prestageView.Close();
     }
 }

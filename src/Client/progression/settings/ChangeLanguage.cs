@@ -8,17 +8,20 @@ public sealed class ChangeLanguage : Component
     [Wired]
     SceneObject parentGo = null!;
 
-    static int LanguageValue => StoredSettings.GetInt(Localization.ChoiceKey);
+    public int LanguageValue { get; private set; }
+
+    static int Stored => StoredSettings.GetInt(Localization.ChoiceKey);
 
     public void OnValuechange(int value)
     {
+        LanguageValue = value;
         IsShowTip(value);
         StoredSettings.SetInt(Localization.ChoiceKey, value);
     }
 
     public void IsShowTip(int value)
     {
-        if (value != LanguageValue)
+        if (value != Stored)
             ShowChangeLanguage();
     }
 
@@ -27,7 +30,7 @@ public sealed class ChangeLanguage : Component
     protected override void OnCreated()
     {
         var languageDropdown = Owner.Require<Dropdown>();
-        languageDropdown.Value = LanguageValue;
+        languageDropdown.Value = LanguageValue = Stored;
         languageDropdown.Changed += OnValuechange;
     }
 }

@@ -16,6 +16,9 @@ public sealed class ChangeLanguageView : View
             changelan_desc.Value = Localization.Text("sys_reboot");
     }
 
+    /// <summary>A language that was chosen stays stored.</summary>
+    public void CancleButton() => Close();
+
     public void MakesureChange()
     {
         Run.WantsToQuit = true;

@@ -8,10 +8,13 @@ public sealed class LevelSetItem : Component
 
     public Button levelSetButton => Owner.Require<Button>();
 
+    UserSetView userSetView => Owner.GetInAncestors<UserSetView>()!;
+
+    public void SelectLevel() => SoundManager.Instance.playTouchButtonSound();
+
     public void Offer() => heighImage.Active = levelSetButton.Interactable = levelSetButton.Enabled = true;
 
-    public void SingleSelectButton() =>
-        Array.ForEach(Owner.GetInAncestors<UserSetView>()!.levelSetItems, item => item.Hidden());
+    public void SingleSelectButton() => Array.ForEach(userSetView.levelSetItems, item => item.Hidden());
 
     public void Hidden() => (heighImage.Active, levelSetButton.Interactable) = (false, true);
 }

@@ -23,4 +23,9 @@ public sealed class LevelTip : View
     }
 
     public void RetInit(UserSetLevelMsg msg) => descText.Value = msg.levelDesc;
+
+    /// <summary>The tip only explains, so this sends nothing.</summary>
+    public void SureButton() => Close();
+
+    public void closeBtnAction() => Close();
 }

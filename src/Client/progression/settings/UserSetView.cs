@@ -5,7 +5,7 @@ namespace Alderwake.Client.Progression;
 /// <summary>The settings page: who is playing where, the difficulty, the volumes and the language.</summary>
 public sealed class UserSetView : MVCBehavior
 {
-    public const string Path = "Prefabs/Communication/UserSetView";
+    public const string PrefabPath = "Prefabs/Communication/UserSetView";
 
     [Wired]
     TitleandValue server = null!,
@@ -13,7 +13,15 @@ public sealed class UserSetView : MVCBehavior
         cuttentlevel = null!;
 
     [Wired]
-    Text goldText = null!,
+    ButtonandValue swichrole = null!,
+        putongji = null!,
+        emengji = null!,
+        diyuji = null!;
+
+    [Wired]
+    Text chooseSettext = null!,
+        languagetext = null!,
+        goldText = null!,
         diamondText = null!,
         nameText = null!,
         levelText = null!;
@@ -23,6 +31,9 @@ public sealed class UserSetView : MVCBehavior
 
     [Wired]
     TabGroup levels = null!;
+
+    [Wired]
+    Button makeSureButton = null!;
 
     [Wired]
     public LevelSetItem[] levelSetItems { get; private set; } = null!;
@@ -41,6 +52,7 @@ public sealed class UserSetView : MVCBehavior
         myIcon.Show(user.playerHeroInfo?.HeroIconPath);
         levels.Chosen = msg.currentlevelNum - 1;
         Array.ForEach(levelSetItems, item => item.Offer());
+        makeSureButton.Interactable = false;
     }
 
     /// <summary>The page shows nothing of these answers: their news goes to the difficulty tip.</summary>
@@ -74,9 +86,26 @@ public sealed class UserSetView : MVCBehavior
 
     public void ResetPassWordAction() => GAME_SHOW_RESET_PASSWORD_VIEW_EVENT.Raise();
 
+    protected override void OnCreated()
+    {
+        (chooseSettext.Key, languagetext.Key) = ("userSetTitle", "language");
+        (server.Title.Key, roleid.Title.Key, cuttentlevel.Title.Key) = ("curSer", "playerId", "leveldesc");
+        Offer(swichrole, "changerole", changeRoleAction);
+        Offer(putongji, "ordinaryBtn", ordinaryAction);
+        Offer(emengji, "nightMareBtn", nightBtnAction);
+        Offer(diyuji, "hellBtn", hellBtnAction);
+    }
+
+    static void Offer(ButtonandValue button, string caption, Action action)
+    {
+        button.btntitle.Key = caption;
+        button.btn.Tap += action;
+    }
+
     void Choose(int level)
     {
         levels.Lock(levelSetItems[level].levelSetButton);
+        makeSureButton.Interactable = true;
         GAME_SHOW_TIP_EVENT.Raise(level);
     }
 }

@@ -22,11 +22,13 @@ public sealed class TalkButtonCell : ListCell<CommandInfo>
     [Wired]
     SceneObject arrayImage = null!;
 
+    string? arrowId => Item.CmdRealId;
+
     public void SetArrayState(bool arrayFlag) => heighImage.Active = arrayImage.Active = arrayFlag;
 
     public void TitleAction()
     {
-        if (Item.CmdRealId is { } arrowId && Lessons.Contains(arrowId))
+        if (arrowId is not null && Lessons.Contains(arrowId))
             NpcTalkView.arrayStaticId = arrowId;
         else
             NpcTalkView.ForgetLesson();
@@ -34,9 +36,9 @@ public sealed class TalkButtonCell : ListCell<CommandInfo>
         SembleNotifyProxy.Instance.RequestCommond(Item.Command);
     }
 
-    protected override void Show(CommandInfo choice)
+    protected override void Show(CommandInfo cInfo)
     {
-        titleText.Value = choice.CmdTitle;
-        SetArrayState(choice.CmdRealId == NpcTalkView.arrayStaticId);
+        titleText.Value = cInfo.CmdTitle;
+        SetArrayState(arrowId == NpcTalkView.arrayStaticId);
     }
 }

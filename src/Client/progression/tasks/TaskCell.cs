@@ -17,21 +17,22 @@ public sealed class TaskCell : UIMultiScrollIndex
     SceneObject doneTask = null!,
         hightImage = null!;
 
-    string? command;
+    TaskCellInfo? taskinfo;
+    AchieveCellInfo? achieveCellInfo;
 
-    public string? taskid { get; private set; }
+    public string? taskid => taskinfo?.taskID ?? achieveCellInfo?.achieveID;
 
     public override void UpdateItemView(object? data)
     {
         if (data is TaskCellInfo task)
         {
-            (taskid, command, npcName.Value) = (task.taskID, task.command, task.npcName);
+            (taskinfo, achieveCellInfo, npcName.Value) = (task, null, task.npcName);
             Show(task.taskName, task.taskDegree, task.DegreePercent, task.npcIcon);
             taskStateType(task.taskState);
         }
         else if (data is AchieveCellInfo feat)
         {
-            (taskid, command, npcName.Value) = (feat.achieveID, feat.command, "");
+            (taskinfo, achieveCellInfo, npcName.Value) = (null, feat, "");
             Show(feat.TaskName, $"{feat.taskDegree}/{feat.taskID}", feat.DegreePercent, feat.npcIcon);
             AchieveStateType(feat.taskState);
         }
@@ -39,7 +40,7 @@ public sealed class TaskCell : UIMultiScrollIndex
 
     public void LookSkillInfo()
     {
-        if (!string.IsNullOrEmpty(command))
+        if ((taskinfo?.command ?? achieveCellInfo?.command) is { Length: > 0 } command)
             SembleNotifyProxy.Instance.RequestCommond(command);
     }
 

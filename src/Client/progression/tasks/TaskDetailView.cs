@@ -16,6 +16,8 @@ public sealed class TaskDetailView : View
     {
         SembleNotifyProxy.Instance.RequestCommond(sheet.Task?.cancleCommand);
         GAME_REFRESH_ACHIEVE_LIST_EVENT.Raise(sheet.Task?.taskID);
-        Close();
+        CloseAction();
     }
+
+    public void CloseAction() => Close();
 }

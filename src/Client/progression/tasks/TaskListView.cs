@@ -18,17 +18,19 @@ public sealed class TaskListView : MVCBehavior
     [Wired]
     SceneObject detailPlace = null!;
 
-    List<TaskCellInfo> tasks = [];
+    TaskListMsg? taskListMsg;
 
     public void Init(TaskListMsg msg)
     {
+        taskListMsg = msg;
         taskCount.Value = msg.taskCurrentCount;
-        taskListScroller.Bind(tasks = msg.taskList);
+        taskListScroller.Bind(msg.taskList);
     }
 
     public void RefreshTaskList(TaskDropMsg dropMsg)
     {
         taskCount.Value = $"{dropMsg.taskCurrentCount}/{dropMsg.taskTotalCount}";
+        var tasks = taskListMsg?.taskList ?? [];
         tasks.RemoveAll(task => task.taskID == dropMsg.TaskID);
         taskListScroller.Bind(tasks);
     }

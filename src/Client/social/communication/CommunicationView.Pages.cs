@@ -9,7 +9,7 @@ public sealed partial class CommunicationView
     readonly ViewSlot<RmbShopCityView> rmbShopView = new(RmbShopCityView.Path);
     readonly ViewSlot<PrestageIntroView> prestageView = new(PrestageIntroView.Path);
     readonly ViewSlot<LifeSkillIntroView> introSkillView = new(LifeSkillIntroView.Path);
-    readonly ViewSlot<UserSetView> userSetView = new(UserSetView.Path);
+    readonly ViewSlot<UserSetView> userSetView = new(UserSetView.PrefabPath);
 
     public CommunicationView()
     {
