@@ -23,11 +23,13 @@ public sealed class RealGame : IDisposable
     /// <summary>Makes the display and the twin; <see cref="Launch"/> starts the program.</summary>
     public RealGame()
     {
-        Twin = TestGame.Start(language: DeviceLanguage.English, size: TestSettings.UsualSize);
+        Twin = TestGame.Start(language: DeviceLanguage.English, size: TestSettings.UsualSize, dataFolder: TwinData);
         display = new VirtualDisplay(Twin.Size.Width, Twin.Size.Height);
     }
 
-    public TestGame Twin { get; }
+    public TestGame Twin { get; private set; }
+
+    string TwinData => data.CreateSubdirectory("twin").FullName;
 
     /// <summary>How to start the built program, with no display chosen and its output redirected.</summary>
     public static ProcessStartInfo Command(params string[] arguments)
@@ -58,6 +60,17 @@ public sealed class RealGame : IDisposable
         program.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         program.BeginErrorReadLine();
         program.BeginOutputReadLine();
+    }
+
+    /// <summary>Quits and starts again on the same data, as the twin does.</summary>
+    public void Relaunch()
+    {
+        Quit();
+        program!.Dispose();
+        using var keepsTheServer = Twin.StartAnother(scene: null);
+        Twin.Dispose();
+        Twin = keepsTheServer.StartAnother(language: DeviceLanguage.English, dataFolder: TwinData);
+        Launch();
     }
 
     /// <summary>Waits until the target is on the real screen just as it is on the twin's.</summary>
@@ -116,8 +129,8 @@ public sealed class RealGame : IDisposable
             Signals.Terminate(program);
         program?.Dispose();
         display.Dispose();
-        data.Delete(recursive: true);
         Twin.Dispose();
+        data.Delete(recursive: true);
     }
 
     static bool LookAlike(SKBitmap one, SKBitmap other, Rect area)

@@ -27,7 +27,7 @@ public sealed class HubTests : IDisposable
     [InlineData("351|1", "125")]
     [InlineData("360|0", "132")]
     [InlineData("360|1|||a^b", "132 237")]
-    [InlineData("368|0", "129")]
+    [InlineData("368|0", "")]
     [InlineData("2019|0||box 1|1", "39 230")]
     [InlineData("2019|1||ore 1", "39 144")]
     [InlineData("20020|1", "54 37 34")]

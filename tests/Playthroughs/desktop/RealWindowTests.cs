@@ -3,7 +3,7 @@ namespace Alderwake.Playthroughs.Desktop;
 public class RealWindowTests
 {
     [Fact]
-    public void A_newcomer_registers_and_reaches_the_village_with_a_real_mouse_and_keyboard()
+    public void A_newcomer_registers_reaches_the_village_and_comes_back_with_a_real_mouse_and_keyboard()
     {
         using var game = new RealGame();
         game.Launch();
@@ -13,10 +13,15 @@ public class RealWindowTests
         game.Type("passwordField", "secret");
         game.WaitFor("accountField");
         game.Tap("Confirm");
-        game.Tap("Mistmere");
+        // The real servers stand in the order of their pings; only their mark looks the same in either.
+        game.Tap("New");
         game.Tap("Hunter");
         game.WaitFor("Eye of the Wildwood");
         game.Tap("Confirm");
+        game.WaitFor("Alderwake Village");
+
+        game.Relaunch();
+        game.Tap("Start");
         game.WaitFor("Alderwake Village");
 
         game.Quit();
