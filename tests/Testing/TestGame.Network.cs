@@ -15,6 +15,9 @@ public sealed partial class TestGame
     /// <summary>Every command that this game has sent on either connection, without line ends. A test may clear it.</summary>
     public List<string> Sent { get; } = [];
 
+    /// <summary>Those of them that begin with this word.</summary>
+    public List<string> SentWith(string word) => Sent.FindAll(command => command.Split(' ')[0] == word);
+
     /// <summary>Every line that this game has taken from either connection.</summary>
     public List<string> Received { get; } = [];
 

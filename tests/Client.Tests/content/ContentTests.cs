@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Alderwake.Client.Tests.Content;
 
-public class ContentTests
+public sealed class ContentTests
 {
     static readonly string[] Languages = ["language_en", "language_cn", "language_cf"];
 

@@ -3,7 +3,7 @@ using static Alderwake.Client.Net.ServerType;
 
 namespace Alderwake.Client.Tests.Login;
 
-public class AccountTests
+public sealed class AccountTests
 {
     [Theory]
     [InlineData(newly, freeServer, "0 8500 8501 10000")]

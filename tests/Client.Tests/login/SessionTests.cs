@@ -125,7 +125,7 @@ public sealed class SessionTests : IDisposable
 
     int Drops => events.CountOf(BUSI_SERVER_DROP_LINE_EVENT);
 
-    int Count(string word) => game.Sent.Count(command => command.Split(' ')[0] == word);
+    int Count(string word) => game.SentWith(word).Count;
 
     void LogIn()
     {

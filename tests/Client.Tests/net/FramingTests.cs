@@ -4,7 +4,7 @@ using CsCheck;
 
 namespace Alderwake.Client.Tests.Net;
 
-public class FramingTests
+public sealed class FramingTests
 {
     [Theory]
     [InlineData("11|2|1|succ11|2|1|succ", "2|1|succ", "2|1|succ")]

@@ -1,6 +1,6 @@
 namespace Alderwake.Engine.Tests.Audio;
 
-public class SoundPlayerTests
+public sealed class SoundPlayerTests
 {
     static readonly SoundClip Click = ContentLibrary
         .FromFolder(ContentLibrary.DefaultFolder)

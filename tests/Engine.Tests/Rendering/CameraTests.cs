@@ -1,6 +1,6 @@
 namespace Alderwake.Engine.Tests.Rendering;
 
-public class CameraTests
+public sealed class CameraTests
 {
     static readonly (string, string)[] Files =
     [

@@ -1,6 +1,6 @@
 namespace Alderwake.Engine.Tests.Rendering;
 
-public class LandscapeTests
+public sealed class LandscapeTests
 {
     const string Yard = """
         <Scenery>

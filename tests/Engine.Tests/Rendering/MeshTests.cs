@@ -1,6 +1,6 @@
 namespace Alderwake.Engine.Tests.Rendering;
 
-public class MeshTests
+public sealed class MeshTests
 {
     const string Arms = """
         <Model turn="90">

@@ -159,7 +159,7 @@ public sealed class ActorControllerTests
             "2003|1||a 1~A~imp~1~~9~21.5*0*-18~~~8^b 1~B~imp~1~~1~21.5*0*-18~~~8^c 1~C~imp~1~~9~26*0*-18~~~12^d 1~D~imp~1~~?~26*0*-18~~~8"
         );
         game.Wait(5);
-        Assert.Equal(["mk a 1", "mk a 1"], game.Sent.Where(line => line.StartsWith("mk")));
+        Assert.Equal(["mk a 1", "mk a 1"], game.SentWith("mk"));
     }
 
     [Theory]

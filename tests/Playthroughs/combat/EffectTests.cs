@@ -18,7 +18,7 @@ public sealed class EffectTests
         game.Wait(0.1f);
     }
 
-    static List<string> Hits(TestGame game) => [.. game.Sent.Where(line => line.StartsWith("sak ")).Order()];
+    static List<string> Hits(TestGame game) => [.. game.SentWith("sak").Order()];
 
     [Theory]
     [InlineData(Status.Stun), InlineData(Status.Freeze)]

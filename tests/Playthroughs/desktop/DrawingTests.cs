@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Alderwake.Playthroughs.Desktop;
 
-public class DrawingTests
+public sealed class DrawingTests
 {
     [Fact]
     public void A_list_is_cut_off_at_its_edge_and_a_whole_window_takes_few_draw_calls()

@@ -1,6 +1,6 @@
 namespace Alderwake.Playthroughs.Desktop;
 
-public class MixerTests
+public sealed class MixerTests
 {
     static readonly SoundClip Hit = ProjectTree.Content.Load<SoundClip>("Sounds/hit")!;
 

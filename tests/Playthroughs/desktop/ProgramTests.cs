@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Alderwake.Playthroughs.Desktop;
 
-public class ProgramTests
+public sealed class ProgramTests
 {
     [Theory]
     [InlineData("", "There is no display")]

@@ -1,6 +1,6 @@
 namespace Alderwake.Playthroughs.Desktop;
 
-public class RealWindowTests
+public sealed class RealWindowTests
 {
     [Fact]
     public void A_newcomer_registers_reaches_the_village_and_comes_back_with_a_real_mouse_and_keyboard()

@@ -3,7 +3,7 @@ using Xunit.Sdk;
 namespace Alderwake.Playthroughs.Desktop;
 
 /// <summary>Every playthrough is only as good as its player, who must not pass over a fault.</summary>
-public class TestPlayerTests
+public sealed class TestPlayerTests
 {
     const string Errands = "Samples/Errands";
 

@@ -7,8 +7,7 @@ public sealed class GemTests
     static TestGame AtTheJeweller(string function, Action<Role>? arrange = null)
     {
         var game = TestGame.InVillage(arrange: arrange);
-        game.WalkTo("Jeweller");
-        game.Tap(function);
+        game.Visit("Jeweller", function);
         return game;
     }
 
@@ -46,7 +45,7 @@ public sealed class GemTests
         game.Receive("313|1");
         game.WaitUntil(() => EquipGemView.WeaponID is null);
         game.Tap("equipImageButton");
-        Assert.DoesNotContain(game.Sent, command => command.StartsWith("gearlook"));
+        Assert.Empty(game.SentWith("gearlook"));
         Assert.Empty(game.Find<Text>("EquipGemView.equipName").Value);
         game.LookWithoutTips("inlay-empty");
     }

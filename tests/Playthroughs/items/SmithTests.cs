@@ -7,8 +7,7 @@ public sealed class SmithTests
     static TestGame AtTheSmith(string function, int? gold = null, Action<Role>? arrange = null)
     {
         var game = TestGame.InVillage(gold: gold, arrange: arrange);
-        game.WalkTo("Smith");
-        game.Tap(function);
+        game.Visit("Smith", function);
         return game;
     }
 

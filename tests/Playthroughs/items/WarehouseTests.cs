@@ -7,17 +7,13 @@ public sealed class WarehouseTests
     static TestGame AtTheBank(Action<Role>? arrange = null)
     {
         var game = TestGame.InVillage(arrange: arrange);
-        game.WalkTo("Banker");
-        game.Tap("Warehouse");
+        game.Visit("Banker", "Warehouse");
         return game;
     }
 
     static void Store(TestGame game, string key, string count)
     {
-        // By its cell, since the stored list may show the same name.
-        var bag = game.Find<UIMultiScroller>("packageMultiScroller");
-        var cell = bag.Cells.Cast<PackageItem>().First(cell => cell.Item.goodsID == key);
-        game.TapAt(Inspector.PointOn(cell.Owner)!.Value);
+        game.TapCarried(key);
         game.Type("countInput", count);
         game.Tap("Store");
     }
@@ -75,7 +71,7 @@ public sealed class WarehouseTests
             game.Tap("Store");
             game.WaitFor(tip);
         }
-        Assert.DoesNotContain(game.Sent, command => command.StartsWith("fr "));
+        Assert.Empty(game.SentWith("fr"));
     }
 
     [Fact]

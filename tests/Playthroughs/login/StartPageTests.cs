@@ -29,7 +29,7 @@ public sealed class StartPageTests
         again.Look("login-start");
         again.Tap("Start");
         again.Arrive("林晨曦");
-        Assert.Single(again.Sent, line => line.StartsWith("back_login"));
+        Assert.Single(again.SentWith("back_login"));
         Assert.Contains(again.Sent, line => line.StartsWith("tb_login"));
     }
 

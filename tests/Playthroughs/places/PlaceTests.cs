@@ -1,6 +1,6 @@
 namespace Alderwake.Playthroughs.Places;
 
-public class PlaceTests
+public sealed class PlaceTests
 {
     [Theory]
     [InlineData(

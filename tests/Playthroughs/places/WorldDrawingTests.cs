@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Alderwake.Playthroughs.Places;
 
-public class WorldDrawingTests
+public sealed class WorldDrawingTests
 {
     [Fact]
     public void A_tower_before_the_hero_fades_and_his_materials_show()

@@ -9,8 +9,7 @@ public sealed class SettingsTests
     static TestGame InSettings(int? level = null)
     {
         var game = TestGame.InVillage(level: level);
-        game.Tap("taskMenu");
-        game.Tap("Settings");
+        game.OpenJournal("Settings");
         game.WaitFor("swichrole");
         return game;
     }
@@ -30,8 +29,8 @@ public sealed class SettingsTests
         game.Tap("sureButton");
         game.Tap("makeSureBtn");
         game.WaitFor(answer);
-        Assert.Equal("sglv 2", Assert.Single(game.Sent, command => command.StartsWith("sglv")));
         Assert.Equal(difficulty - 1, game.Find<TabGroup>("levels").Chosen);
+        Assert.Equal("sglv 2", Assert.Single(game.SentWith("sglv")));
         Assert.Equal((difficulty, difficulty), (game.Role.Difficulty, UserData.Instance.CurrentGameLevel));
     }
 

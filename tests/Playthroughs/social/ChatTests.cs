@@ -2,7 +2,7 @@ using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Social;
 
-public class ChatTests
+public sealed class ChatTests
 {
     static string Welcome => Localization.Text("welcome2");
 
@@ -185,7 +185,7 @@ public class ChatTests
         game.WaitFor("Type something first.");
         game.Type("inpuText", "你好，well-met/<b>!");
         game.Tap("Confirm");
-        Assert.Equal("c 你好，wellmetb!", Assert.Single(game.Sent, line => line.StartsWith("c ")));
+        Assert.Equal("c 你好，wellmetb!", Assert.Single(game.SentWith("c")));
         game.WaitUntil(() => game.Ticker.Contains("你好") && !game.Ticker.Contains(Welcome));
         game.Look("chat-talk-box");
         game.Tap("chatprivateButton");

@@ -1,6 +1,6 @@
 namespace Alderwake.Playthroughs.Social;
 
-public class JournalTests
+public sealed class JournalTests
 {
     [Fact]
     public void One_page_shows_at_a_time_and_its_tab_rests()

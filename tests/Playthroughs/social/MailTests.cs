@@ -2,7 +2,7 @@ using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Social;
 
-public class MailTests
+public sealed class MailTests
 {
     static TestGame InMailbox()
     {

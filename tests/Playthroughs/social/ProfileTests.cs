@@ -2,7 +2,7 @@ using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Social;
 
-public class ProfileTests
+public sealed class ProfileTests
 {
     [Fact]
     public void A_ranked_player_is_looked_at_befriended_and_dropped()
@@ -75,7 +75,7 @@ public class ProfileTests
         game.Tap("Gear only");
         game.Look("profile-gear");
         game.Tap("Attributes");
-        Assert.Single(game.Sent, line => line.StartsWith("lp "));
+        Assert.Single(game.SentWith("lp"));
         game.Tap("equipButton");
         game.WaitUntil(() => Stage.FindComponent<DetailWindow>() is not null);
         game.Look("profile-piece");

@@ -9,12 +9,6 @@ static class SocialPlay
     {
         public void OpenChat() => game.Tap("chatWindowButton");
 
-        public void OpenFromMenu(string feature)
-        {
-            game.Tap("entranceBtn");
-            game.Tap(feature);
-        }
-
         public void Write(string text)
         {
             game.Type("inputContent", text);

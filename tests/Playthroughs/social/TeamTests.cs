@@ -2,7 +2,7 @@ using Alderwake.Playthroughs.Items;
 
 namespace Alderwake.Playthroughs.Social;
 
-public class TeamTests
+public sealed class TeamTests
 {
     static void Enlist(TestGame game, params string[] residents)
     {
@@ -31,7 +31,7 @@ public class TeamTests
         game.OpenProfile("Rowan");
         game.Tap("Invite to team");
         game.Tap("Invite to team");
-        Assert.Single(game.Sent, line => line.StartsWith("tm_a "));
+        Assert.Single(game.SentWith("tm_a"));
         game.Tap("Close");
         Enlist(game, "Isolde", "Fenn");
         Assert.Equal(["Rowan", "Isolde", "Fenn"], Teammates(game));
@@ -77,7 +77,7 @@ public class TeamTests
         OpenMember(other, "Rowan");
         other.Tap("Dismiss");
         other.WaitFor("Only the team leader can do that.");
-        Assert.DoesNotContain(other.Sent, line => line.StartsWith("tm_yy"));
+        Assert.Empty(other.SentWith("tm_yy"));
         other.Tap("Close");
 
         // Her panel is closed while the lead comes to her.

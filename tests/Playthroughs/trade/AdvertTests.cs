@@ -12,8 +12,7 @@ public sealed class AdvertTests
             role.Room = "w1/n2";
             role.Get<Energy>().Change(-Energy.Most, role.Born);
         });
-        game.WalkTo("To the dungeons");
-        game.Tap("Go alone");
+        game.Visit("To the dungeons", "Go alone");
         game.Tap("Watch");
         game.Wait(2);
         game.Look("practice-advert");

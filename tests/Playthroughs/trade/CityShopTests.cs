@@ -154,9 +154,5 @@ public sealed class CityShopTests
 
     static string Pending() => SecretStore.Current.GetString($"googleOrderId|{UserData.Instance.UserUniqueIDNoIdx}");
 
-    static void OpenShop(TestGame game)
-    {
-        game.Tap("taskMenu");
-        game.Tap("shopCityButton");
-    }
+    static void OpenShop(TestGame game) => game.OpenJournal("shopCityButton");
 }

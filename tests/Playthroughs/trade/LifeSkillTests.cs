@@ -7,8 +7,7 @@ public sealed class LifeSkillTests
     static TestGame OnPage(Action<Role>? arrange = null)
     {
         var game = TestGame.InVillage(arrange: arrange);
-        game.Tap("taskMenu");
-        game.Tap("Life skills");
+        game.OpenJournal("Life skills");
         game.WaitFor("What comes of Cooking");
         return game;
     }
@@ -52,8 +51,7 @@ public sealed class LifeSkillTests
     public void The_ferryman_knows_where_to_gather()
     {
         using var game = TestGame.InVillage(arrange: role => role.Did(DeedKind.Gathered, "trout"));
-        game.WalkTo("Ferryman");
-        game.Tap("Life skills");
+        game.Visit("Ferryman", "Life skills");
         game.WaitFor("Veins show");
         game.Tap("Fishing");
         game.WaitFor("Look for ripples");

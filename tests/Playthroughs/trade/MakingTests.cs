@@ -8,8 +8,7 @@ public sealed class MakingTests
     static TestGame AtTheAnvil(int gold = 1000, Action<Role>? arrange = null)
     {
         var game = TestGame.InVillage(gold: gold, arrange: arrange);
-        game.WalkTo("Armourer");
-        game.Tap("Forging");
+        game.Visit("Armourer", "Forging");
         game.WaitFor("Make");
         return game;
     }

@@ -21,16 +21,16 @@ public sealed class MarketTests
             (game.Text("prices"), game.Text("serviceFee"), game.Text("packageCount"))
         );
         game.Look("sale-prop");
-        game.Confirm();
+        game.Tap("Confirm");
         game.WaitFor("Put Life Potion ×3 on sale at 34 gold each? The fee is 6 gold.");
-        game.Confirm();
+        game.Tap("Confirm");
         Assert.Equal(["fgs lifePotion 0 34 3 ask", "fgs lifePotion 0 34 3 cfm"], game.SentWith("fgs"));
         Assert.Equal(("1/10", "4994"), (game.Text("addBtnProcess"), game.Text("goldAmount")));
 
         game.TapCarried("wardenRing");
         game.LookWithoutTips("sale-gear");
-        game.Confirm();
-        game.Confirm();
+        game.Tap("Confirm");
+        game.Tap("Confirm");
         Assert.DoesNotContain("wardenRing", game.Carried());
         game.LookWithoutTips("stall");
 
@@ -39,7 +39,7 @@ public sealed class MarketTests
         Assert.Equal(["Life Potion"], game.Rows("shopMultiScroller"));
         game.AssertListIsTheBag("packageMultiScroller");
         game.Tap("Expand");
-        game.Confirm();
+        game.Tap("Confirm");
         Assert.Equal("1/15", game.Text("addBtnProcess"));
     }
 
@@ -87,7 +87,7 @@ public sealed class MarketTests
             game.TapCarried(goods);
             game.Type("perPriceInput", price);
             game.Type("countInput", count);
-            game.Confirm();
+            game.Tap("Confirm");
             game.WaitFor(Localization.Text(tip));
             Assert.Equal(after, $"{game.Text("perPriceInput")} {game.Text("countInput")}");
             game.Tap("Close");
@@ -136,7 +136,7 @@ public sealed class MarketTests
         seller.Receive("122|1||listingBought^5^bread|bread 0 2");
         Assert.Equal("1/10", seller.Text("describe"));
         seller.Tap("Expand");
-        seller.Confirm();
+        seller.Tap("Confirm");
         Assert.Equal(("1/15", 15), (seller.Text("describe"), seller.Role.CounterIn(Market.Auction).Slots));
 
         var buyer = seller.AnotherInVillage();

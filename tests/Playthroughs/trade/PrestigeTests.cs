@@ -8,8 +8,7 @@ public sealed class PrestigeTests
     static TestGame InShop()
     {
         var game = TestGame.InVillage(arrange: role => (role.Room, role.Position) = ("w1/n2", new(44, 0, 2)));
-        game.WalkTo("Quartermaster");
-        game.Tap("Prestige");
+        game.Visit("Quartermaster", "Prestige");
         game.WaitFor("Prestige shop");
         return game;
     }

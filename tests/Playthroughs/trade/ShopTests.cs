@@ -9,8 +9,7 @@ public sealed class ShopTests
     public void Buying_from_the_grocer_costs_gold_and_selling_pays()
     {
         using var game = TestGame.InVillage(gold: 100, arrange: role => role.Bag.Items.Clear());
-        game.WalkTo("Grocer");
-        game.Tap("Shop");
+        game.Visit("Grocer", "Shop");
         game.Tap("Life Potion");
         game.Tap("Buy");
         Assert.Equal("80", game.Text("goldAmount"));
@@ -23,7 +22,7 @@ public sealed class ShopTests
 
         game.TapCarried("lifePotion");
         game.Tap("Sell");
-        game.Confirm();
+        game.Tap("Confirm");
         Assert.Equal("85", game.Text("goldAmount"));
         Assert.Empty(game.Carried());
     }
@@ -32,8 +31,7 @@ public sealed class ShopTests
     public void Gear_needs_a_free_slot_and_useless_gear_sells_in_bulk()
     {
         using var game = TestGame.InVillage(arrange: role => role.Bag.Slots = role.Bag.Items.Count);
-        game.WalkTo("Armourer");
-        game.Tap("Armoury");
+        game.Visit("Armourer", "Armoury");
         game.Look("shop-armoury");
         game.Tap("Rustic Helm");
         game.Tap("Buy");
@@ -73,8 +71,7 @@ public sealed class ShopTests
     public void A_wager_gives_some_make_of_the_piece()
     {
         using var game = TestGame.InVillage(arrange: role => role.Bag.Items.Clear());
-        game.WalkTo("Jeweller");
-        game.Tap("Gamble");
+        game.Visit("Jeweller", "Gamble");
         game.Tap("Steel Helm");
         game.Look("shop-gamble");
         game.Tap("Try your luck");
@@ -105,9 +102,9 @@ public sealed class ShopTests
         game.Type("perPriceInput", "1.5");
         game.Type("countInput", "5");
         game.Look("sale-sure");
-        game.Confirm();
+        game.Tap("Confirm");
         game.WaitFor("There are not enough in your bag.");
-        game.Confirm();
+        game.Tap("Confirm");
         Assert.False(dialog.IsOpen);
     }
 }

@@ -36,7 +36,7 @@ public sealed class FolkTests
 
         Assert.Equal(["a 1", "b 1", "c 1"], Stage.FindComponents<NPCTrigger>().Select(npc => npc.NpcID).Order());
         game.WalkTo("Ada");
-        Assert.Equal("greet a", Assert.Single(game.Sent, command => command.StartsWith("greet")));
+        Assert.Equal("greet a", Assert.Single(game.SentWith("greet")));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class FolkTests
         game.Type("nameField", "Ann|1");
         game.Look("talk-naming");
         game.Tap("Confirm");
-        Assert.DoesNotContain(game.Sent, command => command.StartsWith("rename"));
+        Assert.Empty(game.SentWith("rename"));
         game.Type("nameField", "Rowan");
         game.Tap("Confirm");
         game.WaitFor("Someone already has that name.");
@@ -75,8 +75,7 @@ public sealed class FolkTests
     public void The_trainer_points_at_the_camera_button_until_it_is_tapped()
     {
         using var game = TestGame.InVillage();
-        game.WalkTo("Trainer");
-        game.Tap("Talk");
+        game.Visit("Trainer", "Talk");
         game.Tap("How do I look around?");
         game.Look("talk-lesson");
         game.Tap("Show me");
@@ -95,7 +94,7 @@ public sealed class FolkTests
         game.Receive("20021|1||guard 1^npc_guard^guard^talk_guard");
         game.Receive("20022|1||smith 1^npc_smith^smith^talk_smith|||||");
         game.Tap("Close");
-        Assert.Equal("ugn smith 1", Assert.Single(game.Sent, command => command.StartsWith("ugn")));
+        Assert.Equal("ugn smith 1", Assert.Single(game.SentWith("ugn")));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class GoodsTests
         game.Look("gathering");
         game.WalkTo(new Vector3(-27, 0, -3));
         game.Wait(2);
-        Assert.DoesNotContain(game.Sent, command => command.StartsWith("take"));
+        Assert.Empty(game.SentWith("take"));
 
         game.WalkTo(new Vector3(-30, 0, -3));
         game.Tap("Iron Vein");

@@ -50,8 +50,7 @@ public sealed class TravelTests
         game.WaitForScene("w1");
         Assert.Equal(new Vector3(28, 0, 1), game.Avatar.Placement.Position);
 
-        game.WalkTo("Waystone");
-        game.Tap("Alderwake Village");
+        game.Visit("Waystone", "Alderwake Village");
         Assert.Equal(new Vector3(0, 0, -5), game.Avatar.Placement.Position);
         Assert.False(game.Shows("HotPointListView.shopMultiScroller"));
     }
@@ -88,8 +87,7 @@ public sealed class TravelTests
         friend.Tap("Accept");
         foreach (var member in new[] { game, friend })
         {
-            member.WalkTo("To the dungeons");
-            member.Tap("With team");
+            member.Visit("To the dungeons", "With team");
             member.WaitForScene("crypt");
         }
 
@@ -119,8 +117,7 @@ public sealed class TravelTests
         Assert.Equal((place, "w1/n2", 77), (game.Avatar.Placement.Position, game.Role.Room, game.Role.Gold));
         Assert.Equal(3, Stage.FindComponents<NPCTrigger>().Count);
         game.WaitUntil(() => Stage.FindComponents<NetPlayer>().Exists(player => player.NpcID == friend.Role.UniqueId));
-        game.WalkTo("Gold x120");
-        game.Tap("funcButton");
+        game.Visit("Gold x120", "funcButton");
         Assert.Equal(197, game.Role.Gold);
         game.Wait(11);
         Assert.False(game.Shows("tipNode"));
@@ -131,8 +128,7 @@ public sealed class TravelTests
     {
         using var game = TestGame.InVillage(arrange: role => role.Room = "w1/n2");
         game.Role.Get<Energy>().Change(-55, game.Realm.Now);
-        game.WalkTo("To the dungeons");
-        game.Tap("Join others");
+        game.Visit("To the dungeons", "Join others");
         game.WaitFor("Watch");
         game.Look("dungeon-energy");
         game.Tap("Watch");

@@ -1,6 +1,6 @@
 namespace Alderwake.Playthroughs.Net;
 
-public class Reconnecting
+public sealed class ReconnectTests
 {
     [Fact]
     public void A_player_whose_server_goes_silent_tries_until_it_is_back()
