@@ -101,6 +101,19 @@ public sealed partial class TestGame
         WaitFrames();
     }
 
+    /// <summary>Closes window after window by the cross in its corner.</summary>
+    public void CloseWindows()
+    {
+        const int DeepestPile = 20;
+        Enter();
+        for (var closed = 0; Choose(Sight.Called("Close"), beside: null) is { } cross; closed++)
+        {
+            if (closed == DeepestPile)
+                FailOnScreen("The windows do not close.");
+            TapAt(cross);
+        }
+    }
+
     /// <summary>The point at which <see cref="Tap"/> would tap.</summary>
     public Vector2 Reach(string target, string? beside = null)
     {

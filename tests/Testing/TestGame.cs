@@ -58,6 +58,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The resource paths of all sounds and music started so far, in order.</summary>
     public IReadOnlyList<string> Sounds => sounds;
 
+    /// <summary>While set, takes the exceptions and the missing content that would otherwise fail the test.</summary>
+    public Action<LogKind, string>? Faulted { get; set; }
+
     /// <summary>All that the game has logged so far.</summary>
     public IReadOnlyList<(LogKind Kind, string Text)> Logged
     {
@@ -195,7 +198,11 @@ public sealed partial class TestGame : IDisposable
         lock (log)
         {
             log.Add((kind, text));
-            if (kind is LogKind.Exception or LogKind.MissingContent && !expected.Exists(text.Contains))
+            if (kind is not (LogKind.Exception or LogKind.MissingContent) || expected.Exists(text.Contains))
+                return;
+            if (Faulted is { } taker)
+                taker(kind, text);
+            else
                 faults.Add($"{kind}: {text}");
         }
     }

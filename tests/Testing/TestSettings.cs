@@ -1,7 +1,7 @@
 namespace Alderwake.Testing;
 
 /// <summary>The language and window of every game that does not ask for its own, chosen by environment variables.</summary>
-static class TestSettings
+public static class TestSettings
 {
     static readonly Dictionary<string, DeviceLanguage> Languages = new()
     {
@@ -24,6 +24,9 @@ static class TestSettings
             [var width, var height] => (int.Parse(width), int.Parse(height)),
             _ => throw new FormatException("ALDERWAKE_SIZE is written like 1024x768."),
         };
+
+    /// <summary>ALDERWAKE_SEED=7 has the random plays take other turns.</summary>
+    public static int Seed { get; } = int.Parse(Environment.GetEnvironmentVariable("ALDERWAKE_SEED") ?? "1");
 
     public static string CodeOf(DeviceLanguage language) =>
         Languages.FirstOrDefault(known => known.Value == language).Key ?? "en";

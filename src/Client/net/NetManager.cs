@@ -12,6 +12,9 @@ public sealed partial class NetManager : RootManager<NetManager>
 
     public WalkSocket? walkSocket => connections.Walk;
 
+    /// <summary>A drop has been reported, and the business server has not been dialled since.</summary>
+    public bool HasDropped { get; private set; }
+
     /// <summary>The walk port of servers that have no page to ask.</summary>
     public static int GetWalkPort(string ip) =>
         ip == NetSettings.Current.TestHost && NetUrl.ServerType == ServerType.newTestQQ ? 8209 : 8109;
@@ -27,6 +30,14 @@ public sealed partial class NetManager : RootManager<NetManager>
         businessSocket?.Close();
         LogDial(businessSocket is null ? "new BusinessSocket 333" : "new BusinessSocket 222", ip, port);
         connections.Business = new(ip, port);
+        HasDropped = false;
+    }
+
+    /// <summary>In the world this opens the reconnect dialog; a scene that is still loading opens it as it starts.</summary>
+    public void ReportDrop()
+    {
+        HasDropped = true;
+        GameEventType.BUSI_SERVER_DROP_LINE_EVENT.Raise();
     }
 
     public void ConnectWalkServer(string ip, int port)
@@ -113,10 +124,12 @@ public sealed partial class NetManager : RootManager<NetManager>
             WalkerProxy.Instance.ReportTbMove();
             Debug.LogError("我同步掉线，默默链接");
         }
-        if (user.IsCheckHeart && businessPulse.SilenceRunsOut())
+        // A role that has just been registered sends no heartbeats: its silence counts once the connection has ended.
+        var isWatched = user.IsCheckHeart || businessSocket is { IsClosed: true } && !HasDropped;
+        if (isWatched && businessPulse.SilenceRunsOut())
         {
             user.IsCheckHeart = false;
-            GameEventType.BUSI_SERVER_DROP_LINE_EVENT.Raise();
+            ReportDrop();
         }
     }
 

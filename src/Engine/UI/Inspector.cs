@@ -38,6 +38,23 @@ public static class Inspector
         && Interaction.Nearest<IPointerListener>(target) is { } listener
         && Interaction.Nearest<IPointerListener>(HitTest(point)) == listener;
 
+    /// <summary>Every listener that <see cref="CanReach"/> holds for, with the point to press, from back to front.</summary>
+    public static List<(SceneObject Listener, Vector2 Point)> WithinReach()
+    {
+        var takers = Array.FindAll(Canvases.Survey().ToArray(), shown => shown.TakesPointer);
+        List<(SceneObject, Vector2)> reached = [];
+        foreach (ref readonly var shown in Canvases.Survey())
+            if (
+                shown.Rectangle.Owner is var owner
+                && owner.Get<IPointerListener>() is not null
+                && shown.WindowRect.Intersect(shown.Clip) is { IsEmpty: false, Centre: var point }
+                && Array.FindLastIndex(takers, taker => taker.Covers(point)) is >= 0 and var top
+                && Interaction.Nearest<IPointerListener>(takers[top].Rectangle.Owner) == owner
+            )
+                reached.Add((owner, point));
+        return reached;
+    }
+
     /// <summary>A sentence for each text that overflows its box, each control off screen and each misplaced widget.</summary>
     public static List<string> Faults() => [.. Canvases.Survey().ToArray().SelectMany(FaultsOf)];
 

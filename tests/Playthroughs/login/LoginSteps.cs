@@ -26,6 +26,15 @@ static class LoginSteps
         game.WaitFor("Servers");
     }
 
+    /// <summary>From the list of servers on the creation screen into the village.</summary>
+    public static void CreateRole(this TestGame game, string name)
+    {
+        game.Tap("Alder Vale");
+        game.Type("InputName", name);
+        game.Tap("Confirm");
+        game.Arrive(name);
+    }
+
     public static void Arrive(this TestGame game, string name)
     {
         game.WaitFor("100%");

@@ -64,7 +64,8 @@ public sealed class CityShopTests
         again.WaitUntil(() => Pending() == "");
         Assert.Equal(890, role.Diamonds);
 
-        // As if the confirmations had been lost on their way.
+        // As if the confirmations had been lost on their way, and the pages had moved to another port since.
+        reports = reports.Replace($":{game.Playground.Server.Ports.Pages}/", ":1/");
         SecretStore.Current.Set($"googleOrderId|{role.BareId}", reports);
         Purchase.CheckGoogleOrderId();
         again.WaitUntil(() => Pending() == "");

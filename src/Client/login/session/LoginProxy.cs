@@ -73,7 +73,7 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
                 return true;
             case RET_SIMULATE_TIP_SHOW_RECONNECT_UI_ID:
                 if (Net.businessSocket is { IsClosed: true })
-                    OfferReconnect();
+                    Net.ReportDrop();
                 REFRESH_RECONNECT_FAIL_SREULT_ID.Raise();
                 return true;
             case RET_WALKHEART_TICK_EVENT_ID:
@@ -103,9 +103,6 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
         }
     }
 
-    /// <summary>In the world this opens the reconnect dialog, unless it is open; the login scene does not listen.</summary>
-    static void OfferReconnect() => BUSI_SERVER_DROP_LINE_EVENT.Raise();
-
     static void ConnectBusiness() => Net.ConnectBusinessServer(User.mSData.BusinessIP, User.mSData.BusinessPort);
 
     void StartLogin(ConnectState state, string? account, string? password)
@@ -133,7 +130,7 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
         Net.SendBusinessContent(line, log: false);
         // No heartbeat runs until the reply, so nothing else would notice a server that stays silent.
         replyDeadline?.Cancel();
-        replyDeadline = Net.CallLater(ReplySeconds, OfferReconnect);
+        replyDeadline = Net.CallLater(ReplySeconds, Net.ReportDrop);
     }
 
     string? LoginLine()
@@ -185,7 +182,7 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
             return true;
         ViewUtil.HiddenNetWaitingView();
         ViewUtil.ShowFloatTip(reply.RetDesc);
-        OfferReconnect();
+        Net.ReportDrop();
         return false;
     }
 

@@ -61,7 +61,7 @@ public sealed class ShopEquipDetailView : DetailWindow
     {
         (midParentTran.LeastHeight, midParentTran.MostHeight) = (MinHeight, MaxHeight);
         midParentTran.Fit();
-        var bkTran = (Rectangle)Owner.Child("Frame")!.Placement;
-        bkTran.LocalScale = new(Math.Min(1, Rectangle.Height / bkTran.Height));
+        var bkTran = Owner.Child("Frame")!;
+        bkTran.Require<ScreenFit>().Fit();
     }
 }

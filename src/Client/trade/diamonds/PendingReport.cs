@@ -8,6 +8,10 @@ sealed record PendingReport(string Order, string Url)
 {
     public static string Key => $"googleOrderId|{UserData.Instance.UserUniqueIDNoIdx}";
 
+    /// <summary>The address on this run's pages port: a practice server takes another when the usual one is in use.</summary>
+    public string CurrentUrl =>
+        Uri.TryCreate(Url, UriKind.Absolute, out var stored) ? NetUrl.Page(stored.IdnHost, stored.PathAndQuery) : Url;
+
     public static List<PendingReport> All() =>
         [
             .. from line in SecretStore.Current.GetString(Key).Split('\n')

@@ -100,5 +100,6 @@ public sealed class Purchase : RootManager<Purchase>
 
     protected override void OnStarted() => InitializePurchasing();
 
-    static void Send(PendingReport report) => NetManager.Instance.HttpWAPGetRequest(report.Url, QueryGooglePayCallback);
+    static void Send(PendingReport report) =>
+        NetManager.Instance.HttpWAPGetRequest(report.CurrentUrl, QueryGooglePayCallback);
 }

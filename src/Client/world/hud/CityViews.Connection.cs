@@ -10,6 +10,12 @@ public sealed partial class CityViews
     /// <summary>The dialog has been asked for, and no connection has been made since.</summary>
     bool isShowing;
 
+    protected override void OnStarted()
+    {
+        if (NetManager.Instance.HasDropped)
+            ShowReLoginTipDlg();
+    }
+
     void RouteConnection()
     {
         On(BUSI_SERVER_DROP_LINE_EVENT, ShowReLoginTipDlg);

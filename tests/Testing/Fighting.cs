@@ -1,9 +1,9 @@
 using Alderwake.PracticeServer;
 
-namespace Alderwake.Playthroughs.Combat;
+namespace Alderwake.Testing;
 
 /// <summary>Sets up fights, and tells what a player sees of them.</summary>
-static class Fighting
+public static class Fighting
 {
     /// <summary>Open ground, too far from any lair for its dwellers to join in.</summary>
     public static readonly Vector3 Arena = new(28, 0, -18);

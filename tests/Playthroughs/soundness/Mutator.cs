@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+
+namespace Alderwake.Playthroughs.Soundness;
+
+/// <summary>Damages server lines, as a faulty server might.</summary>
+sealed partial class Mutator(Random dice)
+{
+    public static readonly string LongWord = new('W', 2000);
+
+    /// <summary>All but the hand-off, which would have the client dial whatever host the line names.</summary>
+    static readonly NetMessageType[] Numbers =
+    [
+        .. Enum.GetValues<NetMessageType>().Except([NetMessageType.REQ_NEW_PORT_ID]),
+    ];
+
+    static readonly string[] Oddities =
+    [
+        "0",
+        "1",
+        "2",
+        "-1",
+        "7",
+        "99",
+        "1000000",
+        "2147483647",
+        "-2147483648",
+        "99999999999999999999",
+        "3e38",
+        "-3e38",
+        "NaN",
+        "1.5",
+        "x",
+        " ",
+        "a b c",
+        "{0}{9}{",
+        "<color=#ff",
+        "[]",
+        "../../x",
+        "林\ud83d",
+        LongWord,
+    ];
+
+    /// <summary>Cuts a line into values, at even places, and the separators between them.</summary>
+    [GeneratedRegex("([|^~*βδ])")]
+    private static partial Regex Separator { get; }
+
+    public string Mutate(string line)
+    {
+        List<string> pieces = [.. Separator.Split(line)];
+        for (var blows = dice.Next(4) == 0 ? 3 : 1; blows > 0 && pieces.Count > 1; blows--)
+            Damage(pieces);
+        // This reaches the readers and views that the recording has no line for.
+        if (dice.Next(10) == 0)
+            pieces[0] = $"{(int)Numbers[dice.Next(Numbers.Length)]}";
+        return string.Concat(pieces);
+    }
+
+    void Damage(List<string> pieces)
+    {
+        var (at, other) = (AnyValue(pieces), AnyValue(pieces));
+        switch (dice.Next(10))
+        {
+            case 0:
+                pieces[at] = pieces[at][..dice.Next(pieces[at].Length + 1)];
+                pieces.RemoveRange(at + 1, pieces.Count - at - 1);
+                break;
+            case 1:
+                pieces[at] = "";
+                break;
+            case 2:
+                // All of one field of the line, with its lists.
+                var start = pieces.LastIndexOf("|", at) + 1;
+                var end = pieces.IndexOf("|", at) is >= 0 and var next ? next : pieces.Count;
+                pieces.RemoveRange(start + 1, end - start - 1);
+                pieces[start] = "";
+                break;
+            case 3:
+                (pieces[at], pieces[other]) = (pieces[other], pieces[at]);
+                break;
+            case 4:
+                pieces.RemoveRange(at - 1, 2);
+                break;
+            case 5:
+                pieces[at - 1] = $"{"|^~*"[dice.Next(4)]}";
+                break;
+            default:
+                pieces[at] = Oddities[dice.Next(Oddities.Length)];
+                break;
+        }
+    }
+
+    /// <summary>Any but the line's number.</summary>
+    int AnyValue(List<string> pieces) => 2 * dice.Next(1, pieces.Count / 2 + 1);
+}
