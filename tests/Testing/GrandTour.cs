@@ -32,10 +32,10 @@ public static class GrandTour
         game.Visit("PlayerHeadView.iconButton > Steel Helm > Identify");
         game.Visit("PlayerHeadView.iconButton > Steel Armour > Wear > Welcome Gift > Open");
         game.Visit("PlayerHeadView.iconButton > Barley Bread > Use > Close > Expand > Confirm");
-        game.Visit("PlayerHeadView.iconButton > State > Attribute points > nailiMore > sureButton");
+        game.Visit("PlayerHeadView.iconButton > Attributes > Attribute points > staminaMore > sureButton");
         game.Visit("PlayerHeadView.iconButton > Skills > Learn > Prestige > skillHelp");
         game.Visit("taskMenu > Settings > Life skills > Forging > Steel Boots");
-        game.Visit("rewardMenu > Patrons' gifts");
+        game.Visit("rewardMenu > Prestige gifts");
         game.Visit("entranceBtn > Achievements");
     }
 
@@ -47,7 +47,7 @@ public static class GrandTour
         game.CallOn("Armourer", "Forging > Make");
         game.CallOn("Smith", "Refine > Steel Sword");
         game.CallOn("Jeweller", "Inlay gems > Chipped Topaz > Inlay");
-        game.CallOn("Ferryman", "Crafts > Fishing");
+        game.CallOn("Ferryman", "Life skills > Fishing");
         game.CallOn("Jeweller", "Gamble > Steel Helm > Try your luck");
         game.CallOn("Grocer", "Shop > Life Potion > Buy");
         game.Visit("taskMenu > Life skills > Combine gems > Topazes > Combine");

@@ -15,10 +15,11 @@ public sealed class DamagedLineTests : IDisposable
     readonly TestGame game = GrandTour.Start();
     readonly Findings findings = new();
     readonly Random dice = new(TestSettings.Seed);
+    readonly Mutator mutator;
     readonly Monkey monkey;
     string latest = "";
 
-    public DamagedLineTests() => monkey = new(game, dice);
+    public DamagedLineTests() => (mutator, monkey) = (new(dice, recording), new(game, dice));
 
     public void Dispose() => game.Dispose();
 
@@ -71,7 +72,7 @@ public sealed class DamagedLineTests : IDisposable
 
     void Feed(int place, int count)
     {
-        var (line, mutator) = (recording[place], new Mutator(dice));
+        var line = recording[place];
         foreach (
             var (frame, damaged) in Enumerable.Repeat(line, count).Select(mutator.Mutate).Chunk(LinesPerFrame).Index()
         )

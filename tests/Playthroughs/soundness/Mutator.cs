@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Alderwake.Playthroughs.Soundness;
 
 /// <summary>Damages server lines, as a faulty server might.</summary>
-sealed partial class Mutator(Random dice)
+sealed partial class Mutator(Random dice, IEnumerable<string> recording)
 {
     public static readonly string LongWord = new('W', 2000);
 
@@ -40,6 +40,12 @@ sealed partial class Mutator(Random dice)
         LongWord,
     ];
 
+    /// <summary>Real ids, keys and commands, to put where they do not belong.</summary>
+    readonly string[] known =
+    [
+        .. recording.SelectMany(line => Separator.Split(line)).Where(value => value.Length > 1).Distinct(),
+    ];
+
     /// <summary>Cuts a line into values, at even places, and the separators between them.</summary>
     [GeneratedRegex("([|^~*βδ])")]
     private static partial Regex Separator { get; }
@@ -58,7 +64,7 @@ sealed partial class Mutator(Random dice)
     void Damage(List<string> pieces)
     {
         var (at, other) = (AnyValue(pieces), AnyValue(pieces));
-        switch (dice.Next(10))
+        switch (dice.Next(12))
         {
             case 0:
                 pieces[at] = pieces[at][..dice.Next(pieces[at].Length + 1)];
@@ -82,6 +88,9 @@ sealed partial class Mutator(Random dice)
                 break;
             case 5:
                 pieces[at - 1] = $"{"|^~*"[dice.Next(4)]}";
+                break;
+            case 6 or 7:
+                pieces[at] = known[dice.Next(known.Length)];
                 break;
             default:
                 pieces[at] = Oddities[dice.Next(Oddities.Length)];
