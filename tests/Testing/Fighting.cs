@@ -28,15 +28,19 @@ public static class Fighting
             }
         }
 
-        /// <summary>The numbers and words that float over actors just now.</summary>
+        /// <summary>The numbers and words that float over actors just now, read back into English.</summary>
         public List<string> Floating
         {
             get
             {
                 game.Enter();
+                var english = Run.Current.Language == DeviceLanguage.English;
                 return
                 [
-                    .. Stage.FindComponents<CutBlood>().Select(number => number.Owner.Require<WorldTextLabel>().Value),
+                    .. Stage
+                        .FindComponents<CutBlood>()
+                        .Select(number => number.Owner.Require<WorldTextLabel>().Value)
+                        .Select(shown => english ? shown : Interpreter.Current.Readings(shown).First()),
                 ];
             }
         }

@@ -77,7 +77,7 @@ public sealed class ActorControllerTests
     [Fact]
     public void A_chat_partner_who_comes_twice_is_announced_once()
     {
-        using var game = TestGame.Blank();
+        using var game = TestGame.Blank(DeviceLanguage.English);
         var actors = new SceneObject("Actors").Add<OtherNpcController>();
         ChatProxy.Instance.wholePrivateChatList.Add(new PrivateChatInfo("p 0", "Ann", "hello"));
         var (log, present) = (new EventLog(), new TongbuFlushMsg(Fields.OfLine(Player)));

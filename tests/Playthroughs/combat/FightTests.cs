@@ -10,7 +10,8 @@ public sealed class FightTests
         using var game = Fighting.InField(arrange: role => role.Experience = 90);
         var wolf = game.Meet("wolf", ahead: 3.5f, right: -4);
         game.Select(wolf);
-        Assert.Equal("Grey Wolf", game.Text("otherNameText"));
+        // In Chinese the wolf's name is also the word for wolves, which reads back as either.
+        Assert.Equal(Localization.Instance["monster_wolf"], game.Find<Text>("otherNameText").Value);
         Assert.Equal("LV2", game.Text("lvText"));
 
         game.WaitUntil(() => game.Role.LifeShare < 1);

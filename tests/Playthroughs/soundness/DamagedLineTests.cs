@@ -47,10 +47,17 @@ public sealed class DamagedLineTests : IDisposable
         findings.AssertNone();
 
         LeaveTheWorld();
-        game.Faulted = null;
+        // The chat keeps every world line for the whole run, damaged ones too, so a picture that one of them named may
+        // still be missing when the chat window opens. Anything thrown is still a fault.
+        game.Faulted = (kind, fault) =>
+        {
+            if (kind == LogKind.Exception)
+                findings.Add(fault, "the play after the damaged lines");
+        };
         game.LogIn(game.NewRole("Second"), GrandTour.Equip);
         Assert.InRange(AllObjects(), 0, objectsBefore * 1.2);
         GrandTour.Play(game);
+        findings.AssertNone();
     }
 
     static string KindOf(string line) => line.Split('|')[0];
