@@ -157,7 +157,7 @@ public sealed class WalkingTests : IDisposable
         game.Wait(1.5f);
         var fell = Position;
         game.Hold(Key.D, 0.5f);
-        Assert.Equal(fell, Position);
+        Assert.Equal((fell, ActionParamEnum.DIE), (Position, game.Avatar.paramType));
 
         GameEventType.GAME_HANDLE_TMP_PLAYER_DIEAD_EVENT.Raise();
         game.Wait(1);

@@ -66,7 +66,13 @@ public abstract partial class AbstractNpc : Component, ITouchTarget
         Owner.Child("Quad")?.Active = false;
     }
 
-    public void PlayActionEnd(ActionParamEnum action) => SetCondition(paramType = action);
+    /// <summary>Plays an action and remembers it as the last one, unless the actor lies dead.</summary>
+    public void PlayActionEnd(ActionParamEnum action)
+    {
+        if (isDie && action != ActionParamEnum.DIE)
+            return;
+        SetCondition(paramType = action);
+    }
 
     /// <summary>Where its next damage number appears.</summary>
     public Vector3 GetCutbloodintQueue()
@@ -126,7 +132,7 @@ public abstract partial class AbstractNpc : Component, ITouchTarget
     protected void Fall()
     {
         (isDie, isOn, isWalk) = (true, false, false);
-        SetCondition(ActionParamEnum.DIE);
+        PlayActionEnd(ActionParamEnum.DIE);
         navAgent?.IsStopped = true;
         StartSequence(DiedNpc());
     }
