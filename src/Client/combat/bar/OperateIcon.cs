@@ -28,7 +28,8 @@ public sealed class OperateIcon : Element, IPointerListener
     Material? GreyMaterial;
     float maxCD;
     bool isOnClick = true;
-    double? pressedAt;
+    bool isDown;
+    double lastIsDownTime;
 
     public OperateInfo? oInfo { get; private set; }
 
@@ -90,11 +91,11 @@ public sealed class OperateIcon : Element, IPointerListener
 
     public void RefreshNumber(int number) => numberText.Value = number.ToString(CultureInfo.InvariantCulture);
 
-    void IPointerListener.OnPointerDown(Vector2 point) => (pressedAt, isOnClick) = (Clock.Now, true);
+    void IPointerListener.OnPointerDown(Vector2 point) => (isDown, isOnClick, lastIsDownTime) = (true, true, Clock.Now);
 
-    void IPointerListener.OnPointerUp(Vector2 point) => pressedAt = null;
+    void IPointerListener.OnPointerUp(Vector2 point) => isDown = false;
 
-    void IPointerListener.OnPointerExit() => pressedAt = null;
+    void IPointerListener.OnPointerExit() => isDown = false;
 
     protected override void OnCreated()
     {
@@ -106,9 +107,9 @@ public sealed class OperateIcon : Element, IPointerListener
     {
         if (timer > 0 && maxCD > 0)
             cdImage.Fill = (timer -= Clock.Delta) / maxCD;
-        if (!(Clock.Now - pressedAt > LongPress))
+        if (!isDown || !(Clock.Now - lastIsDownTime > LongPress))
             return;
-        (pressedAt, isOnClick) = (null, false);
+        (lastIsDownTime, isDown, isOnClick) = (Clock.Now, false, false);
         if (string.IsNullOrEmpty(oInfo?.Index))
             return;
         GAME_SHOW_QUICK_KEY_VIEW_EVENT.Raise(oInfo);

@@ -11,8 +11,8 @@ public sealed partial class OtherNpcController
     /// <summary>The monsters that have been reported as near.</summary>
     readonly HashSet<string> disKeyList = [];
 
-    /// <summary>One clock for all monsters.</summary>
-    float sinceAggroRepeat;
+    /// <summary>Seconds since the last repeated report: one clock for all monsters.</summary>
+    float timer3;
 
     static int? ParseLevel(string? text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var level) ? level : null;
@@ -140,14 +140,15 @@ public sealed partial class OtherNpcController
             )
                 continue;
             var gap = Distance(avatar, monster) - (monster.Owner.GetInChildren<Model>()?.Bounds.Size.X / 2 ?? 0);
-            if (gap >= Math.Clamp(level - User.Level, -5, 5) * 0.4f + 5)
+            var diff = Math.Clamp(level - User.Level, -5, 5);
+            if (gap >= diff * 0.4f + 5)
                 disKeyList.Remove(id);
             else if (disKeyList.Add(id))
                 Send($"mk {id}");
-            else if (sinceAggroRepeat > checkDisTwice)
+            else if (timer3 > checkDisTwice)
             {
                 Send($"mk {id}");
-                sinceAggroRepeat = 0;
+                timer3 = 0;
             }
         }
     }

@@ -9,8 +9,11 @@ public sealed partial class OtherNpcController : MVCBehavior
     const float checkRemoveTimer = 10;
     const float checkDis = 0.5f;
 
-    float sinceCleanUp;
-    float sinceAggroTest;
+    /// <summary>Seconds since the last clean-up.</summary>
+    float timer;
+
+    /// <summary>Seconds since the last aggro test.</summary>
+    float timer2;
 
     /// <summary>What becomes of the model of an actor that is taken off the scene.</summary>
     enum Fate
@@ -44,19 +47,19 @@ public sealed partial class OtherNpcController : MVCBehavior
 
     protected override void OnFrame()
     {
-        sinceCleanUp += Clock.Delta;
-        sinceAggroTest += Clock.Delta;
-        sinceAggroRepeat += Clock.Delta;
-        if (sinceCleanUp > checkRemoveTimer)
+        timer += Clock.Delta;
+        timer2 += Clock.Delta;
+        timer3 += Clock.Delta;
+        if (timer > checkRemoveTimer)
         {
             DropDistantPlayers();
             DropFollowers(Fate.Pooled, owner => !IsPresent(owner));
-            sinceCleanUp = 0;
+            timer = 0;
         }
-        if (sinceAggroTest > checkDis)
+        if (timer2 > checkDis)
         {
             TestAggro();
-            sinceAggroTest = 0;
+            timer2 = 0;
         }
     }
 
