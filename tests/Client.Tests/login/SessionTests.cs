@@ -121,6 +121,15 @@ public sealed class SessionTests : IDisposable
         Assert.Same(walk, NetManager.Instance.walkSocket);
     }
 
+    [Fact]
+    public void A_hand_off_to_a_server_that_cannot_be_reached_is_a_drop()
+    {
+        LogIn();
+        role.Send(Line.Ok(1001, "localhost", 1));
+        game.Wait(1);
+        Assert.Equal(1, Drops);
+    }
+
     public void Dispose() => game.Dispose();
 
     int Drops => events.CountOf(BUSI_SERVER_DROP_LINE_EVENT);

@@ -80,6 +80,18 @@ public sealed class WebTests : IDisposable
         Assert.Equal(("earlier", ""), (NetManager.tokenValue, events.Numbers));
     }
 
+    [Theory]
+    [InlineData("""[{"id":""")]
+    [InlineData("""{"id":1}""")]
+    [InlineData("""[{"id":"one"}]""")]
+    public void A_server_list_that_cannot_be_read_asks_for_a_login(string body)
+    {
+        _ = peer.AnswerWeb(body);
+        AccountManager.Instance.RequestServerList();
+        game.WaitFor(Localization.Text("sharesdkflost3"));
+        Assert.Empty(AccountManager.Instance.ServerList2);
+    }
+
     [Fact]
     public async Task Each_server_is_asked_once_for_its_own_walk_port()
     {

@@ -61,6 +61,8 @@ public sealed class StartPageTests
         game.Tap("Scout9");
         game.WaitFor("1%");
         Assert.Equal(("Scout9", 4, "2"), (LastRole.Stored!.Name, game.Role.Hero, UserData.Instance.mSData.BusinessID));
+        // Its first login registers it, and that names its class.
+        Assert.Equal("4", game.SentWith("pay_reg").Single().Split(' ')[5]);
     }
 
     [Fact]

@@ -6,10 +6,13 @@ public sealed class AgentShowHero : Component
     const float timeMargin = 5;
 
     float timer;
+    AnimationPlayer heroAnimator = null!;
 
     public int showActionCount { get; private set; }
 
     public void Init(int count) => (showActionCount, timer) = (count, timeMargin);
+
+    protected override void OnCreated() => heroAnimator = Owner.Require<AnimationPlayer>();
 
     protected override void OnEnabled()
     {
@@ -26,5 +29,5 @@ public sealed class AgentShowHero : Component
         PlayShowAction();
     }
 
-    void PlayShowAction() => Owner.Require<AnimationPlayer>().SetTrigger($"ShowAction{Run.Random.Next(1, 3)}");
+    void PlayShowAction() => heroAnimator.SetTrigger($"ShowAction{Run.Random.Next(1, 3)}");
 }

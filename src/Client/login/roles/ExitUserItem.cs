@@ -19,14 +19,25 @@ public sealed class ExitUserItem : UIMultiScrollIndex
 
     [Wired]
     Text serverName = null!;
-    Action? enter;
+
+    RoleMsg? roleMsg;
+    ExitUserInfo? uInfo;
+
+    /// <summary>The server of the role on show. None before the list has arrived.</summary>
+    ServerInfo2? serverInfo2;
 
     public override void UpdateItemView(object? data)
     {
         if (data is RoleMsg role)
-            Show(role.name, role.level, role.hero_type, "born: " + DateOf(role.born), () => Enter(role));
+        {
+            (roleMsg, uInfo, serverInfo2) = (role, null, AccountManager.Instance.GetServerInfo2ByID(role.server_id));
+            Show(role.name, role.level, role.hero_type, "born: " + DateOf(role.born));
+        }
         else if (data is ExitUserInfo saved)
-            Show(saved.UserName, saved.Level, saved.HeroIndex, saved.ServerName, () => Enter(saved));
+        {
+            (roleMsg, uInfo, serverInfo2) = (null, saved, null);
+            Show(saved.UserName, saved.Level, saved.HeroIndex, saved.ServerName);
+        }
     }
 
     /// <summary>Services count in seconds or in milliseconds; either way the first ten digits are the seconds.</summary>
@@ -35,10 +46,8 @@ public sealed class ExitUserItem : UIMultiScrollIndex
             ? $"{DateTimeOffset.FromUnixTimeSeconds(seconds).ToLocalTime():yyyy-MM-dd}"
             : "";
 
-    static void Enter(RoleMsg role)
+    static void Enter(RoleMsg role, ServerInfo2 server)
     {
-        if (AccountManager.Instance.GetServerInfo2ByID(role.server_id) is not { } server)
-            return;
         var last = LastRole.Of(role, server);
         last.Store();
         last.Enter(server);
@@ -57,15 +66,20 @@ public sealed class ExitUserItem : UIMultiScrollIndex
         LoginProxy.Instance.RequestExitUserLogin(LoginType.Old, saved.Account, saved.Password);
     }
 
-    void Show(string? name, int level, int hero, string? note, Action tapped)
+    void Show(string? name, int level, int hero, string? note)
     {
         uNameText.Value = name;
         uLevel.Value = $"{level}";
         jobText.Value = DataManager.Instance.RetrivePlayerHeroInfo(hero)?.Job;
         iconImage.Show(PlayerHeroInfo.HeadOf(hero));
         serverName.Value = note;
-        enter = tapped;
     }
 
-    void CellButtonAction() => enter?.Invoke();
+    void CellButtonAction()
+    {
+        if (roleMsg is not null && serverInfo2 is not null)
+            Enter(roleMsg, serverInfo2);
+        else if (uInfo is not null)
+            Enter(uInfo);
+    }
 }
