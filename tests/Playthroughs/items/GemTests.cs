@@ -46,6 +46,7 @@ public sealed class GemTests
         game.WaitUntil(() => EquipGemView.WeaponID is null);
         game.Tap("equipImageButton");
         Assert.Empty(game.SentWith("gearlook"));
+        Assert.False(game.Shows("NetWaitingView"));
         Assert.Empty(game.Find<Text>("EquipGemView.equipName").Value);
         game.LookWithoutTips("inlay-empty");
     }

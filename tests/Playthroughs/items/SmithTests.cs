@@ -34,6 +34,18 @@ public sealed class SmithTests
     }
 
     [Fact]
+    public void With_nothing_to_mend_the_smith_sends_nothing()
+    {
+        using var game = AtTheSmith("Repair", arrange: role =>
+            role.Bag.AllGear().ToList().ForEach(item => item.Durability = Item.FullDurability)
+        );
+        Assert.True(game.Shows("emptyNote") && game.Rows("multiScroller").Count == 0);
+        game.Tap("Repair all");
+        Assert.Empty(game.SentWith("repairall"));
+        Assert.False(game.Shows("NetWaitingView"));
+    }
+
+    [Fact]
     public void Refining_takes_its_price_and_raises_the_chosen_piece()
     {
         using var game = AtTheSmith("Refine");
