@@ -102,6 +102,7 @@ public sealed class MarketTests
         using var game = TestGame.InVillage();
         game.Tap("pmhMenu");
         Assert.Equal("1/2", game.Text("CurrPage"));
+        Assert.Equal(["auc", "auc zb"], game.SentWith("auc"));
         game.Look("auction");
         game.Tap("lastPageBtn");
         game.Tap("Rustic Belt");
@@ -170,6 +171,21 @@ public sealed class MarketTests
         game.Receive("352|1|");
         game.WaitFor("Nothing is on offer here right now.");
         Assert.False(game.Shows("nextPageBtn"));
+    }
+
+    [Fact]
+    public void A_listing_shows_after_a_fresh_list_has_emptied_the_page()
+    {
+        using var game = TestGame.InVillage();
+        game.Tap("pmhMenu");
+        game.Tap("My auctions");
+        var nothingListed = $"{game.Realm.Run(game.Role, "ausv")}";
+        game.PutUp("ruby1", 10);
+        game.Receive(nothingListed);
+        Assert.Empty(game.Rows("shopMultiScroller"));
+
+        game.Send("aucgs lifePotion 0 10 1 cfm");
+        Assert.Single(game.Rows("shopMultiScroller"));
     }
 
     [Fact]

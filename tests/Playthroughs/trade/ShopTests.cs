@@ -80,6 +80,28 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void What_comes_without_a_command_sends_nothing_and_holds_no_taps()
+    {
+        using var game = TestGame.InVillage();
+        game.Sent.Clear();
+        game.Receive("232|1||5000^500|bread~0~~bread");
+        game.Tap("Barley Bread");
+        game.Tap("Close");
+        game.Receive("138|1|");
+        game.Tap("Confirm");
+        game.Receive("3003|1||5000^500|2^1|plain~1~ironIngot~~1");
+        Stage.FindComponent<ForgeSkillDetailView>()!.OperateAction();
+        game.Receive("255|1||5000^500|nobody~2~0.35|mj 0~9");
+        Stage.FindComponent<PrestageShopView>()!.ExhcnageAction();
+        Stage.FindComponent<PrestageGoldItem>()!.TouchIcon();
+        game.Open<RmbShopCityView>(RmbShopCityView.Path, view => view.Init(new(Fields.OfLine("279|1||0")))).HiddenGold();
+        Stage.FindComponent<DiamondExchangeItem>()!.BuyGoods();
+        game.WaitFrames(5);
+        Assert.Empty(game.Sent.Except(["hb", "hwb"]));
+        Assert.False(game.Shows("NetWaitingView"));
+    }
+
+    [Fact]
     public void The_windows_that_no_server_opens_work_from_a_record()
     {
         using var game = TestGame.Blank();
