@@ -94,7 +94,8 @@ public sealed class ShopTests
         game.Receive("255|1||5000^500|nobody~2~0.35|mj 0~9");
         Stage.FindComponent<PrestageShopView>()!.ExhcnageAction();
         Stage.FindComponent<PrestageGoldItem>()!.TouchIcon();
-        game.Open<RmbShopCityView>(RmbShopCityView.Path, view => view.Init(new(Fields.OfLine("279|1||0")))).HiddenGold();
+        game.Open<RmbShopCityView>(RmbShopCityView.Path, view => view.Init(new(Fields.OfLine("279|1||0"))))
+            .HiddenGold();
         Stage.FindComponent<DiamondExchangeItem>()!.BuyGoods();
         game.WaitFrames(5);
         Assert.Empty(game.Sent.Except(["hb", "hwb"]));
