@@ -109,6 +109,20 @@ public sealed class RoleTests
     }
 
     [Theory]
+    [InlineData("strengthMore", 0.3f, 1)]
+    [InlineData("strengthMore", 0.95f, 6)]
+    [InlineData("strengthLess", 0.95f, 0)]
+    public void A_held_button_repeats_after_a_pause(string button, float seconds, int added)
+    {
+        using var game = OnPage("Attributes", level: 10);
+        game.Tap("Attribute points");
+        game.WaitFor("sureButton");
+        var surplus = int.Parse(game.Text("ArrangePointView.pointText"));
+        game.Hold(button, seconds);
+        Assert.Equal(surplus - added, int.Parse(game.Text("ArrangePointView.pointText")));
+    }
+
+    [Theory]
     [InlineData("addpoints 6 0 0 0")]
     [InlineData("addpoints 9 -4 0 0")]
     [InlineData("addpoints 2147483647 2147483647 3 0")]
