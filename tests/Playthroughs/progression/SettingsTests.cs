@@ -52,6 +52,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_volumes_follow_their_sliders_and_stay_when_the_page_opens_again()
+    {
+        using var game = InSettings();
+        game.Slide("musicSlider", 0.25f);
+        game.Slide("soundSlider", 0.5f);
+        var sounds = SoundManager.Instance;
+        Assert.InRange(sounds.BKmusicValue, 0.22f, 0.28f);
+        Assert.InRange(sounds.value, 0.47f, 0.53f);
+
+        game.CloseWindows();
+        game.OpenJournal("Settings");
+        game.WaitFor("swichrole");
+        Assert.True(game.Sees($"{sounds.BKmusicValue:P0}".Replace(" ", "")), $"{sounds.BKmusicValue:P0}");
+        Assert.True(game.Sees($"{sounds.value:P0}".Replace(" ", "")), $"{sounds.value:P0}");
+        Assert.False(game.Sees("80%"));
+    }
+
+    [Fact]
     public void A_new_language_shows_after_the_restart()
     {
         using var game = InSettings();
