@@ -102,29 +102,31 @@ public sealed class ProfileTests
         game.WaitFor("Rankings");
         Assert.Equal(["1", "Isolde", "Lv.", "18", "Level 18"], game.RowTexts("playerListScroller")[0]);
         game.Look("ranks");
-        string[] tabs =
+        (string Tab, string Word)[] tabs =
         [
-            "Kills",
-            "Life",
-            "Attack",
-            "Strength",
-            "Agility",
-            "Intelligence",
-            "Stamina",
-            "Dodge",
-            "Parry",
-            "Critical",
-            "Level",
+            ("Kills", "hostility"),
+            ("Life", "recovery"),
+            ("Attack", "attack"),
+            ("Strength", "ll"),
+            ("Agility", "mj"),
+            ("Intelligence", "zl"),
+            ("Stamina", "nl"),
+            ("Dodge", "ds"),
+            ("Parry", "zj"),
+            ("Critical", "bj"),
+            ("Level", "level"),
         ];
-        foreach (var tab in tabs)
+        foreach (var (tab, word) in tabs)
         {
             game.Tap(tab);
+            Assert.Equal($"ckph {word} ", game.SentWith("ckph")[^1]);
             Assert.StartsWith($"{tab} ", game.RowTexts("playerListScroller")[0][^1]);
         }
         game.Tap("Hit");
+        Assert.Equal("ckph mz ", game.SentWith("ckph")[^1]);
         Assert.Equal("Hit 100%", game.RowTexts("playerListScroller")[^1][^1]);
         game.Tap("Wealth");
-        Assert.Contains("ckph moneytop ", game.Sent);
+        Assert.Equal("ckph moneytop ", game.SentWith("ckph")[^1]);
         Assert.Equal("Gold 100000", game.RowTexts("playerListScroller").Single(row => row[1] == "Tester")[^1]);
     }
 }

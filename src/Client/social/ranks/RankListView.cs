@@ -5,22 +5,22 @@ public sealed class RankListView : View
 {
     public const string PrefabPath = "Prefabs/Package/RankListView";
 
-    /// <summary>In the order of the tabs.</summary>
-    static readonly string[] Categories =
+    /// <summary>In the order of the tabs. The server wants the blank at the end of each.</summary>
+    static readonly string[] Commands =
     [
-        "level",
-        "hostility",
-        "recovery",
-        "attack",
-        "moneytop",
-        "ll",
-        "mj",
-        "zl",
-        "nl",
-        "ds",
-        "zj",
-        "mz",
-        "bj",
+        "ckph level ",
+        "ckph hostility ",
+        "ckph recovery ",
+        "ckph attack ",
+        "ckph moneytop ",
+        "ckph ll ",
+        "ckph mj ",
+        "ckph zl ",
+        "ckph nl ",
+        "ckph ds ",
+        "ckph zj ",
+        "ckph mz ",
+        "ckph bj ",
     ];
 
     static readonly Colour MarkedCaption = Colour.FromBytes(185, 125, 0);
@@ -32,7 +32,7 @@ public sealed class RankListView : View
     [Wired]
     UIMultiScroller playerListScroller = null!;
 
-    public static string? UseCmd(int i) => Categories.ElementAtOrDefault(i) is { } word ? $"ckph {word} " : null;
+    public static string? UseCmd(int i) => Commands.ElementAtOrDefault(i);
 
     public void Init(RankListMsg msg)
     {
