@@ -71,6 +71,20 @@ public sealed class CreationTests : IDisposable
     }
 
     [Fact]
+    public void The_dice_and_the_ideas_give_names_that_fit()
+    {
+        game.Tap("Close");
+        game.Tap("RandonNameBtn");
+        Assert.Null(HeroShowViews.ObjectionTo(game.Text("InputName")));
+        game.Tap("change10name");
+        var ideas = game.Rows("nameScroller");
+        Assert.Equal(10, ideas.Count);
+        Assert.All(ideas, idea => Assert.Null(HeroShowViews.ObjectionTo(idea)));
+        game.Tap("closerandom10nameBKBtn");
+        Assert.False(game.Shows("nameScroller"));
+    }
+
+    [Fact]
     public void A_taken_name_is_refused_with_ten_suggestions()
     {
         game.NewRole("Rowan");

@@ -251,6 +251,12 @@ public sealed class StartPageTests
         LoginOptionView.QueryServerVersionCallBack("1500|1||2.1.0|2.0.0");
         game.WaitFor("最新版本号为：2.0.0");
         game.Look("login-version");
+
+        // Nothing asks for the word of those who run the servers, but its window is ready.
+        var page = Stage.FindComponent<LoginOptionView>()!;
+        page.ShowTips(new TipMsg(Fields.OfLine("1500|1|The harvest fair opens tomorrow at noon.")));
+        game.WaitFor("harvest fair");
+        game.Look("login-server-tips");
     }
 
     sealed class CoveringService : ISocialLogin
