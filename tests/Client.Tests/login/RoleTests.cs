@@ -30,6 +30,21 @@ public sealed class RoleTests
     public void A_name_is_weighed_and_searched_for_separators(string name, string? objection) =>
         Assert.Equal(objection, HeroShowViews.ObjectionTo(name));
 
+    [Theory]
+    [InlineData("2\tHunter\ti\ts\tc\t1.8\t4\t3\t2\t5\t2\tSwift", 6f, "Hunter")]
+    [InlineData("2\tHunter\ti\ts\tc\t1.8\t4\t3\t2\t\t2\tSwift", 0f, "Hunter")]
+    [InlineData("5\tGhost\ti\ts\tc\t1.8\t4\t3\t2\t5\t2\tPale", 6f, "")]
+    public void A_class_row_moves_a_little_faster_than_written_and_is_named_by_its_index(
+        string row,
+        float speed,
+        string job
+    )
+    {
+        using var game = TestGame.Blank();
+        var hero = new PlayerHeroInfo(row);
+        Assert.Equal((speed, job, 2), (hero.MoveSpeed, hero.Job, hero.LifeStar));
+    }
+
     [Fact]
     public void Saved_accounts_are_read_up_to_the_first_gap_with_their_passwords_kept_apart()
     {
