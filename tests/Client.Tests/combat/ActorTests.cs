@@ -80,6 +80,25 @@ public sealed class ActorTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new(4, 0, 0), wolf.Placement.Position), 0.01);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(6, 0)]
+    [InlineData(-6, 0)]
+    [InlineData(0, -6)]
+    [InlineData(4, 4)]
+    public void A_jump_lands_once_whichever_way_and_however_short(float x, float z)
+    {
+        var jumper = new SceneObject("Jumper");
+        var landing = jumper.Add<Landing>();
+        var goal = new SceneObject("Goal");
+        goal.Placement.Position = new(x, 0, z);
+        jumper.Add<Trajectory>().Init(goal.Placement, 3, 7);
+        game.Wait(2);
+        Assert.Equal(1, landing.Count);
+        Assert.Equal(0, jumper.Placement.Position.Y);
+        Assert.InRange(Vector3.Distance(goal.Placement.Position, jumper.Placement.Position), 0, 0.5f);
+    }
+
     [Fact]
     public void A_wall_ends_a_knock_back()
     {
@@ -338,6 +357,13 @@ public sealed class ActorTests : IDisposable
         AbstractVfx.Start(Haste, actor, owned: false, actor, seconds, effect => haste = effect);
         game.WaitUntil(() => haste is not null);
         return haste!;
+    }
+
+    sealed class Landing : Component, ILandingListener
+    {
+        public int Count { get; private set; }
+
+        public void Arrive(bool isarrive) => Count++;
     }
 
     sealed class Avatar : ClassHero, IOwnAvatar
