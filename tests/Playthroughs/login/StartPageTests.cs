@@ -125,6 +125,21 @@ public sealed class StartPageTests
     }
 
     [Fact]
+    public void A_token_that_runs_out_in_the_world_asks_for_a_login_there()
+    {
+        using var game = TestGame.InVillage();
+        game.Playground.Clock.Advance(TimeSpan.FromDays(31));
+        AccountManager.Instance.RequestServerList();
+        game.WaitFor("Welcome, traveller");
+        game.Look("world-login");
+        game.Tap("Log in");
+        game.FillForm("Tester", "Tester");
+        game.WaitUntil(() => AccountManager.Instance.ServerlistCount > 0);
+        Assert.Equal("w1", Stage.SceneName);
+        Assert.False(game.Sees("Welcome, traveller"));
+    }
+
+    [Fact]
     public void Taps_count_while_the_lists_are_still_being_fetched()
     {
         using var game = TestGame.Start();

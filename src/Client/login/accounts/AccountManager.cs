@@ -6,7 +6,12 @@ public sealed class AccountManager : RootManager<AccountManager>
     const string PasswordPath = "/api/user/passwd";
     const string RolePath = "/api/role";
 
-    /// <summary>Raised when the service names no server for this token, so that the player must log in again.</summary>
+    readonly ViewSlot<ChooseAccountView> chooser = new(ChooseAccountView.Path);
+
+    /// <summary>
+    /// Raised when the service names no server for this token, so that the player must log in again. The start page
+    /// opens its own chooser; without one listening, the chooser opens over whatever is on screen.
+    /// </summary>
     public event Action? LoginNeeded;
 
     public DateTime TokenExpTime { get; set; } = DateTime.Now.AddDays(30);
@@ -123,7 +128,10 @@ public sealed class AccountManager : RootManager<AccountManager>
             SetServerList2(ServerList2);
             return;
         }
-        LoginNeeded?.Invoke();
+        if (LoginNeeded is { } loginView)
+            loginView();
+        else
+            chooser.Show(ViewUtil.InitCanvas());
         ViewUtil.ShowFloatTip(Localization.Text("sharesdkflost3"));
     }
 
