@@ -91,7 +91,7 @@ public sealed class WalkerProxy : Proxy<WalkerProxy>
         if (Scene is { } scene)
             Net.SendWalkContent(
                 Invariant(
-                    $"tongbu_login gamelib {User.mSData.BusinessID}{User.Account} {scene.CurrentMapKey} {User.UserName} {User.CurrentHP:F2} {Place(' ')} {User.HeroIndex} {User.CurrentGameLevel}"
+                    $"tongbu_login gamelib {User.mSData.BusinessID}{User.Account} {scene.CurrentMapKey} {User.UserName} {User.CurrentHP} {Place(' ')} {User.HeroIndex} {User.CurrentGameLevel}"
                 )
             );
     }
