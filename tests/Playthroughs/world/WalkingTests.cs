@@ -2,7 +2,8 @@ namespace Alderwake.Playthroughs.World;
 
 public sealed class WalkingTests : IDisposable
 {
-    static readonly Vector2 RightHalf = new(900, 420);
+    /// <summary>A spot on the camera's side of the window, whatever its size.</summary>
+    static Vector2 RightHalf => Screen.Size * new Vector2(0.7f, 0.58f);
 
     readonly TestGame game = TestGame.InVillage();
 
