@@ -9,6 +9,10 @@ public sealed class FolkTests
     public void An_npc_shows_its_mark_from_afar_and_its_buttons_from_near()
     {
         using var game = TestGame.InVillage();
+        // A new role is pointed to two talks; the grocer's mark and buttons lead to neither.
+        string[] hints = [StoredSettings.OfAccount("NpcFuncButton2 "), StoredSettings.OfAccount("NpcFuncButton3 ")];
+        foreach (var hint in hints)
+            StoredSettings.SetString(hint, "enable");
         game.Look("village-arrival");
         game.Receive("62|1");
         game.Receive("2002|1||grocer 1~npc_grocer~grocer~34~0~-8.8*0*-3~greet grocer");
@@ -19,10 +23,14 @@ public sealed class FolkTests
         game.WaitFor("Talk");
         Assert.Empty(Marks);
         game.Look("npc-buttons");
+        // Buttons without a command, or with a single word, are no guided talk either.
+        game.Receive("20020|1||grocer 1|35^14~shop~Shop^34~~Talk");
+        Assert.Equal(3, Stage.FindComponents<NpcStateView1>().Single().Owner.Children.Count);
 
         game.WalkTo(new Vector3(0, 0, -5));
         Assert.False(game.Shows("funcButton"));
         Assert.Single(Marks);
+        Assert.All(hints, hint => Assert.True(StoredSettings.HasKey(hint)));
     }
 
     [Fact]
