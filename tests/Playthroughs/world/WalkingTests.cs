@@ -171,6 +171,20 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void A_freeze_that_ends_under_the_reconnect_dialog_leaves_the_stick_off_until_it_closes()
+    {
+        Freeze(OperationState.CantMoveState);
+        GameEventType.BUSI_SERVER_DROP_LINE_EVENT.Raise();
+        game.Wait(1.5f);
+        game.Hold(Key.D, 0.5f);
+        Assert.Equal(0, Position.X, 0.01f);
+
+        GameEventType.CLOSE_RELOGIN_TIP_UI_EVENT.Raise();
+        game.Hold(Key.D, 0.5f);
+        Assert.True(Position.X > 1);
+    }
+
+    [Fact]
     public void Residents_and_a_second_player_are_seen_to_walk_and_to_leave()
     {
         using var friend = game.AnotherInVillage();
