@@ -128,6 +128,25 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData("Friends", "qqs", typeof(FriendListView))]
+    [InlineData("Daily rewards", "reward_daily", typeof(RewardView))]
+    [InlineData("Mail", "email", typeof(EmailInforView))]
+    [InlineData("Auction house", "aub", typeof(AuctionCompanyView))]
+    [InlineData("Rankings", "ckph level ", typeof(RankListView))]
+    [InlineData("Achievements", "achi", typeof(AchievementView))]
+    [InlineData("My stall", "aua", typeof(CommonShopView))]
+    [InlineData("Put on sale", "aus", typeof(CommonShopView))]
+    public void Each_button_of_the_menu_opens_its_window(string button, string command, Type window)
+    {
+        using var game = TestGame.InVillage();
+        game.OpenFromMenu(button);
+        game.WaitUntil(() =>
+            Stage.FindComponents<View>().Any(view => view.GetType() == window && view.Owner.ActiveInScene)
+        );
+        Assert.Contains(command, game.Sent);
+    }
+
+    [Theory]
     [InlineData("pm|3 pm|1 -2", 0)]
     [InlineData("pm|1 -5 -5", 1)]
     [InlineData("-2 -2 pm|1 -2", 0)]
