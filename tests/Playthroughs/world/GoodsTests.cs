@@ -123,14 +123,16 @@ public sealed class GoodsTests
         Assert.Empty(Stage.FindComponents<GoodsTrigger>());
     }
 
-    [Fact]
-    public void All_buttons_of_goods_go_when_they_are_offered_again()
+    [Theory]
+    [InlineData("20071|1||14~take it sack 99~trout^31^0~talk")]
+    // Too short a command to name its goods: they are the goods last walked into.
+    [InlineData("20071|1||14~take~trout^31^0~talk")]
+    public void All_buttons_of_goods_go_when_they_are_offered_again(string offer)
     {
         using var game = TestGame.InVillage();
-        const string Offer = "20071|1||14~take it sack 99~trout^31^0~talk";
-        game.Receive(Offer);
+        game.Receive(offer);
         Assert.Equal(["Talk", "Trout"], game.Rows("goodsPanel"));
-        game.Receive(Offer);
+        game.Receive(offer);
         Assert.Empty(game.Rows("goodsPanel"));
     }
 
