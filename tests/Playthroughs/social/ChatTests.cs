@@ -220,6 +220,30 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_long_line_in_a_cell_is_held_to_the_room_of_its_list()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive($"278|1||m3|9 0|Fenn|2|{string.Concat(Enumerable.Repeat("The road to the crypt is long. ", 12))}");
+        game.OpenChat();
+        // The narrow window has less room than the least limit, and the words keep to that limit.
+        var (listWidth, wordsWidth) = ListAndWords();
+        Assert.Equal((true, 1200f), (listWidth < 1200, wordsWidth));
+        game.Tap("widthButton");
+        (listWidth, wordsWidth) = ListAndWords();
+        Assert.Equal((true, listWidth - 200), (listWidth > 1400, wordsWidth));
+
+        (float, float) ListAndWords()
+        {
+            Stage.FindComponent<PublicChatView>()!.ScrollerFun(ChatProxy.Instance.wholePublicChatList);
+            game.WaitFrames(1);
+            var cell = Stage.FindComponent<ChatItem>()!;
+            var list = (Rectangle)cell.Owner.Parent!.Placement;
+            var words = (Rectangle)cell.Owner.GetInChildren<LinkImageText>()!.Owner.Parent!.Placement;
+            return (list.Width, words.Width);
+        }
+    }
+
+    [Fact]
     public void The_voice_button_hushes_the_music_only_for_a_moment()
     {
         using var game = TestGame.InVillage();
