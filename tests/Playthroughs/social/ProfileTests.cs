@@ -102,7 +102,8 @@ public sealed class ProfileTests
         game.WaitFor("Rankings");
         Assert.Equal(["1", "Isolde", "Lv.", "18", "Level 18"], game.RowTexts("playerListScroller")[0]);
         game.Look("ranks");
-        (string Tab, string Word)[] tabs =
+        var tabs = game.Find<TabGroup>("RankListView.tabs");
+        (string Tab, string Word)[] captions =
         [
             ("Kills", "hostility"),
             ("Life", "recovery"),
@@ -116,11 +117,14 @@ public sealed class ProfileTests
             ("Critical", "bj"),
             ("Level", "level"),
         ];
-        foreach (var (tab, word) in tabs)
+        foreach (var (tab, word) in captions)
         {
             game.Tap(tab);
             Assert.Equal($"ckph {word} ", game.SentWith("ckph")[^1]);
             Assert.StartsWith($"{tab} ", game.RowTexts("playerListScroller")[0][^1]);
+            // The answer refills the same window and leaves the mark where the tap put it.
+            var marked = tabs.Tabs.Single(button => !button.Enabled);
+            Assert.Equal((tab, tabs.Tabs.IndexOf(marked)), (marked.Caption!.Value, tabs.Chosen));
         }
         game.Tap("Hit");
         Assert.Equal("ckph mz ", game.SentWith("ckph")[^1]);
