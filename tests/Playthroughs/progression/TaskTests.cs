@@ -214,6 +214,18 @@ public sealed class TaskTests
     }
 
     [Theory]
+    [InlineData("20035|0|taskGone", false)]
+    [InlineData("20035|1|taskGone", true)]
+    public void Giving_up_is_told_as_a_failure_or_a_success(string line, bool done)
+    {
+        using var game = TestGame.InVillage();
+        game.Receive(line);
+        game.WaitFor("That task is not open to you.");
+        var tip = game.Find<Text>("FloatingText.childText");
+        Assert.Equal((done, done), (tip.Colour == Colour.Green, game.Sent.Contains("uvm")));
+    }
+
+    [Theory]
     [InlineData("w1^0^0^-4", false)]
     [InlineData("w1^0^0^-4~w2^5^0^5", true)]
     [InlineData("w2^5^0^5", true)]
