@@ -79,6 +79,7 @@ public sealed class ProgressionRecordTests : RecordTest
         Assert.Equal([null, "w1"], task.taskTargetMsg!.taskTargetList!.Select(target => target.sceneID));
         Assert.Equal(new(1, 3), Assert.Single(task.uiPositionList!).uiPos);
         Assert.Null(Decode<TaskDetailMsg>("20042|1||t1||||0").detailInfo.taskTargetMsg);
+        Assert.Null(Decode<TaskDetailMsg>("20042|1||t1||||~").detailInfo.TaskName);
     }
 
     [Theory]
