@@ -213,6 +213,27 @@ public sealed class TaskTests
         Assert.Empty(game.Role.Get<QuestLog>().Finished);
     }
 
+    [Fact]
+    public void A_reused_row_shows_only_its_own_state_and_selection()
+    {
+        using var game = TestGame.Blank();
+        var rows = game.Open<AchieveListView>(AchieveListView.Path, _ => { }).taskListScroller;
+        rows.Bind<TaskCellInfo>([new("t1~2~~~strays"), new("t2~3~~~ore")]);
+        rows.Select("t1");
+        rows.Bind<TaskCellInfo>([new("t2~3~~~ore"), new("t1~2~~~strays")]);
+        game.WaitFrames(2);
+
+        Assert.Equal(
+            [
+                ["On offer"],
+                ["Done"],
+            ],
+            game.RowTexts("taskListScroller").Select(row => row.Intersect(["On offer", "Done"]).ToList())
+        );
+        var lit = rows.Owner.GetAllInChildren<Image>().Where(mark => mark.Picture?.Name == "UI/chosen");
+        Assert.Equal("t1", Assert.Single(lit).Owner.GetInAncestors<TaskCell>()!.taskid);
+    }
+
     [Theory]
     [InlineData("20035|0|taskGone", false)]
     [InlineData("20035|1|taskGone", true)]
