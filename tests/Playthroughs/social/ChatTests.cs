@@ -123,6 +123,27 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void An_unread_mark_stays_with_its_partner_when_the_row_changes()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Wait(0.5f);
+        game.Receive("265|1||7 0~Ann^8 0~Ben^9 0~Cat");
+        game.Tap("Cat");
+        game.Receive("276|1||7 0^Ann^Are you there?");
+        game.WaitFor("ChatNameItem.red");
+
+        // Ann goes and Dan comes: the row keeps its three cells, and Ann's now shows Ben.
+        game.Receive("270|1|||7 0");
+        game.Receive("265|1||8 0~Ben^9 0~Cat^10 0~Dan");
+        Assert.Equal(["Ben", "Cat", "Dan"], game.RowTexts("nameScroller").Select(row => row[0]));
+        game.WaitFrames(2);
+        Assert.False(game.Shows("ChatNameItem.red"));
+        Assert.Equal("Cat", game.Text("currentFriendName"));
+    }
+
+    [Fact]
     public void A_friend_who_comes_turns_online()
     {
         using var game = TestGame.InVillage();
