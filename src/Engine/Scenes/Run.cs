@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Alderwake.Engine.Scenes;
 
@@ -11,6 +12,10 @@ public sealed class Run : IDisposable
     static Run? current;
 
     readonly Dictionary<Type, object> shared = [];
+
+    // The same singletons by a number of their type's own: managers are asked for many times a frame.
+    object?[] sharedBySlot = [];
+    static int slotsTaken;
     readonly Dictionary<Type, object> services = [];
     readonly List<RunSystem> systems = [];
     readonly ConcurrentQueue<Action> posted = new();
@@ -68,11 +73,15 @@ public sealed class Run : IDisposable
     public T Shared<T>(Func<T> create)
         where T : class
     {
-        if (shared.TryGetValue(typeof(T), out var known))
-            return (T)known;
+        var slot = Slot<T>.Number;
+        if (slot < sharedBySlot.Length && sharedBySlot[slot] is { } known)
+            return Unsafe.As<T>(known);
         using var scope = Enter();
         var made = create();
         shared[typeof(T)] = made;
+        if (slot >= sharedBySlot.Length)
+            Array.Resize(ref sharedBySlot, Math.Max(slot + 1, sharedBySlot.Length * 2));
+        sharedBySlot[slot] = made;
         if (made is RunSystem system)
             Enrol(system);
         return made;
@@ -155,6 +164,11 @@ public sealed class Run : IDisposable
         Objects.DestroyAll();
         foreach (var owned in shared.Values.Concat(services.Values).OfType<IDisposable>().Distinct().ToArray())
             Guard(owned.Dispose);
+    }
+
+    static class Slot<T>
+    {
+        public static readonly int Number = Interlocked.Increment(ref slotsTaken) - 1;
     }
 
     internal void QueueStart(Component component) => starting.Enqueue(component);

@@ -6,8 +6,11 @@ public readonly record struct PackageGoodsInfo
     public const int AnyJob = -1;
 
     public PackageGoodsInfo(string content)
+        : this(Fields.Split(content, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The slot, cut at '~'.</param>
+    public PackageGoodsInfo(Fields fields)
     {
-        var fields = Fields.Split(content, MsgConstant.ThirdChar);
         goodsIDIdx = fields.Text(0);
         goodsID = fields.Sub(0, MsgConstant.SevenChar).Text(0);
         gradeIcon = fields.GradeIcon(1) ?? "";
@@ -51,7 +54,14 @@ public readonly record struct PackageGoodsInfo
     public static PackageGoodsInfo Read(string content) => new(content);
 
     /// <summary>Exactly <paramref name="length"/> slots, each item in its own place and the gaps cleared.</summary>
-    public static List<PackageGoodsInfo> ReadSlots(Fields items, int length) => [.. items.Places(length, Read)];
+    public static List<PackageGoodsInfo> ReadSlots(Fields items, int length)
+    {
+        // A package is read whole several times a minute, and most of it is usually empty.
+        var slots = new List<PackageGoodsInfo>(length);
+        for (var i = 0; i < length; i++)
+            slots.Add(items.Has(i) ? new(items.Record(i)) : default);
+        return slots;
+    }
 
     static string ReadName(Fields fields)
     {

@@ -1,10 +1,10 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Text;
 
 namespace Alderwake.Client.Net;
 
 /// <summary>The ways in which a server's text becomes the player's.</summary>
-public static partial class Describe
+public static class Describe
 {
     /// <summary>For a record that does not read its description.</summary>
     public static string? Never(string text) => null;
@@ -82,16 +82,67 @@ public static partial class Describe
     public static string FormatKey(string key, params object?[] arguments) => Format(Localised(key), arguments);
 
     /// <summary>
-    /// Fills {0}, {1} and so on. Patterns come from servers and translators, so a stray brace or a placeholder
-    /// without an argument stays as it is and never costs the message.
+    /// Fills {0}, {1} and so on, and turns "{{" and "}}" into single braces. Patterns come from servers and
+    /// translators, so a stray brace or a placeholder without an argument stays as it is and never costs the message.
     /// </summary>
-    public static string Format(string pattern, params object?[] arguments) =>
-        Placeholder()
-            .Replace(pattern, match => !match.Groups[1].Success ? match.Value[..1]
-                : Fields.ParseInt(match.Groups[1].ValueSpan) is var index && index < arguments.Length
-                    ? Convert.ToString(arguments[index], CultureInfo.InvariantCulture) ?? ""
-                : match.Value);
+    public static string Format(string pattern, params object?[] arguments)
+    {
+        // Most names and tips run through here while a line is read, so the common case must stay cheap.
+        var next = pattern.AsSpan().IndexOfAny('{', '}');
+        if (next < 0)
+            return pattern;
+        // A coloured name, "<color=…>{0}</color>", is by far the usual one.
+        if (
+            arguments.Length > 0
+            && pattern.AsSpan(next).StartsWith("{0}")
+            && pattern.AsSpan(next + 3).IndexOfAny('{', '}') < 0
+        )
+            return string.Concat(
+                pattern.AsSpan(0, next),
+                Convert.ToString(arguments[0], CultureInfo.InvariantCulture),
+                pattern.AsSpan(next + 3)
+            );
+        var text = new StringBuilder(pattern.Length + 16);
+        text.Append(pattern, 0, next);
+        for (var i = next; i < pattern.Length; )
+        {
+            var brace = pattern[i];
+            if (brace is not ('{' or '}'))
+            {
+                var end = pattern.AsSpan(i).IndexOfAny('{', '}') is var found and >= 0 ? i + found : pattern.Length;
+                text.Append(pattern, i, end - i);
+                i = end;
+            }
+            else if (i + 1 < pattern.Length && pattern[i + 1] == brace)
+            {
+                text.Append(brace);
+                i += 2;
+            }
+            else if (brace == '{' && Placeholder(pattern, i) is (var index, var length))
+            {
+                if (index < arguments.Length)
+                    text.Append(Convert.ToString(arguments[index], CultureInfo.InvariantCulture));
+                else
+                    text.Append(pattern, i, length);
+                i += length;
+            }
+            else
+            {
+                text.Append(brace);
+                i++;
+            }
+        }
+        return text.ToString();
+    }
 
-    [GeneratedRegex(@"\{\{|\}\}|\{([0-9]{1,2})\}")]
-    private static partial Regex Placeholder();
+    /// <summary>"{n}" with one or two digits at <paramref name="at"/>: its number and its length.</summary>
+    static (int Index, int Length)? Placeholder(string pattern, int at)
+    {
+        var digits = 0;
+        while (digits < 2 && at + 1 + digits < pattern.Length && char.IsAsciiDigit(pattern[at + 1 + digits]))
+            digits++;
+        if (digits == 0 || at + 1 + digits >= pattern.Length || pattern[at + 1 + digits] != '}')
+            return null;
+        return (Fields.ParseInt(pattern.AsSpan(at + 1, digits)), digits + 2);
+    }
 }

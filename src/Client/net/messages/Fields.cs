@@ -9,26 +9,31 @@ namespace Alderwake.Client.Net;
 /// </summary>
 public readonly struct Fields
 {
-    readonly string[] parts;
+    // The fields are cut lazily: a field becomes a string of its own only when it is read as text. A line is cut
+    // again at '^' and '~' on its way down, and only the leaves are ever wanted.
+    readonly string source;
+    readonly int[] starts;
+    readonly int end;
 
-    Fields(string whole, string[] parts)
+    Fields(string source, int[] starts, int end)
     {
-        Whole = whole;
-        this.parts = parts;
+        this.source = source;
+        this.starts = starts;
+        this.end = end;
     }
 
     /// <summary>The text before it was cut.</summary>
-    public string Whole { get; }
+    public string Whole => Count == 0 ? "" : source.Substring(starts[0], end - starts[0]);
 
     /// <summary>How many fields there are, the empty ones included. An empty text has none.</summary>
-    public int Count => parts.Length;
+    public int Count => starts?.Length ?? 0;
 
     /// <summary>The field as it stands, even if empty. A missing one drops the line.</summary>
     public string this[int index] =>
-        Reaches(index) ? parts[index] : throw new FormatException($"Field {index} is missing.");
+        Reaches(index) ? Piece(index).ToString() : throw new FormatException($"Field {index} is missing.");
 
     public static Fields Split(string? text, char separator) =>
-        string.IsNullOrEmpty(text) ? new("", []) : new(text, text.Split(separator));
+        string.IsNullOrEmpty(text) ? default : Cut(text, 0, text.Length, separator);
 
     /// <summary>A whole server line, cut at '|'.</summary>
     public static Fields OfLine(string line) => Split(line, MsgConstant.FirstChar);
@@ -42,27 +47,27 @@ public readonly struct Fields
             : throw new FormatException("A number must be finite.");
 
     /// <summary>Whether the field is there, even if empty.</summary>
-    public bool Reaches(int index) => (uint)index < (uint)parts.Length;
+    public bool Reaches(int index) => (uint)index < (uint)Count;
 
     /// <summary>Whether the field is there and not empty.</summary>
-    public bool Has(int index) => Reaches(index) && parts[index].Length > 0;
+    public bool Has(int index) => Reaches(index) && Length(index) > 0;
 
-    public string Text(int index, string fallback = "") => Has(index) ? parts[index] : fallback;
+    public string Text(int index, string fallback = "") => Has(index) ? this[index] : fallback;
 
-    public string? TextOrNull(int index) => Has(index) ? parts[index] : null;
+    public string? TextOrNull(int index) => Has(index) ? this[index] : null;
 
-    public int Int(int index, int fallback = 0) => Has(index) ? ParseInt(parts[index]) : fallback;
+    public int Int(int index, int fallback = 0) => Has(index) ? ParseInt(Piece(index)) : fallback;
 
     public long Long(int index, long fallback = 0) =>
-        Has(index) ? long.Parse(parts[index], NumberStyles.Integer, CultureInfo.InvariantCulture) : fallback;
+        Has(index) ? long.Parse(Piece(index), NumberStyles.Integer, CultureInfo.InvariantCulture) : fallback;
 
-    public float Float(int index, float fallback = 0) => Has(index) ? ParseFloat(parts[index]) : fallback;
+    public float Float(int index, float fallback = 0) => Has(index) ? ParseFloat(Piece(index)) : fallback;
 
     /// <summary>A number without which the line is dropped.</summary>
-    public int RequiredInt(int index) => ParseInt(this[index]);
+    public int RequiredInt(int index) => Reaches(index) ? ParseInt(Piece(index)) : ParseInt(this[index]);
 
     /// <inheritdoc cref="RequiredInt"/>
-    public float RequiredFloat(int index) => ParseFloat(this[index]);
+    public float RequiredFloat(int index) => Reaches(index) ? ParseFloat(Piece(index)) : ParseFloat(this[index]);
 
     /// <summary>"used^total". A field that is there must hold both.</summary>
     public (int Used, int Total) Counts(int index) =>
@@ -72,8 +77,8 @@ public readonly struct Fields
     public T Named<T>(int index, T fallback = default)
         where T : struct, Enum =>
         !Has(index) ? fallback
-        : System.Enum.IsDefined(typeof(T), parts[index]) ? System.Enum.Parse<T>(parts[index])
-        : throw new FormatException($"\"{parts[index]}\" is no {typeof(T).Name}.");
+        : System.Enum.IsDefined(typeof(T), this[index]) ? System.Enum.Parse<T>(this[index])
+        : throw new FormatException($"\"{this[index]}\" is no {typeof(T).Name}.");
 
     /// <summary>True for any number but 0.</summary>
     public bool Flag(int index, bool fallback = false) => Has(index) ? Int(index) != 0 : fallback;
@@ -93,7 +98,7 @@ public readonly struct Fields
     {
         if (!Has(index))
             return default;
-        var text = parts[index].AsSpan();
+        var text = Piece(index);
         Span<Range> axes = stackalloc Range[4];
         if (text.Split(axes, separator) < 3)
             throw new FormatException("A position needs three numbers.");
@@ -102,14 +107,15 @@ public readonly struct Fields
 
     /// <summary>A position "x*y*z", or zero unless it has exactly three numbers.</summary>
     public Vector3 VectorOrZero(int index, char separator = MsgConstant.FourthChar) =>
-        Text(index).AsSpan().Count(separator) == 2 ? Vector(index, separator) : default;
+        Reaches(index) && Piece(index).Count(separator) == 2 ? Vector(index, separator) : default;
 
     /// <summary>A position "x*y*z", or zero if it has fewer than three numbers.</summary>
     public Vector3 VectorIfLongEnough(int index) =>
-        Text(index).AsSpan().Count(MsgConstant.FourthChar) >= 2 ? Vector(index) : default;
+        Reaches(index) && Piece(index).Count(MsgConstant.FourthChar) >= 2 ? Vector(index) : default;
 
     /// <summary>The field cut again, at '^' unless told otherwise.</summary>
-    public Fields Sub(int index, char separator = MsgConstant.SecondChar) => Split(TextOrNull(index), separator);
+    public Fields Sub(int index, char separator = MsgConstant.SecondChar) =>
+        Has(index) ? Cut(source, starts[index], starts[index] + Length(index), separator) : default;
 
     /// <summary>The field cut at '~', into the values of one sub-record.</summary>
     public Fields Record(int index) => Sub(index, MsgConstant.ThirdChar);
@@ -119,14 +125,14 @@ public readonly struct Fields
         Count == 0 || Count >= count ? this : throw new FormatException($"Field {Count} is missing.");
 
     /// <summary>What <paramref name="read"/> makes of the field, or none.</summary>
-    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(parts[index]) : default;
+    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(this[index]) : default;
 
     /// <summary>The field as a bare command.</summary>
-    public CommandInfo? Command(int index) => Has(index) ? new CommandInfo(parts[index]) : null;
+    public CommandInfo? Command(int index) => Has(index) ? new CommandInfo(this[index]) : null;
 
     /// <summary>The field as a command with a caption.</summary>
     public CommandInfo? Command(int index, char separator) =>
-        Has(index) ? new CommandInfo(parts[index], separator) : null;
+        Has(index) ? new CommandInfo(this[index], separator) : null;
 
     /// <summary>One entry for each item of the field that is not empty.</summary>
     public List<T> List<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
@@ -162,9 +168,32 @@ public readonly struct Fields
         var entries = new List<T>(Math.Max(0, Count - first));
         for (var i = first; i < Count; i++)
             if (Has(i))
-                entries.Add(read(parts[i]));
+                entries.Add(read(this[i]));
         return entries;
     }
 
-    public string[] ToArray() => [.. parts];
+    public string[] ToArray()
+    {
+        var texts = new string[Count];
+        for (var i = 0; i < texts.Length; i++)
+            texts[i] = this[i];
+        return texts;
+    }
+
+    ReadOnlySpan<char> Piece(int index) => source.AsSpan(starts[index], Length(index));
+
+    int Length(int index) => (index + 1 < starts.Length ? starts[index + 1] - 1 : end) - starts[index];
+
+    static Fields Cut(string source, int from, int to, char separator)
+    {
+        var text = source.AsSpan(from, to - from);
+        var starts = new int[text.Count(separator) + 1];
+        starts[0] = from;
+        for (int field = 1, at = 0; field < starts.Length; field++)
+        {
+            at += text[at..].IndexOf(separator) + 1;
+            starts[field] = from + at;
+        }
+        return new(source, starts, to);
+    }
 }
