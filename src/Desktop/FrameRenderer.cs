@@ -8,6 +8,9 @@ public sealed class FrameRenderer(Gpu gpu, TimeSpan picturePatience)
     readonly InterfacePass overlay = new(gpu);
     readonly Dictionary<LivePicture, GpuTexture> live = [];
 
+    /// <summary>How long a frame in the game's window waits for a new picture before it goes on without.</summary>
+    public static readonly TimeSpan WindowPicturePatience = TimeSpan.FromMilliseconds(20);
+
     /// <summary>Loads fonts and the SVG reader in the background, so that the first frame need not.</summary>
     public static void WarmUp(DeviceLanguage language)
     {
@@ -15,11 +18,12 @@ public sealed class FrameRenderer(Gpu gpu, TimeSpan picturePatience)
         Task.Run(PictureCache.WarmUp);
     }
 
-    public void Draw(Screenful screen)
+    /// <param name="patience">Instead of the renderer's own patience with pictures, for this frame.</param>
+    public void Draw(Screenful screen, TimeSpan? patience = null)
     {
         var run = Run.Current;
         gpu.DrawCalls = gpu.Triangles = 0;
-        overlay.Prepare(run.Shared<Canvases>().Draw(), Typefaces.For(run.Language), picturePatience);
+        overlay.Prepare(run.Shared<Canvases>().Draw(), Typefaces.For(run.Language), patience ?? picturePatience);
         world.DrawPreviews(live);
         world.Draw(screen);
         overlay.Draw(screen, live);

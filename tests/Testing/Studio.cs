@@ -35,7 +35,12 @@ public sealed class Studio
     }
 
     /// <summary>Draws the current run to the last pixel.</summary>
-    public RenderTarget Draw()
+    public RenderTarget Draw() => Draw(patience: null);
+
+    /// <summary>Draws the current run as the game's window would, which does not wait long for new pictures.</summary>
+    public RenderTarget DrawAsShown() => Draw(FrameRenderer.WindowPicturePatience);
+
+    RenderTarget Draw(TimeSpan? patience)
     {
         var size = Run.Current.Shared<InputFeed>().WindowSize;
         if (target is null || size != new Vector2(target.Texture.Width, target.Texture.Height))
@@ -43,7 +48,7 @@ public sealed class Studio
             target?.Dispose();
             target = new RenderTarget(Gpu, (int)size.X, (int)size.Y);
         }
-        renderer.Draw(target.Screenful);
+        renderer.Draw(target.Screenful, patience);
         Gpu.Gl.Finish();
         return target;
     }

@@ -6,9 +6,6 @@ namespace Alderwake.Desktop;
 /// <summary>The window in which a run is played: it feeds it input, steps it and shows it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    /// <summary>How long a frame waits for a new picture before it goes on without.</summary>
-    static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(20);
-
     const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
@@ -26,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         surface = Surface.Open(title, 1280, 720);
-        renderer = new FrameRenderer(surface.Gpu, PicturePatience);
+        renderer = new FrameRenderer(surface.Gpu, FrameRenderer.WindowPicturePatience);
     }
 
     /// <summary>Plays until the player closes the window or the game asks to quit.</summary>

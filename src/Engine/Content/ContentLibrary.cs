@@ -17,6 +17,7 @@ public sealed class ContentLibrary
     readonly ILookup<string, Type> componentTypes;
     readonly ConcurrentDictionary<(Type, string), Lazy<object>> loaded = new();
     readonly ConcurrentDictionary<ContentFile, Markup> sources = new();
+    readonly ConcurrentDictionary<(Type, string), bool> prepared = new();
 
     ContentLibrary(IEnumerable<(string Name, Func<byte[]> Read)> entries, Assembly[] scripts)
     {
@@ -91,6 +92,34 @@ public sealed class ContentLibrary
         if (loaded.TryGetValue((typeof(T), path ?? ""), out var known))
             return (T)known.Value;
         return Find<T>(path) is { } file ? LoadOnce<T>(file) : null;
+    }
+
+    /// <summary>
+    /// Loads every asset of this kind below a folder on a worker thread, so that each is at hand when it is first asked
+    /// for. One that is faulty is reported to whoever asks for it, as it would have been.
+    /// </summary>
+    public Task Prepare<T>(string folder)
+        where T : class, IAsset<T>
+    {
+        if (!prepared.TryAdd((typeof(T), folder), true))
+            return Task.CompletedTask;
+        var wanted = Files
+            .Where(file =>
+                T.Extensions.Contains(file.Extension) && file.Path.StartsWith(folder + "/", StringComparison.Ordinal)
+            )
+            .ToArray();
+        return Task.Run(() =>
+        {
+            foreach (var file in wanted)
+                try
+                {
+                    LoadOnce<T>(file);
+                }
+                catch (Exception)
+                {
+                    // Kept with the asset, and raised again where it is loaded.
+                }
+        });
     }
 
     internal ContentFile? KitNamed(string name, Source asker) => Only(kit[name], name, asker);

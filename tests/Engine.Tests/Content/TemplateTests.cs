@@ -91,6 +91,23 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void A_folder_read_in_the_background_gives_the_same_templates_and_the_same_mistakes()
+    {
+        using var box = new Sandbox(
+            ("Views/Good.xml", "<Bell />"),
+            ("Views/Broken.xml", "<Object>\n<Steeple />\n</Object>")
+        );
+        var content = box.Run.Content;
+        var reading = content.Prepare<Template>("Views");
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromMinutes(1)));
+        Assert.True(content.Prepare<Template>("Views").IsCompleted);
+
+        Assert.Same(content.Load<Template>("Views/Good"), content.Load<Template>("Views/Good"));
+        var mistake = Assert.Throws<ContentException>(() => box.Make("Views/Broken"));
+        Assert.StartsWith("content/Views/Broken.xml:2: ", mistake.Message);
+    }
+
+    [Fact]
     public void Loads_complete_in_a_later_frame_and_in_order()
     {
         using var box = new Sandbox(("a.txt", "a"), ("b.txt", "b"));

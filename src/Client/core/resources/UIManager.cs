@@ -5,6 +5,13 @@ public sealed class UIManager : RootManager<UIManager>
 {
     readonly ObjectPool TemplateDic = new();
 
+    // Views, cells, models and effects are read in the background from the start, so that none is slow the first time.
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Run.Content.Prepare<Template>("Prefabs");
+    }
+
     /// <summary>A kept view arrives inside the call, a new one in a later frame, a missing one never.</summary>
     public void LoadUI(string path, Action<SceneObject>? loaded)
     {

@@ -1,0 +1,55 @@
+namespace Alderwake.Bench;
+
+/// <summary>
+/// From asking for a window to its first frame on screen, the first time it opens: template, layout, texts and drawing.
+/// Every window and dialog of the game is opened once in the village square, and the slowest one counts.
+/// </summary>
+static class WindowBench
+{
+    const float FrameSeconds = 1f / Playground.FramesPerSecond;
+
+    [Figures("window")]
+    static IEnumerable<Figure> Windows()
+    {
+        using var game = TestGame.InVillage();
+        game.Wait(4);
+        // The square itself is drawn first, so that its own first frame is not charged to a window.
+        Studio.Use(game, studio => studio.Draw());
+        var canvas = Stage.Find("Canvas") ?? throw new InvalidOperationException("The village has no canvas.");
+        var (path, taken) = WindowPaths()
+            .Select(path => (path, FirstOpen(game, canvas, path)))
+            .MaxBy(window => window.Item2);
+        Console.Error.WriteLine($"The slowest window to open is {path}.");
+        return [new("window.first_open", taken, "ms")];
+    }
+
+    static double FirstOpen(TestGame game, SceneObject canvas, string path)
+    {
+        SceneObject? view = null;
+        var taken = Studio.Use(game, studio => Measure.Milliseconds(() =>
+            {
+                view = UIManager.Instance.LoadUI(path) ?? throw new InvalidOperationException($"{path} is missing.");
+                view.SetParent(canvas);
+                game.Run.Step(FrameSeconds);
+                studio.DrawAsShown();
+            }));
+        game.Playground.EndFrame();
+        Studio.Use(game, _ =>
+        {
+            UIManager.Instance.Enqueue(view!);
+            return 0;
+        });
+        game.WaitFrames();
+        return taken;
+    }
+
+    /// <summary>The templates whose root is a window or a dialog of the kit.</summary>
+    static IEnumerable<string> WindowPaths() =>
+        from file in ProjectTree.Content.Files
+        where file.Extension == ".xml" && file.Path.StartsWith("Prefabs/", StringComparison.Ordinal)
+        let root = file.ReadText().TrimStart()
+        where
+            root.StartsWith("<Window", StringComparison.Ordinal) || root.StartsWith("<Dialog", StringComparison.Ordinal)
+        orderby file.Path
+        select file.Path;
+}
