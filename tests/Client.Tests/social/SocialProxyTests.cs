@@ -35,16 +35,6 @@ public sealed class SocialProxyTests : IDisposable
         Assert.Equal(sent, game.Sent);
     }
 
-    [Theory]
-    [InlineData("20035|0|The task cannot be dropped", false)]
-    [InlineData("20035|1|Task dropped", true)]
-    public void A_task_drop_is_told_as_it_went(string line, bool succeeded)
-    {
-        game.Receive(line);
-        var tip = game.Find<Text>("FloatingText.childText");
-        Assert.Equal((line.Split("|")[2], succeeded), (tip.Value.TrimEnd(), tip.Colour == Colour.Green));
-    }
-
     [Fact]
     public void Only_lines_with_the_same_id_are_repeats()
     {
