@@ -41,13 +41,7 @@ public sealed class EquipPackageProxy : Proxy<EquipPackageProxy>
 
     public void SureChooseOption(int pos, string? id, string? type) => Request($"smt {pos} {id} {type}");
 
-    public override bool HandleEvent(IMsg msg)
-    {
-        if (!cases.Take(msg))
-            return false;
-        ViewUtil.HiddenNetWaitingView();
-        return true;
-    }
+    public override bool HandleEvent(IMsg msg) => cases.Answer(msg);
 
     static void Request(string command) => SembleNotifyProxy.Instance.RequestCommond(command);
 

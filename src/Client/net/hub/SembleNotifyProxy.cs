@@ -40,14 +40,8 @@ public sealed partial class SembleNotifyProxy : Proxy<SembleNotifyProxy>
 
     public void RequestLifeSkillListInfo() => RequestCommond("vessa_viewCaiji_skills\n");
 
-    public override bool HandleEvent(IMsg msg)
-    {
-        if (!cases.Take(msg))
-            return false;
-        // Notices release a reference too: some requests are answered by nothing else.
-        ViewUtil.HiddenNetWaitingView();
-        return true;
-    }
+    // Notices release a reference too: some requests are answered by nothing else.
+    public override bool HandleEvent(IMsg msg) => cases.Answer(msg);
 
     static void HandleSystem(IMsg msg) => GameEventType.GAME_SHOW_CHANGE_LANGUAGE_VIEW_EVENT.Raise(msg);
 

@@ -24,6 +24,15 @@ public sealed class MessageCases
         return true;
     }
 
+    /// <summary>Runs the message's row and, since the message answers a request, hides the waiting indicator. False if it has none.</summary>
+    public bool Answer(IMsg msg)
+    {
+        if (!Take(msg))
+            return false;
+        ViewUtil.HiddenNetWaitingView();
+        return true;
+    }
+
     /// <summary>Raises the event with the record. A failure is shown as a tip instead.</summary>
     public void Show(GameEventType shown, params ReadOnlySpan<int> numbers) =>
         Result<IMsg>(msg => shown.Raise(msg), numbers);

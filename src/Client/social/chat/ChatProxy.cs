@@ -115,13 +115,7 @@ public sealed class ChatProxy : Proxy<ChatProxy>
         }
     }
 
-    public override bool HandleEvent(IMsg msg)
-    {
-        if (!cases.Take(msg))
-            return false;
-        ViewUtil.HiddenNetWaitingView();
-        return true;
-    }
+    public override bool HandleEvent(IMsg msg) => cases.Answer(msg);
 
     // The server would take what follows a line break for a second command.
     static string OneLine(string text) => text.Replace("\r", "").Replace("\n", "");

@@ -65,13 +65,7 @@ public sealed class CommunicationProxy : Proxy<CommunicationProxy>
 
     public void RequestPlayerReviewAttri(string? id) => PlayerStateAttriProxy.Instance.RequestPlayerReviewAttri(id);
 
-    public override bool HandleEvent(IMsg msg)
-    {
-        if (!cases.Take(msg))
-            return false;
-        ViewUtil.HiddenNetWaitingView();
-        return true;
-    }
+    public override bool HandleEvent(IMsg msg) => cases.Answer(msg);
 
     static void Request(string command) => SembleNotifyProxy.Instance.RequestCommond(command);
 

@@ -38,13 +38,7 @@ public sealed class TeamProxy : Proxy<TeamProxy>
     /// <summary>The team's id as position reports carry it.</summary>
     public string TeammateState() => TeamState() ? teamInfoList[0].teamId : OtherPlayerData.NoTeam;
 
-    public override bool HandleEvent(IMsg msg)
-    {
-        if (!cases.Take(msg))
-            return false;
-        ViewUtil.HiddenNetWaitingView();
-        return true;
-    }
+    public override bool HandleEvent(IMsg msg) => cases.Answer(msg);
 
     static int IndexOf(List<TeamInfo> members, string? id)
     {
