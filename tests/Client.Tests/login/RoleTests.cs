@@ -40,7 +40,7 @@ public sealed class RoleTests
         string job
     )
     {
-        using var game = TestGame.Blank();
+        using var game = TestGame.Blank(DeviceLanguage.English);
         var hero = new PlayerHeroInfo(row);
         Assert.Equal((speed, job, 2), (hero.MoveSpeed, hero.Job, hero.LifeStar));
     }

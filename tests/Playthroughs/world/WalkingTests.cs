@@ -2,8 +2,9 @@ namespace Alderwake.Playthroughs.World;
 
 public sealed class WalkingTests : IDisposable
 {
-    /// <summary>A spot on the camera's side of the window, whatever its size.</summary>
-    static Vector2 RightHalf => Screen.Size * new Vector2(0.7f, 0.58f);
+    /// <summary>A spot on the camera's side of the window, close enough to the middle that a drag of 350 pixels
+    /// carries the finger back over the stick's side, whatever the window's size.</summary>
+    static Vector2 RightHalf => new(Screen.Size.X / 2 + 260, Screen.Size.Y * 7 / 12);
 
     readonly TestGame game = TestGame.InVillage();
 
