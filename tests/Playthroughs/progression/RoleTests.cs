@@ -81,6 +81,17 @@ public sealed class RoleTests
         Assert.True(game.AreaOf("You have gained a level!").Max.Y < head.Y - Screen.Size.Y / 10);
     }
 
+    [Theory]
+    [InlineData("30^120", 0.25f)]
+    [InlineData("30^0", 0)]
+    public void The_experience_bar_is_a_share_of_the_level(string experience, float fill)
+    {
+        using var game = TestGame.InVillage();
+        game.Receive($"2001|1||^^^^^{experience}");
+        game.WaitFrames(2);
+        Assert.Equal(fill, game.Find<Image>("PlayerHeadView.expImage").Fill);
+    }
+
     [Fact]
     public void Points_are_spread_confirmed_and_bought_back()
     {
