@@ -11,7 +11,9 @@ public sealed class Studio
     readonly FrameRenderer renderer;
     RenderTarget? target;
 
-    Studio() => renderer = new FrameRenderer(Gpu, picturePatience: TimeSpan.FromMinutes(1));
+    static readonly TimeSpan PicturePatience = TimeSpan.FromMinutes(1);
+
+    Studio() => renderer = new FrameRenderer(Gpu, PicturePatience);
 
     public Gpu Gpu => surface.Gpu;
 
@@ -40,7 +42,15 @@ public sealed class Studio
     /// <summary>Draws the current run as the game's window would, which does not wait long for new pictures.</summary>
     public RenderTarget DrawAsShown() => Draw(FrameRenderer.WindowPicturePatience);
 
-    RenderTarget Draw(TimeSpan? patience)
+    /// <summary>
+    /// Draws the current run with a renderer of its own, as a game's window does at first: without the glyphs and
+    /// pictures that earlier games left on the shared renderer's atlas pages, which would split its batches.
+    /// </summary>
+    public RenderTarget DrawAfresh() => Draw(new FrameRenderer(Gpu, PicturePatience), patience: null);
+
+    RenderTarget Draw(TimeSpan? patience) => Draw(renderer, patience);
+
+    RenderTarget Draw(FrameRenderer with, TimeSpan? patience)
     {
         var size = Run.Current.Shared<InputFeed>().WindowSize;
         if (target is null || size != new Vector2(target.Texture.Width, target.Texture.Height))
@@ -48,7 +58,7 @@ public sealed class Studio
             target?.Dispose();
             target = new RenderTarget(Gpu, (int)size.X, (int)size.Y);
         }
-        renderer.Draw(target.Screenful, patience);
+        with.Draw(target.Screenful, patience);
         Gpu.Gl.Finish();
         return target;
     }

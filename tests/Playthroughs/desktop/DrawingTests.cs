@@ -13,7 +13,12 @@ public sealed class DrawingTests
         var (inside, outside) = (list.At(new(0.9f, 1)) - new Vector2(0, 2), list.At(new(0.9f, 1)) + new Vector2(0, 2));
 
         using var withList = game.Photograph();
-        Assert.InRange(Studio.Use(game, studio => Count(studio, gpu => gpu.DrawCalls)), 1, 12);
+        var calls = Studio.Use(game, studio =>
+        {
+            studio.DrawAfresh();
+            return studio.Gpu.DrawCalls;
+        });
+        Assert.InRange(calls, 1, 12);
         window.GetInChildren<ScrollArea>()!.Content.Owner.Active = false;
         using var without = game.Photograph();
 

@@ -58,7 +58,7 @@ public sealed class PlaceTests
 
         var (calls, triangles) = Studio.Use(game, studio =>
         {
-            studio.Draw();
+            studio.DrawAfresh();
             return (studio.Gpu.DrawCalls, studio.Gpu.Triangles);
         });
         Assert.InRange(calls, 2, 5);
