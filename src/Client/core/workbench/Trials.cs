@@ -74,26 +74,7 @@ public sealed class TestExample : Component
     public List<Image> images { get; set; } = [];
 }
 
-/// <summary>The settings for strewing copies of a template over the ground.</summary>
-public sealed class TerrainRand : Component
-{
-    public Template? template { get; set; }
-    public int count { get; set; } = 1000;
-    public bool randomRotationX { get; set; }
-    public bool randomRotationY { get; set; }
-    public bool randomRotationZ { get; set; }
-}
-
-/// <summary>Marks an object and does nothing.</summary>
-public sealed class InsObject : Component;
-
-/// <summary>Marks an object and does nothing.</summary>
-public sealed class ModelFactoryUtil : Component;
-
-#pragma warning disable CS8981 // Templates know these two by their lower-case names.
-
-/// <summary>Marks a view and does nothing.</summary>
-public sealed class uibase : Component;
+#pragma warning disable CS8981 // Templates know this one by its lower-case name.
 
 /// <summary>Shows whether a button reaches the business server.</summary>
 public sealed class onclikckck : Component
