@@ -54,7 +54,8 @@ public sealed class WebTests : IDisposable
         Debug.IsDebugModel = true;
         var request = peer.AnswerWeb("""{"token":"tok3n"}""");
         accounts.Register("a b", "s3cret&x=1", replies.Add);
-        game.Wait(0.1f);
+        // Awaited only once it is done, so that the test goes on on the game's own thread.
+        game.WaitUntil(() => request.IsCompleted && replies.Count > 0);
         var sent = await request;
         Assert.StartsWith("POST /api/user/passwd?username=a%20b&password=s3cret%26x%3D1 ", sent);
         Assert.DoesNotContain("Authorization", sent);
@@ -62,7 +63,7 @@ public sealed class WebTests : IDisposable
 
         request = peer.AnswerWeb("""{"id":1}""");
         Assert.True(AccountManager.AcceptToken(replies.Single()));
-        game.Wait(0.1f);
+        game.WaitUntil(() => request.IsCompleted);
         Assert.Contains("Authorization: Basic dG9rM246\n", await request);
         Assert.DoesNotContain(game.Logged, entry => new[] { "s3cret", "tok3n", "dG9rM246" }.Any(entry.Text.Contains));
     }
