@@ -99,7 +99,7 @@ public sealed class WebTests : IDisposable
         var request = peer.AnswerWeb("9001");
         Choose(port: 1);
         Choose(port: 1);
-        game.Wait(0.1f);
+        game.WaitUntil(() => request.IsCompleted);
         Assert.EndsWith("ip=127.0.0.1&port=1", await request);
         _ = peer.AnswerWeb("9002");
         Choose(port: 2);
