@@ -136,10 +136,17 @@ public sealed class FightBarTests
     public void The_guide_points_at_the_bar_until_it_is_tried(string lesson)
     {
         using var game = Fighting.InField();
+        var reachable = Inspector.WithinReach().Select(reached => reached.Listener).ToList();
         GameEventType.GAME_TOOLBAR_ARROW_TIP_EVENT.Raise(lesson);
         game.Wait(0.5f);
         game.Look($"guide-{lesson}");
-        Assert.NotNull(Stage.FindComponent<arrowTips>());
+        var arrow = Stage.FindComponent<arrowTips>()!;
+        // It points at its control without hiding another, and takes no tap from any.
+        var drawn = arrow.Owner.GetInChildren<Image>()!.Rectangle.WindowRect;
+        Assert.Equal(reachable, Inspector.WithinReach().Select(reached => reached.Listener));
+        Assert.DoesNotContain(Inspector.WithinReach(), reached =>
+            reached.Listener != arrow.Owner.Parent && drawn.Contains(reached.Point)
+        );
         if (lesson == "toolbar")
             game.Hold("Key3", 0.5f);
         else

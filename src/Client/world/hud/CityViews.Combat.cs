@@ -25,6 +25,7 @@ public sealed partial class CityViews
 
         arrowAnchors["toolbar"] = () => operateView.Live?.skillOperateIcon[2];
         arrowAnchors["changeAim"] = () => operateView.Live?.Owner.GetInChildren<ChangeTarget>();
+        arrowsFromAbove.Add("changeAim");
     }
 
     void ShowSelectTarget(TouchTargetInfo target) => ShowBeneath(targetView, view => view.RefreshTargetInfo(target));

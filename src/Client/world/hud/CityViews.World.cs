@@ -14,6 +14,9 @@ public sealed partial class CityViews
     /// <summary>How to find the control that each kind of arrow points at. Features enter their own controls.</summary>
     readonly Dictionary<string, Func<Component?>> arrowAnchors = [];
 
+    /// <summary>The kinds of arrow whose control has a neighbour at its left, so that the arrow comes from above.</summary>
+    readonly HashSet<string> arrowsFromAbove = [];
+
     void RouteWorld()
     {
         On<IMsg>(GAME_NPC_CREATE_TALKVIEW_EVENT, ShowNpcTalkView);
@@ -69,5 +72,9 @@ public sealed partial class CityViews
     }
 
     void showToolbarArrowTips(string? kind) =>
-        arrowTips.PointAt(arrowTipView, arrowAnchors.GetValueOrDefault(kind ?? "")?.Invoke());
+        arrowTips.PointAt(
+            arrowTipView,
+            arrowAnchors.GetValueOrDefault(kind ?? "")?.Invoke(),
+            arrowsFromAbove.Contains(kind ?? "")
+        );
 }
