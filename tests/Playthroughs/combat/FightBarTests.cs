@@ -64,6 +64,18 @@ public sealed class FightBarTests
     }
 
     [Fact]
+    public void A_normal_attack_rests_every_key_but_the_potions()
+    {
+        using var game = Fighting.InField();
+        Assert.Null(game.Find<OperateIcon>("Key4").oInfo!.keyID);
+        GameEventType.GAME_REFRESH_ONE_OPERATE_EVENT.Raise();
+        Assert.Equal(
+            [true, true, true, false, true],
+            new[] { "Attack", "Key1", "Key2", "Key5", "Key4" }.Select(key => game.Find<OperateIcon>(key).timer > 0)
+        );
+    }
+
+    [Fact]
     public void A_key_is_grey_while_its_skill_would_take_all_the_mana()
     {
         using var game = Fighting.InField();

@@ -87,9 +87,10 @@ public sealed class FightOperatesView : MVCBehavior
         var isShared = result is null || user.currentQuickKey?.keyType != OperateInfo.QuickKeyType.YAO_KEY;
         foreach (var key in skillOperateIcon)
         {
-            if (key.oInfo?.keyID is not { } id)
+            // A normal attack rests every key but the potions, an empty one too; a skill only the keys that hold one.
+            if (key.oInfo is not { } slot || (result is not null && slot.keyID is null))
                 continue;
-            if (result is not null && WithoutRank(id) == WithoutRank(result.skillID))
+            if (result is not null && WithoutRank(slot.keyID) == WithoutRank(result.skillID))
                 key.RefreshCD(result.currentCD);
             else if (isShared && !key.HoldsPotion)
                 key.RefreshCD(small);
