@@ -99,6 +99,19 @@ public sealed class TeamTests
     }
 
     [Fact]
+    public void An_answer_whose_line_the_server_left_out_goes_as_an_empty_line()
+    {
+        using var game = TestGame.Blank();
+        game.Open<InviteView>(InviteView.PrefabPath, view => view.Init(new(Fields.OfLine("403|1||Ann||tm_yes~7"))))
+            .RejectBtn();
+        game.Open<EmailDetailView>(EmailDetailView.PrefabPath, view =>
+                view.Init(new(Fields.OfLine("362|1||8|tz|mailKeepsake|1||bread")))
+            )
+            .GetRewardAction();
+        Assert.Equal(["", ""], game.Sent);
+    }
+
+    [Fact]
     public void A_resident_invites_whoever_asks_and_the_team_outlasts_the_scene()
     {
         using var game = TestGame.InVillage();

@@ -30,9 +30,10 @@ public sealed class EmailDetailView : View
         msg.rewardList.ForEach(ShowReward);
     }
 
+    /// <summary>A mail that carries something but came without the line that takes it sends an empty line.</summary>
     public void GetRewardAction()
     {
-        NetManager.Instance.SendBusinessContent(command);
+        NetManager.Instance.SendBusinessContent(command ?? "");
         Close();
     }
 

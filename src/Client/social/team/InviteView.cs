@@ -29,9 +29,10 @@ public sealed class InviteView : View
 
     public void RejectBtn() => Answer(refuse);
 
+    // An invitation that came without this line is still answered, with an empty one.
     void Answer(string? command)
     {
-        NetManager.Instance.SendBusinessContent(command);
+        NetManager.Instance.SendBusinessContent(command ?? "");
         Close();
     }
 }
