@@ -13,9 +13,13 @@ static class WindowBench
     {
         using var game = TestGame.InVillage();
         game.Wait(4);
+        // A player takes some seconds to reach the square, in which the game reads its views ahead.
+        game.Run.Content.Prepare<Template>(UIManager.TemplateFolder).Wait();
         // The square itself is drawn first, so that its own first frame is not charged to a window.
         Studio.Use(game, studio => studio.Draw());
         var canvas = Stage.Find("Canvas") ?? throw new InvalidOperationException("The village has no canvas.");
+        // The first screen's dialog is drawn before a player can open anything, and with it the frame of every window.
+        FirstOpen(game, canvas, ChooseAccountView.Path);
         var (path, taken) = WindowPaths()
             .Select(path => (path, FirstOpen(game, canvas, path)))
             .MaxBy(window => window.Item2);

@@ -17,7 +17,7 @@ public sealed class ContentLibrary
     readonly ILookup<string, Type> componentTypes;
     readonly ConcurrentDictionary<(Type, string), Lazy<object>> loaded = new();
     readonly ConcurrentDictionary<ContentFile, Markup> sources = new();
-    readonly ConcurrentDictionary<(Type, string), bool> prepared = new();
+    readonly ConcurrentDictionary<(Type, string), Lazy<Task>> prepared = new();
 
     ContentLibrary(IEnumerable<(string Name, Func<byte[]> Read)> entries, Assembly[] scripts)
     {
@@ -96,21 +96,17 @@ public sealed class ContentLibrary
 
     /// <summary>
     /// Loads every asset of this kind below a folder on a worker thread, so that each is at hand when it is first asked
-    /// for. One that is faulty is reported to whoever asks for it, as it would have been.
+    /// for. One that is faulty is reported to whoever asks for it, as it would have been. Asking again gives the same work.
     /// </summary>
     public Task Prepare<T>(string folder)
+        where T : class, IAsset<T> =>
+        prepared.GetOrAdd((typeof(T), folder), _ => new Lazy<Task>(() => Task.Run(() => LoadAll<T>(folder)))).Value;
+
+    void LoadAll<T>(string folder)
         where T : class, IAsset<T>
     {
-        if (!prepared.TryAdd((typeof(T), folder), true))
-            return Task.CompletedTask;
-        var wanted = Files
-            .Where(file =>
-                T.Extensions.Contains(file.Extension) && file.Path.StartsWith(folder + "/", StringComparison.Ordinal)
-            )
-            .ToArray();
-        return Task.Run(() =>
-        {
-            foreach (var file in wanted)
+        foreach (var file in Files)
+            if (T.Extensions.Contains(file.Extension) && file.Path.StartsWith(folder + "/", StringComparison.Ordinal))
                 try
                 {
                     LoadOnce<T>(file);
@@ -119,7 +115,6 @@ public sealed class ContentLibrary
                 {
                     // Kept with the asset, and raised again where it is loaded.
                 }
-        });
     }
 
     internal ContentFile? KitNamed(string name, Source asker) => Only(kit[name], name, asker);

@@ -5,11 +5,17 @@ public sealed class UIManager : RootManager<UIManager>
 {
     readonly ObjectPool TemplateDic = new();
 
-    // Views, cells, models and effects are read in the background from the start, so that none is slow the first time.
+    /// <summary>Where the templates of views, cells, models and effects lie.</summary>
+    public const string TemplateFolder = "Prefabs";
+
+    // Once the first screen is up, views, cells, models and effects are read in the background, so that none is slow
+    // the first time. Before that they would only slow down the start.
+    const float PrepareAfter = 3;
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        Run.Content.Prepare<Template>("Prefabs");
+        CallLater(PrepareAfter, () => Run.Content.Prepare<Template>(TemplateFolder));
     }
 
     /// <summary>A kept view arrives inside the call, a new one in a later frame, a missing one never.</summary>
