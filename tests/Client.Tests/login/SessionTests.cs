@@ -108,6 +108,27 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(1, Drops);
     }
 
+    // An entry into the scene that is already loaded refreshes it. On foot the avatar stays and says where it is;
+    // by scroll or waystone it goes back to the spawn point, and the window that sent it closes.
+    [Theory]
+    [InlineData(2000, "10", 1)]
+    [InlineData(998, "10 156 117 120", 0)]
+    [InlineData(997, "10 156 90 120", 0)]
+    public void An_entry_into_the_loaded_scene_refreshes_it(int number, string raised, int positionsSent)
+    {
+        LogIn();
+        var entry = LoginProxy.Instance.EGameMsg!;
+        game.WaitUntil(() => Stage.SceneName == entry.SInfo!.CurrentSceneName && User.myPlayer is not null);
+        var line = game.Received.Last(received => received.StartsWith("2000|1|"));
+        events.Raised.Clear();
+        game.Sent.Clear();
+        NetManager.Dispatch($"{number}{line[4..]}");
+        int[] watched = [10, 156, 90, 117, 120];
+        Assert.Equal(raised, string.Join(' ', events.Raised.Select(e => (int)e.Type).Where(watched.Contains)));
+        Assert.Equal((positionsSent, Stage.SceneName), (game.SentWith("u").Count, LoadSceneUtil.NextSceneName));
+        Assert.NotSame(entry, LoginProxy.Instance.EGameMsg);
+    }
+
     [Fact]
     public void A_hand_off_dials_the_business_server_again_after_half_a_second()
     {
