@@ -15,8 +15,9 @@ static class WindowBench
         game.Wait(4);
         // A player takes some seconds to reach the square, in which the game reads its views ahead.
         game.Run.Content.Prepare<Template>(UIManager.TemplateFolder).Wait();
-        // The square itself is drawn first, so that its own first frame is not charged to a window.
-        Studio.Use(game, studio => studio.Draw());
+        // The player looks at the square for a few seconds first, so that neither its own first frames nor code that
+        // has not yet been compiled in full is charged to a window.
+        Measure.Frame(game);
         var canvas = Stage.Find("Canvas") ?? throw new InvalidOperationException("The village has no canvas.");
         // The first screen's dialog is drawn before a player can open anything, and with it the frame of every window.
         FirstOpen(game, canvas, ChooseAccountView.Path);
