@@ -119,12 +119,14 @@ public sealed class ProfileTests
         ];
         foreach (var (tab, word) in captions)
         {
+            var point = game.Reach(tab);
+            var tapped = tabs.Tabs.FindIndex(button => ((Rectangle)button.Owner.Placement).WindowRect.Contains(point));
             game.Tap(tab);
             Assert.Equal($"ckph {word} ", game.SentWith("ckph")[^1]);
             Assert.StartsWith($"{tab} ", game.RowTexts("playerListScroller")[0][^1]);
             // The answer refills the same window and leaves the mark where the tap put it.
             var marked = tabs.Tabs.Single(button => !button.Enabled);
-            Assert.Equal((tab, tabs.Tabs.IndexOf(marked)), (marked.Caption!.Value, tabs.Chosen));
+            Assert.Equal((tapped, tapped), (tabs.Tabs.IndexOf(marked), tabs.Chosen));
         }
         game.Tap("Hit");
         Assert.Equal("ckph mz ", game.SentWith("ckph")[^1]);
