@@ -41,6 +41,7 @@ public sealed class DecoderTests : IDisposable
     [InlineData("1|1|{0} {1}^Tips^3", "Notice (3)")]
     [InlineData("1|1|{0} {1}^a^b", "a b")]
     [InlineData("1|1|{0} {1} {2}^Tips^Tips^Tips", "Tips Notice Tips")]
+    [InlineData("1|1|guashou28^Bo^Tips^30", "<color=#3fbdff>Bo</color> bought your [Notice] for 30 gold.")]
     [InlineData("1|1|{0} {7} { {{x}}^a", "a {7} { {x}")]
     [InlineData("1|1|{{0}} {12} {123}} {^a", "{0} {12} {123} {")]
     [InlineData("1|1|<b>{0}</b>^a", "<b>a</b>")]
