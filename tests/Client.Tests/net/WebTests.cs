@@ -68,6 +68,23 @@ public sealed class WebTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => new[] { "s3cret", "tok3n", "dG9rM246" }.Any(entry.Text.Contains));
     }
 
+    // The service takes a JSON body under the name of XML, and the token as stored, even when there is none yet.
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("")]
+    public async Task A_level_report_is_put_with_the_stored_token(string token)
+    {
+        NetManager.tokenValue = token;
+        var request = peer.AnswerWeb("{}");
+        AccountManager.Instance.ChangeLevelOfCharacter("0000042", "7");
+        game.WaitUntil(() => request.IsCompleted);
+        var sent = await request;
+        Assert.StartsWith("PUT /api/role?role_id=0000042&level=7 ", sent);
+        Assert.Contains($"Authorization: Basic {token}\n", sent);
+        Assert.Contains("Content-Type: application/xml\n", sent);
+        Assert.EndsWith("""{"role_id":"0000042","level":"7"}""", sent);
+    }
+
     [Theory]
     [InlineData("""{"token":""}""")]
     [InlineData("""{"other":1}""")]
