@@ -109,8 +109,8 @@ public sealed class Server : IDisposable
         }
     }
 
-    /// <summary>Enters the realm from another thread.</summary>
-    internal void Change(Action change)
+    /// <summary>Enters the realm from another thread, while the rules stand still.</summary>
+    public void Change(Action change)
     {
         lock (gate)
         {

@@ -25,11 +25,17 @@ public sealed class PracticeServerTests : IDisposable
         string id;
         using (var server = Start())
         {
-            var accounts = server.Realm.Feature<AccountService>();
-            var role = accounts.CreateRole(accounts.Open("ann", "s3cret"), 1, "安娜", hero: 3);
-            role.BeginLife();
-            (id, role.Position) = (role.BareId, new(1, 2, 3));
-            role.Get<Diary>().Pages.Add(12);
+            // The server's own thread is ticking, so the realm is entered under its lock.
+            Role role = null!;
+            server.Change(() =>
+            {
+                var accounts = server.Realm.Feature<AccountService>();
+                role = accounts.CreateRole(accounts.Open("ann", "s3cret"), 1, "安娜", hero: 3);
+                role.BeginLife();
+                role.Position = new(1, 2, 3);
+                role.Get<Diary>().Pages.Add(12);
+            });
+            id = role.BareId;
             Assert.Equal(["11|1||3|enter"], Talk(server, $"pay_reg gamelib {role.Id:D7} {role.Id:D7} 1 3 1 安娜\n"));
         }
         Assert.DoesNotContain("s3cret", File.ReadAllText(SaveFile));
