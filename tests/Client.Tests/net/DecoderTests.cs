@@ -23,9 +23,23 @@ public sealed class DecoderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("7", 7)]
+    [InlineData("007", 7)]
+    [InlineData("-12", -12)]
+    [InlineData("+3", 3)]
+    [InlineData("123456789", 123456789)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("12a", null)]
+    [InlineData("1.5", null)]
+    [InlineData("2147483648", null)]
+    public void Whole_numbers_are_read_alike_however_short(string text, int? number) =>
+        Assert.Equal(number, Record.Exception(() => Fields.ParseInt(text)) is null ? Fields.ParseInt(text) : null);
+
+    [Theory]
     [InlineData("")]
     [InlineData("x|1")]
     [InlineData("3|yes")]
+    [InlineData("3|1a")]
     [InlineData("20|1||NaN")]
     public void A_line_without_its_numbers_is_refused(string line) =>
         Assert.Throws<FormatException>(() => DeserializeMsg.Deserialize(line));

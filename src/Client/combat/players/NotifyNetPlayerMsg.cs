@@ -4,5 +4,5 @@ namespace Alderwake.Client.Combat;
 public sealed class NotifyNetPlayerMsg(Fields line)
     : NetMsg(line, Describe.AsSent, SuccessRule.EqualsOne, NetMessageType.RET_NOTIFY_OTHER_INFO_ID)
 {
-    public List<OtherPlayerData> otherPlayerDataList { get; } = line.List(3, item => new OtherPlayerData(item));
+    public List<OtherPlayerData> otherPlayerDataList { get; } = line.Records(3, item => new OtherPlayerData(item));
 }

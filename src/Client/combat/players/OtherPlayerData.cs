@@ -7,8 +7,11 @@ public sealed class OtherPlayerData
     public const string NoTeam = "2";
 
     public OtherPlayerData(string item)
+        : this(Fields.Split(item, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The item, cut at '~'.</param>
+    public OtherPlayerData(Fields fields)
     {
-        var fields = Fields.Split(item, MsgConstant.ThirdChar);
         areaID = fields.TextOrNull(0);
         playerID = fields.TextOrNull(1);
         userName = fields.TextOrNull(2);

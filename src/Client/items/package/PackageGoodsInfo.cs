@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Alderwake.Client.Items;
 
 /// <summary>One slot of the package or of a list like it. The default value is a cleared slot.</summary>
@@ -58,8 +60,11 @@ public readonly record struct PackageGoodsInfo
     {
         // A package is read whole several times a minute, and most of it is usually empty.
         var slots = new List<PackageGoodsInfo>(length);
-        for (var i = 0; i < length; i++)
-            slots.Add(items.Has(i) ? new(items.Record(i)) : default);
+        CollectionsMarshal.SetCount(slots, length);
+        var places = CollectionsMarshal.AsSpan(slots);
+        for (var i = 0; i < Math.Min(length, items.Count); i++)
+            if (items.Has(i))
+                places[i] = new(items.Record(i));
         return slots;
     }
 

@@ -38,8 +38,22 @@ public readonly struct Fields
     /// <summary>A whole server line, cut at '|'.</summary>
     public static Fields OfLine(string line) => Split(line, MsgConstant.FirstChar);
 
-    public static int ParseInt(ReadOnlySpan<char> text) =>
-        int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    public static int ParseInt(ReadOnlySpan<char> text)
+    {
+        // Nearly every number on the wire is a few plain digits; anything else goes the long way, with its errors.
+        if (text.Length is > 0 and < 10)
+        {
+            var value = 0;
+            foreach (var digit in text)
+            {
+                if (!char.IsAsciiDigit(digit))
+                    return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+                value = value * 10 + (digit - '0');
+            }
+            return value;
+        }
+        return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    }
 
     public static float ParseFloat(ReadOnlySpan<char> text) =>
         float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
@@ -137,6 +151,17 @@ public readonly struct Fields
     /// <summary>One entry for each item of the field that is not empty.</summary>
     public List<T> List<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
         Sub(index, separator).Each(read);
+
+    /// <summary>As <see cref="List{T}"/>, for items that are records: each is read cut at '~', without a copy of its own.</summary>
+    public List<T> Records<T>(int index, Func<Fields, T> read)
+    {
+        var items = Sub(index);
+        var records = new List<T>(items.Count);
+        for (var i = 0; i < items.Count; i++)
+            if (items.Has(i))
+                records.Add(read(items.Record(i)));
+        return records;
+    }
 
     /// <summary>The items of the field that are not empty.</summary>
     public List<string> List(int index, char separator = MsgConstant.SecondChar) =>

@@ -13,7 +13,7 @@ public sealed class Boxmessage
         CDtimer = box.Int(6);
         needZSnum = box.TextOrNull(7);
         rewardgoldList = line.List(firstField + 1, item => new RewardgoldMsg(item));
-        rewardGoodList = line.List(firstField + 2, ShopGoods.Read);
+        rewardGoodList = line.Records(firstField + 2, ShopGoods.Read);
         getBoxCmd = line.TextOrNull(firstField + 3);
     }
 

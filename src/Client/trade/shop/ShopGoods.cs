@@ -4,8 +4,11 @@ namespace Alderwake.Client.Trade;
 public sealed class ShopGoods
 {
     public ShopGoods(string content)
+        : this(Fields.Split(content, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The entry, cut at '~'.</param>
+    public ShopGoods(Fields fields)
     {
-        var fields = Fields.Split(content, MsgConstant.ThirdChar);
         ID = fields.Text(0);
         GoodsId = GoodsIdOf(ID);
         gradeIcon = fields.GradeIcon(1) ?? "";
@@ -42,6 +45,8 @@ public sealed class ShopGoods
     public bool IsFree => ID == "";
 
     public static ShopGoods Read(string content) => new(content);
+
+    public static ShopGoods Read(Fields fields) => new(fields);
 
     public static string GoodsIdOf(string entryID) => entryID.Split('&')[0];
 }
