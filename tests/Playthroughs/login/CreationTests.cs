@@ -67,6 +67,12 @@ public sealed class CreationTests : IDisposable
         }
         game.Type("InputName", "A n n");
         Assert.Equal("Ann", game.Text("InputName"));
+
+        // Ten of the account's roles fill a server.
+        var roles = AccountManager.Instance.GetSomeoneServerRoleDic[1];
+        roles.AddRange(Enumerable.Range(0, HeroShowViews.maxRoleCount).Select(_ => new RoleMsg()));
+        game.Tap("Confirm");
+        game.WaitFor("ten heroes");
         Assert.Null(LastRole.Stored);
     }
 

@@ -105,6 +105,8 @@ public sealed class StartPageTests
 
         game.Tap("Log in");
         game.Tap("Register");
+        game.FillForm("Ald", "abc");
+        Assert.Equal("Account (4 to 8 characters)", game.Text("childText"));
         game.FillForm("Aldric", "abc");
         Assert.Equal("Password (4 to 8 characters)", game.Text("childText"));
         game.FillForm("Aldric", "abcd");

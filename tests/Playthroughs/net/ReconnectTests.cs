@@ -16,6 +16,11 @@ public sealed class ReconnectTests
         game.Tap("Reconnect");
         game.WaitFor("waitNode");
         game.Look("reconnect-failed");
+        // A second failure meanwhile does not keep the buttons away for longer.
+        game.Wait(2);
+        GameEventType.REFRESH_RECONNECT_FAIL_SREULT_ID.Raise();
+        game.Wait(3.2f);
+        Assert.True(game.Shows("tipNode"));
 
         server.BusinessPort = port;
         game.Tap("Reconnect");
