@@ -34,6 +34,7 @@ public sealed class HubTests : IDisposable
     [InlineData("20021|0", "38")]
     [InlineData("20033|1", "41", "uvm", "uvn")]
     [InlineData("20037|1", "53 41", "uvm", "uvn")]
+    [InlineData("20024|0", "10")]
     [InlineData("20043|1", "")]
     [InlineData("20072|0", "36")]
     [InlineData("20081|0||ore 1", "39 18")]
@@ -62,6 +63,22 @@ public sealed class HubTests : IDisposable
     {
         game.Receive(line);
         Assert.Equal(shown, game.Sees("Too far"));
+    }
+
+    // Most failures show the text that the record holds; these rows look it up first, as a text key.
+    [Theory]
+    [InlineData("110|0|Tips", true)]
+    [InlineData("351|0|Tips", true)]
+    [InlineData("352|0|Tips", true)]
+    [InlineData("6500|0|Tips", true)]
+    [InlineData("6501|0|Tips", true)]
+    [InlineData("6500|0|Too far", false)]
+    [InlineData("135|0|Tips", false)]
+    public void Some_failures_are_looked_up_before_they_are_shown(string line, bool lookedUp)
+    {
+        game.Receive(line);
+        var said = line.Split('|')[2];
+        Assert.True(game.Sees(lookedUp ? Localization.Text(said) : said));
     }
 
     [Fact]
