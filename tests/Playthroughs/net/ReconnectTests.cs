@@ -37,6 +37,14 @@ public sealed class ReconnectTests
         game.WaitFor("Log in again", seconds: 11);
         game.Tap("Log in again");
         game.WaitUntil(() => Stage.SceneName == "login");
+
+        // The reconnect is over: the next login is an ordinary one.
+        game.Playground.ServerHangs = false;
+        game.Sent.Clear();
+        var user = UserData.Instance;
+        LoginProxy.Instance.RequestExitUserLogin(LoginType.New, user.Account, user.Password);
+        game.WaitUntil(() => user.IsCheckHeart);
+        Assert.Equal((1, 0), (game.SentWith("back_login").Count, game.SentWith("re_login").Count));
     }
 
     [Fact]
