@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Alderwake.Client.Tests.Net;
 
 public sealed class DecoderTests : IDisposable
@@ -34,6 +36,55 @@ public sealed class DecoderTests : IDisposable
     [InlineData("2147483648", null)]
     public void Whole_numbers_are_read_alike_however_short(string text, int? number) =>
         Assert.Equal(number, Record.Exception(() => Fields.ParseInt(text)) is null ? Fields.ParseInt(text) : null);
+
+    [Theory]
+    [InlineData("3.2")]
+    [InlineData("-11.5")]
+    [InlineData("0.59")]
+    [InlineData("-0")]
+    [InlineData("-0.0")]
+    [InlineData("9999999")]
+    [InlineData("1677721.7")]
+    [InlineData("0.0000001")]
+    [InlineData("16777217")]
+    [InlineData("0.00000001")]
+    [InlineData("5.")]
+    [InlineData(".5")]
+    [InlineData("+2.5")]
+    [InlineData("1e3")]
+    [InlineData(" 4")]
+    [InlineData("1.2.3")]
+    [InlineData("-")]
+    [InlineData("1e39")]
+    public void Decimals_are_read_alike_however_short(string text) => AssertReadAlike(text);
+
+    [Fact]
+    public void Short_decimals_round_as_the_general_parser_does()
+    {
+        var random = new Random(11);
+        for (var i = 0; i < 20_000; i++)
+        {
+            var digits = random.Next(1, 8);
+            var number = random.Next(0, (int)Math.Pow(10, digits)).ToString($"D{digits}", CultureInfo.InvariantCulture);
+            var point = random.Next(1, digits + 1);
+            AssertReadAlike(
+                (random.Next(2) == 0 ? "-" : "") + number[..point] + (point < digits ? "." + number[point..] : "")
+            );
+        }
+    }
+
+    static void AssertReadAlike(string text)
+    {
+        var expected =
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite(number)
+                ? BitConverter.SingleToInt32Bits(number)
+                : (int?)null;
+        var read = Record.Exception(() => Fields.ParseFloat(text)) is null
+            ? BitConverter.SingleToInt32Bits(Fields.ParseFloat(text))
+            : (int?)null;
+        Assert.True(expected == read, $"\"{text}\" reads {read}, not {expected}.");
+    }
 
     [Theory]
     [InlineData("")]

@@ -84,8 +84,14 @@ public sealed class DataManager
 
     public PrestageTypeData? RetrivePrestageTypeData(string? id) => preTypDic.GetValueOrDefault(id ?? "");
 
-    public EquipGemData? RetriveGemData(EquipGemData.GemColorType colour, int grade) =>
-        gems.Find(row => row.colorType == colour && row.grade == grade);
+    public EquipGemData? RetriveGemData(EquipGemData.GemColorType colour, int grade)
+    {
+        // Asked for every hole of every piece of equipment that a line brings, so without a closure.
+        foreach (var row in gems)
+            if (row.colorType == colour && row.grade == grade)
+                return row;
+        return null;
+    }
 
     public EquipGemData? RetriveGemData(string? gemID) => gems.Find(row => row.gemID == gemID);
 

@@ -2,26 +2,45 @@ namespace Alderwake.Client.Items;
 
 public static partial class PackageInfoTools
 {
+    const int GemColours = 3;
+
     /// <summary>Reads "101 300": a digit for each colour's hole, then one for the grade of each gem.</summary>
     public static EquipGemData[]? RetriveGemsData(string? content)
     {
-        var words = Fields.Split(content, MsgConstant.SevenChar);
-        if (!words.Has(0))
+        // Every piece of equipment in a package or on a player carries these, so they are read in place.
+        var text = content.AsSpan();
+        var holesWord = Word(ref text);
+        if (holesWord.IsEmpty)
             return null;
-        var holes = Digits(words[0]);
-        if (holes.Sum() == 0)
+        Span<int> holes = stackalloc int[GemColours];
+        Digits(holesWord, holes);
+        if (holes.IndexOfAnyExcept(0) < 0)
             return null;
-        var grades = Digits(words.Text(1, "000"));
-        return
-        [
-            .. Enum.GetValues<EquipGemData.GemColorType>()
-                .Where(colour => holes[(int)colour] > 0)
-                .Select(colour => EquipGemData.InHole(colour, grades[(int)colour])),
-        ];
+        var gradesWord = Word(ref text);
+        Span<int> grades = stackalloc int[GemColours];
+        Digits(gradesWord.IsEmpty ? "000" : gradesWord, grades);
+        var gems = new EquipGemData[GemColours - holes.Count(0)];
+        var filled = 0;
+        for (var colour = 0; colour < GemColours; colour++)
+            if (holes[colour] > 0)
+                gems[filled++] = EquipGemData.InHole((EquipGemData.GemColorType)colour, grades[colour]);
+        return gems;
     }
 
-    static int[] Digits(string word) =>
-        word is [var red, var yellow, var blue, ..]
-            ? [Fields.ParseInt([red]), Fields.ParseInt([yellow]), Fields.ParseInt([blue])]
-            : throw new FormatException("Gem holes take three digits.");
+    /// <summary>The text up to the next blank, which it then leaves behind.</summary>
+    static ReadOnlySpan<char> Word(ref ReadOnlySpan<char> text)
+    {
+        var blank = text.IndexOf(MsgConstant.SevenChar);
+        var word = blank < 0 ? text : text[..blank];
+        text = blank < 0 ? default : text[(blank + 1)..];
+        return word;
+    }
+
+    static void Digits(ReadOnlySpan<char> word, Span<int> digits)
+    {
+        if (word.Length < GemColours)
+            throw new FormatException("Gem holes take three digits.");
+        for (var colour = 0; colour < GemColours; colour++)
+            digits[colour] = Fields.ParseInt(word.Slice(colour, 1));
+    }
 }

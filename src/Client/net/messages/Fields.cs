@@ -55,10 +55,54 @@ public readonly struct Fields
         return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
     }
 
-    public static float ParseFloat(ReadOnlySpan<char> text) =>
-        float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+    public static float ParseFloat(ReadOnlySpan<char> text)
+    {
+        if (TryParsePlainDecimal(text, out var plain))
+            return plain;
+        return
+            float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
             ? number
             : throw new FormatException("A number must be finite.");
+    }
+
+    // Powers of ten that single precision holds exactly.
+    static readonly double[] TenTo = [1, 1e1, 1e2, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8, 1e9, 1e10];
+
+    /// <summary>
+    /// Reads "-12.25" and the like, which is what positions and rates are sent as, without the general parser. The
+    /// digits and the power of ten both fit single precision, so one division in double precision rounds just as the
+    /// general parser does. Anything longer or stranger is left to that.
+    /// </summary>
+    static bool TryParsePlainDecimal(ReadOnlySpan<char> text, out float number)
+    {
+        number = 0;
+        var negative = text is ['-', ..];
+        var at = negative ? 1 : 0;
+        int digits = 0,
+            decimals = -1,
+            value = 0;
+        for (; at < text.Length; at++)
+        {
+            var c = text[at];
+            if (char.IsAsciiDigit(c))
+            {
+                if (++digits > 7)
+                    return false;
+                value = value * 10 + (c - '0');
+                if (decimals >= 0)
+                    decimals++;
+            }
+            else if (c == '.' && decimals < 0 && digits > 0)
+                decimals = 0;
+            else
+                return false;
+        }
+        if (digits == 0 || decimals == 0)
+            return false;
+        var magnitude = (float)(value / TenTo[Math.Max(decimals, 0)]);
+        number = negative ? -magnitude : magnitude;
+        return true;
+    }
 
     /// <summary>Whether the field is there, even if empty.</summary>
     public bool Reaches(int index) => (uint)index < (uint)Count;
