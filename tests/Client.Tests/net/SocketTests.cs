@@ -59,6 +59,23 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_takes_every_business_line_before_any_walk_line()
+    {
+        var events = new EventLog();
+        _ = ProxyManager.Instance;
+        var net = NetManager.Instance;
+        net.ConnectBusinessServer(Peer.Host, peer.Port);
+        var business = peer.Accept();
+        net.ConnectWalkServer(Peer.Host, peer.Port);
+        peer.Accept().Send("5|3|0"u8);
+        Peer.Await(() => net.walkSocket!.packageList.Count == 3);
+        business.Send("9|20024|19|20024|1"u8);
+        Peer.Await(() => net.businessSocket!.packageList.Count == 4);
+        game.WaitFrames();
+        Assert.Equal("10 10 218", string.Join(' ', events.Raised.Select(e => (int)e.Type).Where(n => n is 10 or 218)));
+    }
+
+    [Fact]
     public void Packets_arrive_whole_however_they_are_split()
     {
         var body = JsonUtil.MessageDic(7);
