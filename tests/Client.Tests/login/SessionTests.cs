@@ -143,6 +143,18 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_hand_off_and_a_passed_registration_check_leave_the_connection_alone()
+    {
+        LogIn();
+        var business = NetManager.Instance.businessSocket;
+        role.Send(Line.Fail(1001).With(3, "localhost").With(4, 1));
+        role.Send(Line.Ok(12));
+        game.Wait(1);
+        Assert.Same(business, NetManager.Instance.businessSocket);
+        Assert.Equal((1, 0, 0), (Count("back_login"), Count("pay_reg"), Drops));
+    }
+
+    [Fact]
     public void A_hand_off_to_a_server_that_cannot_be_reached_is_a_drop()
     {
         LogIn();
