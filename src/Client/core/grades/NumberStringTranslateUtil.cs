@@ -117,5 +117,26 @@ public static partial class NumberStringTranslateUtil
 
     /// <summary>The name of a member. A value past the last takes the fallback, and a negative one stays a number.</summary>
     static string MemberName<T>(int value, T fallback = default)
-        where T : struct, Enum => value < 0 ? value.ToString() : Enum.GetName(typeof(T), value) ?? fallback.ToString();
+        where T : struct, Enum =>
+        value < 0
+            ? value.ToString()
+            : ((uint)value < (uint)Names<T>.ByValue.Length ? Names<T>.ByValue[value] : Enum.GetName(typeof(T), value))
+                ?? fallback.ToString();
+
+    /// <summary>The names of an enumeration's small values, looked up once: records ask for them line after line.</summary>
+    static class Names<T>
+        where T : struct, Enum
+    {
+        const int MostKept = 256;
+
+        public static readonly string?[] ByValue =
+        [
+            .. Enumerable
+                .Range(
+                    0,
+                    Math.Clamp(Enum.GetValuesAsUnderlyingType<T>().Cast<object>().Max(Convert.ToInt32) + 1, 0, MostKept)
+                )
+                .Select(value => Enum.GetName(typeof(T), value)),
+        ];
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Alderwake.Client.Items;
 
 using AttributeLine = (string? Value, string Key, string Pattern);
@@ -78,17 +80,28 @@ public sealed partial class CommonEquipInfo
         basicAttriText1 = Lines(Qualities).TrimEnd('\n');
         basicAttriText2 = Lines(Chances).TrimEnd('\n');
         expandAttriText = Lines(Extras);
-        var gemLines = string.Concat(Holes.Where(hole => hole.grade > 0).Select(GemLine));
+        var gemLines = "";
+        foreach (var hole in Holes)
+            if (hole.grade > 0)
+                gemLines += GemLine(hole);
         wholeDesc = expandAttriText + gemLines + EnchantmentLine() + SuitLines();
     }
 
-    static string Lines(AttributeLine[] lines) =>
-        string.Concat(lines.Where(line => line.Value is not null).Select(Line));
+    static string Lines(AttributeLine[] lines)
+    {
+        var text = new StringBuilder();
+        foreach (var line in lines)
+            if (line.Value is not null)
+                text.Append(Line(line));
+        return text.ToString();
+    }
 
     static string Line(AttributeLine line)
     {
         var caption = Describe.Localised(line.Key);
-        return Describe.Format(line.Pattern, line.Value, caption, Describe.Format(caption, line.Value));
+        // Only damage puts the value inside its caption.
+        var captionWithValue = line.Pattern == Damage ? Describe.Format(caption, line.Value) : null;
+        return Describe.Format(line.Pattern, line.Value, caption, captionWithValue);
     }
 
     static string GemLine(EquipGemData gem) =>

@@ -33,7 +33,7 @@ public sealed partial class CommonEquipInfo
             ? NumberStringTranslateUtil.RetriveCommerceState(state)
             : null;
         naijiuDesc = fields.TextOrNull(13);
-        ReadAttributes(fields.TextOrNull);
+        ReadAttributes(fields);
         ReadElements(fields.Sub(47, MsgConstant.FourthChar));
         (isHaveBlueHold, isHaveRedHold, isHaveYellowHold) = (fields.IsOne(48), fields.IsOne(49), fields.IsOne(50));
         (blueGrade, redGrade, yellowGrade) = (fields.Int(51), fields.Int(52), fields.Int(53));
@@ -119,8 +119,9 @@ public sealed partial class CommonEquipInfo
     public string? taozhuangID { get; set; }
     public string? fumodesc { get; set; }
 
-    void ReadAttributes(Func<int, string?> at)
+    void ReadAttributes(Fields fields)
     {
+        string? at(int index) => fields.TextOrNull(index);
         (liliang, minjie, zhili, naili) = (at(14), at(15), at(16), at(17));
         (duoshan, mingzhong, zhaojia, baoji) = (at(18), at(19), at(20), at(21));
         (shengming, fali) = (at(22), at(23));
