@@ -13,8 +13,11 @@ public sealed class MonsterInfo
     }
 
     public MonsterInfo(string item)
+        : this(Fields.Split(item, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The item, cut at '~'.</param>
+    public MonsterInfo(Fields fields)
     {
-        var fields = Fields.Split(item, MsgConstant.ThirdChar);
         MonsterID = fields.TextOrNull(0);
         MonsterName = fields.Read(1, DescribeName);
         ModelIDKey = fields.TextOrNull(2);

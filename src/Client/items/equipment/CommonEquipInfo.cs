@@ -4,8 +4,11 @@ namespace Alderwake.Client.Items;
 public sealed partial class CommonEquipInfo
 {
     public CommonEquipInfo(string content)
+        : this(Fields.Split(content, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The piece, cut at '~'.</param>
+    public CommonEquipInfo(Fields fields)
     {
-        var fields = Fields.Split(content, MsgConstant.ThirdChar);
         (equipID, grade, iconPath) = (fields.TextOrNull(0), fields.Int(1), fields.Icon(2));
         if (fields.Has(2))
         {

@@ -6,9 +6,9 @@ public sealed class EquipmentDetailMsg : NetMsg
     public EquipmentDetailMsg(Fields line)
         : base(line, Describe.IfKey)
     {
-        mainEquipMsg = line.Read(3, text => new CommonEquipInfo(text));
+        mainEquipMsg = line.Has(3) ? new CommonEquipInfo(line.Record(3)) : null;
         cmdList = ItemCommands.Read(line, 4, CompleteCommand);
-        compareEquipMsg = line.Read(5, text => new CommonEquipInfo(text));
+        compareEquipMsg = line.Has(5) ? new CommonEquipInfo(line.Record(5)) : null;
     }
 
     public CommonEquipInfo? mainEquipMsg { get; set; }

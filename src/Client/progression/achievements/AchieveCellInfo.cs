@@ -4,8 +4,11 @@ namespace Alderwake.Client.Progression;
 public sealed class AchieveCellInfo
 {
     public AchieveCellInfo(string content)
+        : this(Fields.Split(content, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The item, cut at '~'.</param>
+    public AchieveCellInfo(Fields fields)
     {
-        var fields = Fields.Split(content, MsgConstant.ThirdChar);
         taskID = fields.Int(0);
         if (fields.Has(1))
         {

@@ -4,8 +4,11 @@ namespace Alderwake.Client.Progression;
 public sealed class TaskCellInfo
 {
     public TaskCellInfo(string content)
+        : this(Fields.Split(content, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The item, cut at '~'.</param>
+    public TaskCellInfo(Fields fields)
     {
-        var fields = Fields.Split(content, MsgConstant.ThirdChar);
         taskID = fields.Text(0);
         taskState = fields.Text(1);
         npcName = fields.Localised(2) ?? "";

@@ -4,8 +4,11 @@ namespace Alderwake.Client.World;
 public sealed class SGoodsInfo
 {
     public SGoodsInfo(string item)
+        : this(Fields.Split(item, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The item, cut at '~'.</param>
+    public SGoodsInfo(Fields fields)
     {
-        var fields = Fields.Split(item, MsgConstant.ThirdChar);
         goodsID = fields.TextOrNull(0);
         grade = fields.Int(1);
         originalgoodname = fields.TextOrNull(2);

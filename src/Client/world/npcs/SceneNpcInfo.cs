@@ -14,8 +14,11 @@ public enum FuncNpcType
 public sealed class SceneNpcInfo
 {
     public SceneNpcInfo(string item)
+        : this(Fields.Split(item, MsgConstant.ThirdChar)) { }
+
+    /// <param name="fields">The item, cut at '~'.</param>
+    public SceneNpcInfo(Fields fields)
     {
-        var fields = Fields.Split(item, MsgConstant.ThirdChar);
         NpcID = fields.TextOrNull(0);
         NpcName = fields.Read(1, Describe.IfKey);
         ModelIDKey = fields.TextOrNull(2);
