@@ -23,9 +23,11 @@ public sealed class FrameRenderer(Gpu gpu, TimeSpan picturePatience)
     {
         var run = Run.Current;
         gpu.DrawCalls = gpu.Triangles = 0;
-        overlay.Prepare(run.Shared<Canvases>().Draw(), Typefaces.For(run.Language), patience ?? picturePatience);
         world.DrawPreviews(live);
         world.Draw(screen);
+        // The interface is laid out while the world is being filled.
+        gpu.HandOn();
+        overlay.Prepare(run.Shared<Canvases>().Draw(), Typefaces.For(run.Language), patience ?? picturePatience);
         overlay.Draw(screen, live);
     }
 }

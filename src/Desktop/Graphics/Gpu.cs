@@ -10,6 +10,16 @@ public sealed class Gpu(GL gl)
         gl.GetStringS(StringName.Renderer) is var name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
+    /// <summary>
+    /// Sends what is drawn so far on to be filled. A rasteriser on the processor starts only at a flush, so a frame
+    /// that hands on its large batches has them filled while it sets up the next.
+    /// </summary>
+    public void HandOn()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     /// <summary>Draw calls since the frame began.</summary>
     public int DrawCalls { get; internal set; }
 

@@ -64,6 +64,7 @@ sealed class LandscapePainter(Gpu gpu)
         propShader.Use(view, landscape.Lighting);
         propShader.Set("opacity", 1f);
         triangles.Draw(props);
+        gpu.HandOn();
         groundShader.Use(view, landscape.Lighting);
         groundShader.Set("lightArea", new Vector4(light.Origin, light.Size.X, light.Size.Y));
         groundShader.Set("brightest", GroundLight.Brightest);

@@ -82,6 +82,7 @@ public sealed class WorldPass(Gpu gpu)
         Gather(view, privateCamera);
         var landscape = scenery?.Landscape;
         models.Draw(opaque, view, lighting, landscape);
+        gpu.HandOn();
         if (landscape is not null)
         {
             landscapes.Draw(landscape, view, scenery!.SeeThrough);
