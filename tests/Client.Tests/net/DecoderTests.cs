@@ -127,9 +127,14 @@ public sealed class DecoderTests : IDisposable
     public void An_advert_reward_is_announced_while_it_is_read()
     {
         var events = new EventLog();
-        DeserializeMsg.Deserialize("162|0|Tips");
-        DeserializeMsg.Deserialize("162|1|20");
+        var failed = DeserializeMsg.Deserialize("162|0|plain")!;
+        var rewarded = DeserializeMsg.Deserialize("162|1|20")!;
         Assert.Equal([(GameEventType.GAME_JILI_VEDIO_AWARD_JINGLI, "20")], events.Raised);
+        // A failure's description is always looked up, so a word that is no key shows as missing.
+        Assert.Equal(
+            (Localization.Instance["plain"], Localization.Text("jingli_vedio_desc")),
+            (failed.RetDesc, rewarded.RetDesc)
+        );
     }
 
     [Theory]
