@@ -14,11 +14,12 @@ public readonly record struct PackageGoodsInfo
     public PackageGoodsInfo(Fields fields)
     {
         goodsIDIdx = fields.Text(0);
-        goodsID = fields.Sub(0, MsgConstant.SevenChar).Text(0);
+        goodsID = IdBeforeSerial(goodsIDIdx);
         gradeIcon = fields.GradeIcon(1) ?? "";
         limitLevel = fields.Text(2);
-        goodsIcon = fields.GoodsIcon(3) ?? "";
-        goodsName = ReadName(fields);
+        var key = fields.TextOrNull(3);
+        goodsIcon = key is null ? "" : ShownFields.GoodsIconPath(key);
+        goodsName = ReadName(fields, key);
         goodsNum = fields.Int(5);
         bindState = fields.Int(6);
         isAuthorState = fields.IsOne(7);
@@ -68,10 +69,14 @@ public readonly record struct PackageGoodsInfo
         return slots;
     }
 
-    static string ReadName(Fields fields)
+    /// <summary>"goods serial": the goods alone.</summary>
+    static string IdBeforeSerial(string idAndSerial) =>
+        idAndSerial.IndexOf(MsgConstant.SevenChar) is var blank and >= 0 ? idAndSerial[..blank] : idAndSerial;
+
+    static string ReadName(Fields fields, string? key)
     {
         var prefixes = fields.Sub(4, MsgConstant.FourthChar);
-        var name = (prefixes.Count == 5 ? prefixes.Localised(4) : null) ?? fields.IfKey(3);
+        var name = (prefixes.Count == 5 ? prefixes.Localised(4) : null) ?? (key is null ? null : Describe.IfKey(key));
         return name is null
             ? ""
             : Describe.Format(NumberStringTranslateUtil.RetriveGoodsColorName(fields.Int(1)), name);

@@ -32,6 +32,10 @@ public readonly struct Fields
     public string this[int index] =>
         Reaches(index) ? Piece(index).ToString() : throw new FormatException($"Field {index} is missing.");
 
+    /// <summary>The field as it stands, without a copy of its own. A missing one drops the line.</summary>
+    public ReadOnlySpan<char> Span(int index) =>
+        Reaches(index) ? Piece(index) : throw new FormatException($"Field {index} is missing.");
+
     public static Fields Split(string? text, char separator) =>
         string.IsNullOrEmpty(text) ? default : Cut(text, 0, text.Length, separator);
 

@@ -11,8 +11,11 @@ public static class ShownFields
     public static string? Icon(this Fields fields, int index) => fields.Read(index, IconPath);
 
     /// <summary>As <see cref="Icon"/>, but all enchanting scrolls share one picture.</summary>
-    public static string? GoodsIcon(this Fields fields, int index) =>
-        fields.Read(index, key => IconPath(key.EndsWith("_jz", StringComparison.Ordinal) ? "fumo" : key));
+    public static string? GoodsIcon(this Fields fields, int index) => fields.Read(index, GoodsIconPath);
+
+    /// <inheritdoc cref="GoodsIcon"/>
+    public static string GoodsIconPath(string key) =>
+        IconPath(key.EndsWith("_jz", StringComparison.Ordinal) ? "fumo" : key);
 
     /// <summary>The path of the frame that goods of the field's grade wear.</summary>
     public static string? GradeIcon(this Fields fields, int index) =>
@@ -24,7 +27,7 @@ public static class ShownFields
 
     /// <summary>The field as a command word, followed by a blank and the argument.</summary>
     public static string? CommandFor(this Fields fields, int index, string? argument) =>
-        fields.Has(index) ? $"{fields[index]} {argument}" : null;
+        fields.Has(index) ? string.Concat(fields.Span(index), " ", argument) : null;
 
     public static string IconPath(string key) => "ICON/" + key;
 }
