@@ -9,11 +9,11 @@ public readonly record struct EquipedEquipInfo
     {
         equipID = fields.TextOrNull(0);
         gradeIcon = NumberStringTranslateUtil.RetriveGradeIcon(fields.RequiredInt(1));
-        iconPath = ShownFields.IconPath(fields[2]);
-        gems = PackageInfoTools.RetriveGemsData(fields[3]);
-        command = $"{fields[4]} {playerID} {equipID}";
+        iconPath = ShownFields.IconPath(fields.Span(2));
+        gems = PackageInfoTools.RetriveGemsData(fields.Span(3));
+        command = $"{fields.Span(4)} {playerID} {equipID}";
         // Seven digits hide the error of single precision: 0.59 reads 59, not 58.999996.
-        naiJiu = fields[5] == "" ? "" : (fields.Float(5) * 100).ToString("G7", CultureInfo.InvariantCulture);
+        naiJiu = fields.Span(5).IsEmpty ? "" : (fields.Float(5) * 100).ToString("G7", CultureInfo.InvariantCulture);
     }
 
     public string? equipID { get; }

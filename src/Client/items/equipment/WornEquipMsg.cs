@@ -15,8 +15,11 @@ public abstract class WornEquipMsg : NetMsg
         var groups = line.Sub(firstField);
         (player, values, purse) = (groups.Record(0), groups.Record(1), groups.Record(2));
         heroIndex = line.Record(firstField + 1).Int(1, player.Int(1));
-        equips = line.Sub(firstField + 2)
-            .Places(Positions, item => new EquipedEquipInfo(Fields.Split(item, MsgConstant.ThirdChar), playerID));
+        var worn = line.Sub(firstField + 2);
+        equips = new EquipedEquipInfo[Positions];
+        for (var position = 0; position < Positions; position++)
+            if (worn.Has(position))
+                equips[position] = new EquipedEquipInfo(worn.Record(position), playerID);
         isMyFriend = line.IsOne(firstField + 3);
         IsOwner = !line.Has(firstField + 3);
     }

@@ -5,10 +5,12 @@ public static partial class PackageInfoTools
     const int GemColours = 3;
 
     /// <summary>Reads "101 300": a digit for each colour's hole, then one for the grade of each gem.</summary>
-    public static EquipGemData[]? RetriveGemsData(string? content)
+    public static EquipGemData[]? RetriveGemsData(string? content) => RetriveGemsData(content.AsSpan());
+
+    /// <inheritdoc cref="RetriveGemsData(string?)"/>
+    public static EquipGemData[]? RetriveGemsData(ReadOnlySpan<char> text)
     {
         // Every piece of equipment in a package or on a player carries these, so they are read in place.
-        var text = content.AsSpan();
         var holesWord = Word(ref text);
         if (holesWord.IsEmpty)
             return null;

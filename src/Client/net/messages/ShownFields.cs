@@ -30,4 +30,7 @@ public static class ShownFields
         fields.Has(index) ? string.Concat(fields.Span(index), " ", argument) : null;
 
     public static string IconPath(string key) => "ICON/" + key;
+
+    /// <inheritdoc cref="IconPath(string)"/>
+    public static string IconPath(ReadOnlySpan<char> key) => string.Concat("ICON/", key);
 }
