@@ -22,7 +22,7 @@ public sealed class FrameRenderer(Gpu gpu, TimeSpan picturePatience)
     public void Draw(Screenful screen, TimeSpan? patience = null)
     {
         var run = Run.Current;
-        gpu.DrawCalls = gpu.Triangles = 0;
+        gpu.BeginFrame();
         world.DrawPreviews(live);
         world.Draw(screen);
         // The interface is laid out while the world is being filled.

@@ -63,8 +63,6 @@ public sealed unsafe class TriangleBuffer<TVertex> : GpuObject
     {
         if (count == 0)
             return;
-        Gpu.DrawCalls++;
-        Gpu.Triangles += count / 3;
         Gl.BindVertexArray(layout);
         if (indexBuffer == 0)
             Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
@@ -75,25 +73,36 @@ public sealed unsafe class TriangleBuffer<TVertex> : GpuObject
                 DrawElementsType.UnsignedInt,
                 (void*)(first * sizeof(uint))
             );
+        Gpu.Drew(count / 3);
     }
 
-    /// <summary>Draws several stretches of the indices in one call.</summary>
+    /// <summary>
+    /// Draws several stretches of the indices in one call, or in a few where the context would rather have them
+    /// handed on in between.
+    /// </summary>
     public void Draw(Stretches stretches)
     {
-        if (stretches.Counts.IsEmpty)
+        ReadOnlySpan<uint> counts = stretches.Counts;
+        ReadOnlySpan<nint> offsets = stretches.Offsets;
+        if (counts.IsEmpty)
             return;
-        Gpu.DrawCalls++;
-        Gpu.Triangles += stretches.Total / 3;
         Gl.BindVertexArray(layout);
-        fixed (uint* counts = stretches.Counts)
-        fixed (nint* offsets = stretches.Offsets)
-            Gl.MultiDrawElements(
-                PrimitiveType.Triangles,
-                counts,
-                DrawElementsType.UnsignedInt,
-                (void**)offsets,
-                (uint)stretches.Counts.Length
-            );
+        for (int from = 0, to = 0; from < counts.Length; from = to)
+        {
+            long indices = 0;
+            do indices += counts[to++];
+            while (to < counts.Length && indices + counts[to] <= Gpu.RoomInIndices);
+            fixed (uint* count = counts[from..to])
+            fixed (nint* offset = offsets[from..to])
+                Gl.MultiDrawElements(
+                    PrimitiveType.Triangles,
+                    count,
+                    DrawElementsType.UnsignedInt,
+                    (void**)offset,
+                    (uint)(to - from)
+                );
+            Gpu.Drew((int)(indices / 3));
+        }
     }
 
     protected override void Release()

@@ -61,15 +61,17 @@ sealed class LandscapePainter(Gpu gpu)
         Sort(baked, view, seeThrough && view.Forward.Y < 0);
         var (triangles, light) = (uploads[baked].Triangles, baked.GroundLight);
         gpu.Gl.Mix(blend: false);
-        propShader.Use(view, landscape.Lighting);
-        propShader.Set("opacity", 1f);
-        triangles.Draw(props);
-        gpu.HandOn();
+        // The ground is dear to fill and cheap to set up, the props the other way round: filled first, the ground is
+        // done by the time the props are.
         groundShader.Use(view, landscape.Lighting);
         groundShader.Set("lightArea", new Vector4(light.Origin, light.Size.X, light.Size.Y));
         groundShader.Set("brightest", GroundLight.Brightest);
         uploads[baked].Light.Bind();
         triangles.Draw(ground);
+        gpu.HandOn();
+        propShader.Use(view, landscape.Lighting);
+        propShader.Set("opacity", 1f);
+        triangles.Draw(props);
     }
 
     /// <summary>Draws, faintly, the props that <see cref="Draw" /> left out because they hide the hero.</summary>
