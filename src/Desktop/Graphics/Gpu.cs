@@ -35,7 +35,8 @@ public sealed class Gpu(GL gl)
     /// <summary>Of the triangles that could still be drawn before <see cref="IsFull" />, how many indices.</summary>
     internal long RoomInIndices => (Handful - unsent) * 3L;
 
-    int Handful => IsSoftware ? SoftwareHandful : int.MaxValue;
+    /// <summary>The triangles after which a frame is handed on; no number on a graphics card.</summary>
+    public int Handful => IsSoftware ? SoftwareHandful : int.MaxValue;
 
     /// <summary>Draw calls since the frame began.</summary>
     public int DrawCalls { get; private set; }

@@ -56,12 +56,13 @@ public sealed class PlaceTests
 
         game.Look($"place-{place.ToLowerInvariant()}");
 
-        var (calls, triangles) = Studio.Use(game, studio =>
+        var (calls, triangles, handful) = Studio.Use(game, studio =>
         {
             studio.DrawAfresh();
-            return (studio.Gpu.DrawCalls, studio.Gpu.Triangles);
+            return (studio.Gpu.DrawCalls, studio.Gpu.Triangles, studio.Gpu.Handful);
         });
-        Assert.InRange(calls, 2, 5);
+        // The scenery may be handed to the rasteriser in handfuls, which split a call where a stretch does not fit.
+        Assert.InRange(calls, 2, 5 + 2 * (triangles / handful));
         Assert.InRange(triangles, 5_000, 40_000);
     }
 
