@@ -25,7 +25,7 @@ public readonly record struct PackageGoodsInfo
         isAuthorState = fields.IsOne(7);
         isEquipment = fields.IsOne(8);
         isCanUse = fields.IsOne(9);
-        gems = fields.Read(10, PackageInfoTools.RetriveGemsData);
+        gems = fields.Has(10) ? PackageInfoTools.RetriveGemsData(fields.Span(10)) : null;
         lookCommand = fields.CommandFor(11, goodsIDIdx);
         ofJob = fields.Int(12, AnyJob);
     }

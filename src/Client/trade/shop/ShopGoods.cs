@@ -14,10 +14,11 @@ public sealed class ShopGoods
         gradeIcon = fields.GradeIcon(1) ?? "";
         gradeColorName = fields.Has(1) ? NumberStringTranslateUtil.RetriveGoodsColorName(fields.Int(1)) : null;
         limitLevel = fields.TextOrNull(2);
-        iconPath = fields.GoodsIcon(3) ?? "";
-        name = fields.IfKey(3);
-        gems = fields.Read(5, PackageInfoTools.RetriveGemsData);
-        lookCmd = fields.Has(12) ? $"{fields[6]} {fields[12]} {ID}" : fields.CommandFor(6, ID);
+        var key = fields.TextOrNull(3);
+        iconPath = key is null ? "" : ShownFields.GoodsIconPath(key);
+        name = key is null ? null : Describe.IfKey(key);
+        gems = fields.Has(5) ? PackageInfoTools.RetriveGemsData(fields.Span(5)) : null;
+        lookCmd = fields.Has(12) ? $"{fields.Span(6)} {fields.Span(12)} {ID}" : fields.CommandFor(6, ID);
         number = fields.TextOrNull(7);
         salePrice = fields.TextOrNull(8);
         optionNumber = fields.Int(13, 1);
@@ -48,5 +49,6 @@ public sealed class ShopGoods
 
     public static ShopGoods Read(Fields fields) => new(fields);
 
-    public static string GoodsIdOf(string entryID) => entryID.Split('&')[0];
+    public static string GoodsIdOf(string entryID) =>
+        entryID.IndexOf('&') is var mark and >= 0 ? entryID[..mark] : entryID;
 }
