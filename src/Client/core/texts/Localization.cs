@@ -21,8 +21,15 @@ public sealed class Localization
 
     readonly CurrentLanguageType chosen = SettleLanguage();
 
-    public Localization() =>
-        contentKeyValueDic = Parse(ReadFileUtil.ReadResourcesContent("Localization/" + CheckLanguage(chosen)) ?? "");
+    public Localization()
+    {
+        var texts = Parse(ReadFileUtil.ReadResourcesContent("Localization/" + CheckLanguage(chosen)) ?? "");
+        contentKeyValueDic = texts;
+        byPiece = texts.GetAlternateLookup<ReadOnlySpan<char>>();
+    }
+
+    // Lines are read field by field, and most keys are found: those need no text of their own to look up.
+    readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> byPiece;
 
     public static Localization Instance => Run.Current.Shared<Localization>();
 
@@ -73,6 +80,9 @@ public sealed class Localization
     }
 
     string? Find(string? key) => key is null ? null : contentKeyValueDic.GetValueOrDefault(key);
+
+    /// <summary>The key's text, or none for a piece that is no key.</summary>
+    public static string? Find(ReadOnlySpan<char> key) => Instance.byPiece.TryGetValue(key, out var text) ? text : null;
 
     /// <summary>The player's own choice lasts until the device's language changes.</summary>
     static CurrentLanguageType SettleLanguage()

@@ -10,7 +10,7 @@ public sealed class CommandInfo
         Command = parts.TextOrNull(0);
         CmdTitle = parts.Read(1, Describe.IfKey);
         CmdRealId = parts.Has(1) && Describe.IsKey(parts[1]) ? parts[1] : null;
-        extraDesc = parts.Read(2, Describe.Localised);
+        extraDesc = parts.Localised(2);
     }
 
     /// <summary>A bare command. It keeps a line end of its own; servers skip the empty line that results.</summary>

@@ -3,9 +3,11 @@ namespace Alderwake.Client.Net;
 /// <summary>Fields read as something the player sees. Each gives none for a field that is missing or empty.</summary>
 public static class ShownFields
 {
-    public static string? Localised(this Fields fields, int index) => fields.Read(index, Describe.Localised);
+    public static string? Localised(this Fields fields, int index) =>
+        fields.Has(index) ? Localization.Find(fields.Span(index)) ?? Describe.Localised(fields[index]) : null;
 
-    public static string? IfKey(this Fields fields, int index) => fields.Read(index, Describe.IfKey);
+    public static string? IfKey(this Fields fields, int index) =>
+        fields.Has(index) ? Localization.Find(fields.Span(index)) ?? fields[index] : null;
 
     /// <summary>The path of the icon that the field names.</summary>
     public static string? Icon(this Fields fields, int index) => fields.Read(index, IconPath);

@@ -20,7 +20,7 @@ public sealed class SceneNpcInfo
     public SceneNpcInfo(Fields fields)
     {
         NpcID = fields.TextOrNull(0);
-        NpcName = fields.Read(1, Describe.IfKey);
+        NpcName = fields.IfKey(1);
         ModelIDKey = fields.TextOrNull(2);
         NStateType = fields.Enum<NpcHeadFunc>(3);
         NFuncType = fields.Enum<FuncNpcType>(4);

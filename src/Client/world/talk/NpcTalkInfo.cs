@@ -7,7 +7,7 @@ public readonly struct NpcTalkInfo
     {
         var fields = Fields.Split(content, MsgConstant.SecondChar);
         npcID = fields.Text(0);
-        npcName = fields.Read(1, Describe.Localised) ?? "";
+        npcName = fields.Localised(1) ?? "";
         npcHalfIcon = fields.Read(2, DataManager.Instance.RetriveNpcByModelKey)?.HeroIconPath ?? "";
 
         var words = fields.Sub(3, MsgConstant.ThirdChar);
