@@ -23,11 +23,13 @@ public sealed class FrameRenderer(Gpu gpu, TimeSpan picturePatience)
     {
         var run = Run.Current;
         gpu.BeginFrame();
+        // Laying out comes first: it gives each figure shown in a window the size its preview is drawn at.
+        var interfaceList = run.Shared<Canvases>().Draw();
         world.DrawPreviews(live);
         world.Draw(screen);
-        // The interface is laid out while the world is being filled.
+        // The interface's batches are built while the world is being filled.
         gpu.HandOn();
-        overlay.Prepare(run.Shared<Canvases>().Draw(), Typefaces.For(run.Language), patience ?? picturePatience);
+        overlay.Prepare(interfaceList, Typefaces.For(run.Language), patience ?? picturePatience);
         overlay.Draw(screen, live);
     }
 }

@@ -1,5 +1,6 @@
 using Alderwake.Playthroughs.Items;
 using Alderwake.PracticeServer;
+using SkiaSharp;
 
 namespace Alderwake.Playthroughs.Progression;
 
@@ -19,6 +20,10 @@ public sealed class RoleTests
         using var game = TestGame.InVillage();
         game.Tap("iconButton");
         game.WaitUntil(() => Camera.Feeding("hero")?.Owner.GetInChildren<FadeModel>() is not null);
+        // The window's first frame already shows the hero, whose silver armour stands out on the dark ground.
+        var figure = Stage.FindComponent<CameraView>()!.Rectangle.WindowRect;
+        using (var shot = game.Photograph())
+            Assert.True(BrightPixels(shot, figure) > 100, "The hero is missing from the window's first frame.");
         game.Look("role-equipment");
         Assert.Same(game.Avatar.Owner, Stage.FindByTag(ConstTag.PlayerTag));
 
@@ -187,5 +192,15 @@ public sealed class RoleTests
         game.Tap("Hero");
         Assert.Contains('\n', game.Text("detailText"));
         Assert.Equal("Levels, gear and finding your way in Alderwake.", game.Text("introText"));
+    }
+
+    static int BrightPixels(SKBitmap shot, Rect area)
+    {
+        var bright = 0;
+        for (var y = (int)area.Min.Y; y < (int)area.Max.Y && y < shot.Height; y += 2)
+        for (var x = (int)area.Min.X; x < (int)area.Max.X && x < shot.Width; x += 2)
+            if (shot.GetPixel(x, y) is var colour && colour.Red + colour.Green + colour.Blue > 600)
+                bright++;
+        return bright;
     }
 }
