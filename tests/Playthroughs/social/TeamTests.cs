@@ -110,6 +110,7 @@ public sealed class TeamTests
         game.WaitFrames(2);
         Assert.False(game.Shows("TeamManagerView.addFriend"));
         Assert.Equal(places, buttons.Select(game.AreaOf));
+        game.LookWithoutTips("team-panel-friend");
     }
 
     [Fact]

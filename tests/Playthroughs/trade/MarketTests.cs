@@ -72,6 +72,7 @@ public sealed class MarketTests
         game.TapCarried("bread");
         game.Type("perPriceInput", "-5");
         Assert.Equal(("5", "5"), (game.Text("perPriceInput"), game.Text("prices")));
+        game.Look("sale-digits-only");
         game.Tap("Close");
         (string Goods, string Price, string Count, string Tip, string After)[] cases =
         [

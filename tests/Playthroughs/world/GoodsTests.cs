@@ -116,6 +116,7 @@ public sealed class GoodsTests
         walker.Teleport(there + away);
         game.WaitFor("funcButton");
         Assert.True(Vector3.Distance(game.Avatar.Placement.Position with { Y = 0 }, there) > away.Length() - 0.1f);
+        game.Look($"beside-{name.Split(' ')[0].ToLowerInvariant()}");
     }
 
     [Fact]
