@@ -109,7 +109,9 @@ public sealed class GoodsTests
     {
         using var game = TestGame.InVillage(arrange: role => role.Room = room is "" ? role.Room : room);
         var (there, away) = (new Vector3(x, 0, z), new Vector3(awayX, 0, awayZ));
-        game.WaitUntil(() => game.Nearest(name)?.Placement.Position is { } found && Vector3.Distance(found, there) < 0.1f);
+        game.WaitUntil(() =>
+            game.Nearest(name)?.Placement.Position is { } found && Vector3.Distance(found, there) < 0.1f
+        );
         var walker = game.Avatar.Owner.Require<Walker>();
         walker.Teleport(there + away * 3);
         game.Wait(0.5f);
