@@ -1,7 +1,12 @@
+using Alderwake.Playthroughs.Login;
+
 namespace Alderwake.Playthroughs.Net;
 
 public sealed class ReconnectTests
 {
+    /// <summary>Just past the time that a login reply is given before the attempt counts as a drop.</summary>
+    const float LateReply = 10.5f;
+
     [Fact]
     public void A_player_whose_server_goes_silent_tries_until_it_is_back()
     {
@@ -57,5 +62,46 @@ public sealed class ReconnectTests
         first.WaitUntil(() => first.Received.Contains("55|1|practiceLoggedInElsewhere"));
         Assert.True(first.Run.Shared<Connections>().Business!.IsClosed);
         Assert.True(second.Run.Shared<Connections>().Business!.IsVaild());
+    }
+
+    [Fact]
+    public void A_login_answered_after_the_deadline_enters_the_world_without_a_loss_dialog()
+    {
+        using var game = TestGame.Start();
+        game.NewRole("Aldric");
+        game.LogInAs("Aldric");
+        game.Playground.ServerHangs = true;
+        game.Tap("Aldric");
+        game.Wait(LateReply);
+        game.Playground.ServerHangs = false;
+        game.Arrive("Aldric");
+        AssertPlayGoesOn(game, "late-login");
+    }
+
+    [Fact]
+    public void A_reconnect_answered_after_the_deadline_takes_the_dialog_away()
+    {
+        using var game = TestGame.InVillage();
+        game.Playground.ServerHangs = true;
+        game.WaitFor("Reconnect", seconds: 11);
+        game.Tap("Reconnect");
+        game.Wait(LateReply);
+        // The attempt has counted as a drop, and the player is offered to try again.
+        game.WaitFor("Reconnect");
+        game.Playground.ServerHangs = false;
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
+        AssertPlayGoesOn(game, "late-reconnect");
+    }
+
+    /// <summary>No loss dialog stands over the working connection, and the avatar walks.</summary>
+    static void AssertPlayGoesOn(TestGame game, string picture)
+    {
+        game.Wait(1.5f);
+        Assert.False(game.Shows("tipNode"));
+        game.Look(picture);
+        var start = game.Avatar.Placement.Position;
+        game.Hold(Key.W, 1);
+        Assert.InRange(Vector3.Distance(start, game.Avatar.Placement.Position), 1, 20);
+        Assert.True(game.Role.IsPresent);
     }
 }

@@ -179,7 +179,11 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
     {
         replyDeadline?.Cancel();
         if (reply.Succeed)
+        {
+            // A reply later than the deadline still lets the player in, so the drop it counted must not stay up.
+            Net.TakeBackDrop();
             return true;
+        }
         ViewUtil.HiddenNetWaitingView();
         ViewUtil.ShowFloatTip(reply.RetDesc);
         Net.ReportDrop();
