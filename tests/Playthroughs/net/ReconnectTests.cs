@@ -93,6 +93,39 @@ public sealed class ReconnectTests
         AssertPlayGoesOn(game, "late-reconnect");
     }
 
+    [Fact]
+    public void When_both_servers_vanish_the_dialog_offers_its_buttons_until_the_player_tries()
+    {
+        using var game = TestGame.InVillage();
+        // The walk server speaks last, so its silence runs out once the dialog is up, and the game re-dials it.
+        var beats = game.Received.Count(line => line.StartsWith("3|"));
+        game.WaitUntil(() => game.Received.Count(line => line.StartsWith("3|")) > beats);
+        game.Wait(1);
+        game.Role.SendWalk(PracticeServer.Line.Ok(52));
+        var connections = game.Run.Shared<Connections>();
+        var walk = connections.Walk;
+        game.Playground.RestartServer(
+            Path.Combine(game.DataFolder, "realm.json"),
+            meanwhile: () =>
+            {
+                game.WaitFor("Reconnect", seconds: 11);
+                Assert.Same(walk, connections.Walk);
+                game.WaitUntil(() => connections.Walk != walk && connections.Walk!.IsClosed, seconds: 3);
+                game.Wait(0.5f);
+                Assert.True(game.Shows("tipNode"));
+                game.Look("reconnect-both-gone");
+
+                game.Tap("Reconnect");
+                game.WaitFor("waitNode");
+                game.Look("reconnect-server-down");
+            }
+        );
+        game.Wait(5);
+        game.Tap("Reconnect");
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
+        AssertPlayGoesOn(game, "reconnect-server-back");
+    }
+
     /// <summary>No loss dialog stands over the working connection, and the avatar walks.</summary>
     static void AssertPlayGoesOn(TestGame game, string picture)
     {
