@@ -117,6 +117,9 @@ public sealed class ReconnectTests
 
                 game.Tap("Reconnect");
                 game.WaitFor("waitNode");
+                // Nobody answered, so nobody refused.
+                Assert.True(game.Sees(Localization.Text("reconnectWait")));
+                Assert.False(game.Sees(Localization.Text("practiceLoginRefused")));
                 game.Look("reconnect-server-down");
             }
         );
@@ -124,6 +127,24 @@ public sealed class ReconnectTests
         game.Tap("Reconnect");
         game.WaitUntil(() => UserData.Instance.IsCheckHeart);
         AssertPlayGoesOn(game, "reconnect-server-back");
+    }
+
+    [Fact]
+    public void A_server_that_answers_no_says_so_and_the_player_may_try_again()
+    {
+        using var game = TestGame.InVillage();
+        game.Role.Business!.Close();
+        game.WaitFor("Reconnect", seconds: 11);
+        game.Role.HasPlayed = false;
+        game.Tap("Reconnect");
+        game.WaitFor(Localization.Text("practiceLoginRefused"));
+        game.WaitFor("Reconnect");
+        game.Look("reconnect-refused");
+
+        game.Role.HasPlayed = true;
+        game.Tap("Reconnect");
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
+        AssertPlayGoesOn(game, "reconnect-after-refusal");
     }
 
     /// <summary>No loss dialog stands over the working connection, and the avatar walks.</summary>
