@@ -73,6 +73,7 @@ public sealed class ReconnectTests
         game.Playground.ServerHangs = true;
         game.Tap("Aldric");
         game.Wait(LateReply);
+        game.Look("late-login-waiting");
         game.Playground.ServerHangs = false;
         game.Arrive("Aldric");
         AssertPlayGoesOn(game, "late-login");
@@ -88,6 +89,7 @@ public sealed class ReconnectTests
         game.Wait(LateReply);
         // The attempt has counted as a drop, and the player is offered to try again.
         game.WaitFor("Reconnect");
+        game.Look("late-reconnect-waiting");
         game.Playground.ServerHangs = false;
         game.WaitUntil(() => UserData.Instance.IsCheckHeart);
         AssertPlayGoesOn(game, "late-reconnect");
