@@ -106,25 +106,22 @@ public sealed class ReconnectTests
         game.Role.SendWalk(PracticeServer.Line.Ok(52));
         var connections = game.Run.Shared<Connections>();
         var walk = connections.Walk;
-        game.Playground.RestartServer(
-            Path.Combine(game.DataFolder, "realm.json"),
-            meanwhile: () =>
-            {
-                game.WaitFor("Reconnect", seconds: 11);
-                Assert.Same(walk, connections.Walk);
-                game.WaitUntil(() => connections.Walk != walk && connections.Walk!.IsClosed, seconds: 3);
-                game.Wait(0.5f);
-                Assert.True(game.Shows("tipNode"));
-                game.Look("reconnect-both-gone");
+        game.Playground.RestartServer(Path.Combine(game.DataFolder, "realm.json"), meanwhile: () =>
+        {
+            game.WaitFor("Reconnect", seconds: 11);
+            Assert.Same(walk, connections.Walk);
+            game.WaitUntil(() => connections.Walk != walk && connections.Walk!.IsClosed, seconds: 3);
+            game.Wait(0.5f);
+            Assert.True(game.Shows("tipNode"));
+            game.Look("reconnect-both-gone");
 
-                game.Tap("Reconnect");
-                game.WaitFor("waitNode");
-                // Nobody answered, so nobody refused.
-                Assert.True(game.Sees(Localization.Text("reconnectWait")));
-                Assert.False(game.Sees(Localization.Text("practiceLoginRefused")));
-                game.Look("reconnect-server-down");
-            }
-        );
+            game.Tap("Reconnect");
+            game.WaitFor("waitNode");
+            // Nobody answered, so nobody refused.
+            Assert.True(game.Sees(Localization.Text("reconnectWait")));
+            Assert.False(game.Sees(Localization.Text("practiceLoginRefused")));
+            game.Look("reconnect-server-down");
+        });
         game.Wait(5);
         game.Tap("Reconnect");
         game.WaitUntil(() => UserData.Instance.IsCheckHeart);
