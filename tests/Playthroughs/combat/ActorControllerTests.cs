@@ -93,6 +93,22 @@ public sealed class ActorControllerTests
     }
 
     [Fact]
+    public void A_crowded_notice_moves_each_of_its_players_once()
+    {
+        using var game = TestGame.Blank();
+        _ = new SceneObject("Actors").Add<OtherNpcController>();
+        (_, UserData.Instance.UserUniqueID) = (WalkerProxy.Instance, "me");
+        GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(new TongbuFlushMsg(Fields.OfLine(Player)));
+        var log = new EventLog();
+
+        game.Receive($"{Player}^w2~me~Me~26~0~-16~4~1~7~2~1{string.Concat(Enumerable.Repeat($"^{Player[6..]}", 299))}");
+        game.Receive(Player);
+        // Each is told to the scene with the whole notice, and each is one move, also after a crowd.
+        Assert.Equal(301, log.CountOf(GameEventType.GAME_NOTIFY_NETPLAYER_MOVE_EVENT));
+        Assert.Equal(301, log.CountOf(GameEventType.GAME_NOTIFY_REFRESH_PLAYER_TEAMTAG_EVENT));
+    }
+
+    [Fact]
     public void The_portrait_of_a_selected_player_opens_their_profile()
     {
         using var game = Fighting.InField();

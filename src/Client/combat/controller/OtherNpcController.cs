@@ -95,7 +95,7 @@ public sealed partial class OtherNpcController : MVCBehavior
                 ShowPlayersPresent(msg.otherPlayerDataList);
                 break;
             case (GAME_NOTIFY_NETPLAYER_MOVE_EVENT, NotifyNetPlayerMsg msg):
-                MovePlayers(msg.otherPlayerDataList);
+                TakeMoves(msg);
                 break;
             case (GAME_NOTIFY_NETPLAYER_EXIT_EVENT, NotifyNetPlayerExitMsg msg):
                 DropPlayerAndFollowers(msg.exitAccount, Fate.Destroyed);
