@@ -196,9 +196,13 @@ public readonly struct Fields
     public CommandInfo? Command(int index, char separator) =>
         Has(index) ? new CommandInfo(this[index], separator) : null;
 
-    /// <summary>One entry for each item of the field that is not empty.</summary>
-    public List<T> List<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
-        Sub(index, separator).Each(read);
+    /// <summary>One entry for each item of the field that is not empty, up to <paramref name="most"/>.</summary>
+    public List<T> List<T>(
+        int index,
+        Func<string, T> read,
+        char separator = MsgConstant.SecondChar,
+        int most = int.MaxValue
+    ) => Sub(index, separator).Each(read, most: most);
 
     /// <summary>As <see cref="List{T}"/>, for items that are records: each is read cut at '~', without a copy of its own.</summary>
     public List<T> Records<T>(int index, Func<Fields, T> read)
@@ -235,11 +239,11 @@ public readonly struct Fields
         return places;
     }
 
-    /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on.</summary>
-    public List<T> Each<T>(Func<string, T> read, int first = 0)
+    /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on, up to <paramref name="most"/>.</summary>
+    public List<T> Each<T>(Func<string, T> read, int first = 0, int most = int.MaxValue)
     {
-        var entries = new List<T>(Math.Max(0, Count - first));
-        for (var i = first; i < Count; i++)
+        var entries = new List<T>(Math.Clamp(Count - first, 0, most));
+        for (var i = first; i < Count && entries.Count < most; i++)
             if (Has(i))
                 entries.Add(read(this[i]));
         return entries;
