@@ -96,7 +96,7 @@ public sealed class DamagedLineTests : IDisposable
 
     void PlayFrame(string[] lines)
     {
-        latest = string.Join("\n      ", lines).Replace(Mutator.LongWord, "(a long word)");
+        latest = string.Join("\n      ", lines.Select(Mutator.Shown));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         foreach (var line in lines.Where(CanBeRead))
             game.Run.Guard(NetManager.Dispatch, line);
