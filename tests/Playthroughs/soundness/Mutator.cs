@@ -11,7 +11,7 @@ sealed partial class Mutator(Random dice, IEnumerable<string> recording)
     public const int GrownLength = 1 << 20;
 
     /// <summary>One line in this many grows to about <see cref="GrownLength"/>, by a long value or a long list.</summary>
-    const int LinesPerGrowth = 2500;
+    const int LinesPerGrowth = 500;
 
     /// <summary>All but the hand-off, which would have the client dial whatever host the line names.</summary>
     static readonly NetMessageType[] Numbers =
