@@ -3,8 +3,8 @@ namespace Alderwake.Client.Core;
 /// <summary>A row with one button for each command that the server offers.</summary>
 public sealed class CommandRow : Component
 {
-    /// <summary>More than any row has room for. A server that offers more is not given a button for each.</summary>
-    public const int MostButtons = 8;
+    /// <summary>As many as a row has room for. A server that offers more is not given a button for each.</summary>
+    public const int MostButtons = 4;
 
     /// <param name="places">Leaves room for so many buttons, though there are fewer.</param>
     public void Show(IEnumerable<CommandInfo?>? commands, int places = 0)
