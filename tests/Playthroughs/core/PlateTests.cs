@@ -30,11 +30,9 @@ public sealed class PlateTests
     /// <summary>All the text of the plate that floats over whoever carries this component.</summary>
     public static string? Over<T>()
         where T : Component =>
-            Stage
-                .FindComponents<ModelNameView>()
-                .Where(plate => plate.followTransform?.Owner.Get<T>() is not null)
-                .Select(plate =>
-                    string.Concat(plate.Owner.GetAllInChildren<WorldTextLabel>().Select(label => label.Value))
-                )
-                .FirstOrDefault();
+        Stage
+            .FindComponents<ModelNameView>()
+            .Where(plate => plate.followTransform?.Owner.Get<T>() is not null)
+            .Select(plate => string.Concat(plate.Owner.GetAllInChildren<WorldTextLabel>().Select(label => label.Value)))
+            .FirstOrDefault();
 }

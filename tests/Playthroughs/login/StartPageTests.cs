@@ -105,7 +105,10 @@ public sealed class StartPageTests
 
         Assert.Equal(
             (page, server),
-            ($"{game.Text("playerName")} {game.Text("playerLevel")} {game.Text("ChooseServerText")}", UserData.Instance.mSData.BusinessName)
+            (
+                $"{game.Text("playerName")} {game.Text("playerLevel")} {game.Text("ChooseServerText")}",
+                UserData.Instance.mSData.BusinessName
+            )
         );
     }
 

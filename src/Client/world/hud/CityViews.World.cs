@@ -8,6 +8,7 @@ public sealed partial class CityViews
     readonly ViewSlot<NpcTalkView> talkView = new("Prefabs/NpcTalk/NpcTalkView");
     readonly ViewSlot<HotPointListView> hotView = new("Prefabs/Package/HotPointListView");
     readonly ViewSlot<CopyRoomListView> copyRoomView = new("Prefabs/Package/CopyRoomListView");
+
     /// <summary>Every gathering fills a bar of its own, and a move cancels all that are running.</summary>
     readonly List<ViewSlot<DigCourseView>> digViews = [];
     readonly ViewSlot<arrowTips> arrowTipView = new(arrowTips.Path);
