@@ -61,7 +61,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     /// <summary>The five fields of a task's detail.</summary>
     static object?[] Detail(Quest quest, QuestLog log) =>
         [
-            Cells.List(quest.Id, quest.Name, $"{quest.Name}_desc", log.Describe(quest)),
+            Cells.List(quest.Id, quest.Name, quest.Description, log.Describe(quest)),
             quest.Prize.Pay,
             quest.Prize.Entries,
             log.Taken.ContainsKey(quest.Id) ? Cells.List($"taskdrop {quest.Id}", "t007") : null,
@@ -77,7 +77,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
         return (quest, log, npc);
     }
 
-    static (string, string) Leave(Npc npc, string caption) => ($"ugn {npc.Id}", caption);
+    static (string, string) Leave(Npc npc, [TextKey] string caption) => ($"ugn {npc.Id}", caption);
 
     [Command("tasktalk", refusedAs: 20022)]
     static Line Talk(Role role, string id)
@@ -85,10 +85,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
         var (quest, log, npc) = Meet(role, id);
         (string Words, (string, string)[] Answers) turn = log.StateOf(quest) switch
         {
-            FunctionKind.TaskOffered => (
-                $"{quest.Name}_offer",
-                [($"tasktake {id}", "taskAccept"), Leave(npc, "taskLater")]
-            ),
+            FunctionKind.TaskOffered => (quest.Offer, [($"tasktake {id}", "taskAccept"), Leave(npc, "taskLater")]),
             FunctionKind.TaskDone => ("taskAskDone", [($"taskdone {id}", "taskFinish"), Leave(npc, "taskLater")]),
             _ => ("taskAskProgress", [Leave(npc, "taskOnMyWay")]),
         };
@@ -121,7 +118,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
         var answers = At(npc, log)
             .Select(next => ($"tasktalk {next.Id}", next.Name))
             .Append(Leave(npc, "taskFarewell"));
-        role.Send(Line.Ok(20037, npc.Speaking($"{quest.Name}_thanks"), answers, Folk.MarkOver(npc, role)));
+        role.Send(Line.Ok(20037, npc.Speaking(quest.Thanks), answers, Folk.MarkOver(npc, role)));
         // Only now, because that reply takes the old arrow away.
         Guide(role);
     }

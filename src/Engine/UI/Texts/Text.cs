@@ -32,6 +32,7 @@ public class Text : Widget
     }
 
     /// <summary>Sets the value to the words that the game's <see cref="ITextSource"/> has for a key.</summary>
+    [TextKey]
     public string Key
     {
         get => key;
