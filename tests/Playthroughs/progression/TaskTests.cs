@@ -214,6 +214,15 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_refused_look_at_a_task_says_why_in_words()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("task nothing");
+        game.WaitFor("That task is not open to you.");
+        game.Look("task-refused");
+    }
+
+    [Fact]
     public void A_reused_row_shows_only_its_own_state_and_selection()
     {
         using var game = TestGame.Blank();
