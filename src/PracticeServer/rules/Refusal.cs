@@ -6,7 +6,7 @@ public sealed class Refusal(string key, params object?[] arguments) : Exception(
     /// <summary>
     /// The replies whose description clients show as it comes, without looking it up. Those carry the text itself.
     /// </summary>
-    public static readonly IReadOnlySet<int> ShownAsSent = new HashSet<int>
+    static readonly IReadOnlySet<int> ShownAsSent = new HashSet<int>
     {
         70,
         110,

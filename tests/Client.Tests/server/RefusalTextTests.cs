@@ -30,10 +30,12 @@ public sealed class RefusalTextTests
     {
         using var game = TestGame.Blank(device);
         var shown = new List<string>();
-        foreach (var number in RefusalNumbers())
+        foreach (
+            var line in RefusalNumbers()
+                .Select(number => $"{new Refusal("practiceBadCommand").ToLine(number, language)}")
+        )
         {
-            var refusal = new Refusal("practiceBadCommand");
-            var line = $"{refusal.ToLine(number, language)}";
+            // A tip shows the record's description.
             string? description;
             try
             {
@@ -44,13 +46,8 @@ public sealed class RefusalTextTests
                 shown.Add($"{line} is lost: {lost.Message}");
                 continue;
             }
-            if (
-                description is null
-                || description == ""
-                || !Localization.IsKey(description) && !description.Contains("***")
-            )
-                continue;
-            shown.Add($"{line} shows {description}");
+            if (Localization.IsKey(description) || description?.Contains("***") == true)
+                shown.Add($"{line} shows {description}");
         }
         Assert.Empty(shown);
     }
