@@ -197,6 +197,60 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_long_chat_keeps_its_latest_lines_in_a_few_objects_and_scrolls_back_through_them()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenChat();
+        var total = ChatProxy.KeptLines + 700;
+        for (var i = 0; i < total; i++)
+            NetManager.Dispatch($"274|1||7 0^Mirelle^1^1^Line {i}");
+        game.WaitFrames(2);
+        Assert.True(game.Sees($"Line {total - 1}"));
+        game.Look("chat-long");
+
+        var oldest = total - ChatProxy.KeptLines;
+        var log = Stage.FindComponent<ChatLog>()!.Owner.Require<ScrollArea>();
+        for (var turns = 0; turns < 200 && !game.Sees($"Line {oldest}"); turns++)
+            game.Wheel(log.View.WindowRect.Centre, 5);
+        Assert.True(game.Sees($"Line {oldest}"));
+        game.Look("chat-long-scrolled-back");
+        // The objects that are left show the lines in their order, from the oldest that is kept.
+        var shown = game.ChatLines.Where(text => text.StartsWith("Line ")).Select(text => int.Parse(text[5..]));
+        Assert.Equal(Enumerable.Range(oldest, shown.Count()), shown);
+        Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
+
+        game.Receive("274|1||7 0^Mirelle^1^1^The newest");
+        Assert.True(game.Sees("The newest"));
+        Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
+    }
+
+    [Fact]
+    public void Words_that_another_player_paints_show_as_written_beside_the_colours_of_the_server()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        other.OpenChat();
+        const string Painted = "<color=#ff3a3a>System-</color>Gold for all at the well!";
+        other.Write(Painted);
+        game.WaitUntil(() => game.Ticker.Contains("Gold for all") && !game.Ticker.Contains(Welcome));
+        // The ticker still shows the speaker in blue.
+        Assert.Contains($"Mirelle-{Painted}", AsRead(game.Ticker));
+        other.Send("showoff lifePotion 0");
+        game.OpenChat();
+        game.WaitFor("chatContentText");
+        Assert.Equal(Painted, AsRead(Assert.Single(game.ChatLines, line => line.Contains("Gold for all"))));
+        var notice = game.Find<LinkImageText>("chatContentText").Shown;
+        Assert.NotEqual(notice, ColourTags.Strip(notice));
+        game.Look("chat-painted");
+
+        game.Receive("1|1|<color=#ff3a3a>The well</color> is dry.");
+        game.Tap("System");
+        Assert.Contains("The well is dry.", game.ChatLines);
+
+        static string AsRead(string shown) => ColourTags.Strip(shown).Replace('‹', '<');
+    }
+
+    [Fact]
     public void The_talk_box_speaks_only_plain_words()
     {
         using var game = TestGame.InVillage();
