@@ -203,12 +203,17 @@ public sealed class ChatTests
         game.OpenChat();
         var total = ChatProxy.KeptLines + 700;
         for (var i = 0; i < total; i++)
+        {
             NetManager.Dispatch($"274|1||7 0^Mirelle^1^1^Line {i}");
+            if (i % 7 == 0)
+                NetManager.Dispatch("104|1||7 0|Mirelle|3|lifePotion|9");
+        }
         game.WaitFrames(2);
         Assert.True(game.Sees($"Line {total - 1}"));
         game.Look("chat-long");
 
-        var oldest = total - ChatProxy.KeptLines;
+        var kept = ChatProxy.Instance.wholePublicChatList.ConvertAll(line => line.chatContent!);
+        var oldest = int.Parse(kept.First(words => words.StartsWith("Line "))[5..]);
         var log = Stage.FindComponent<ChatLog>()!.Owner.Require<ScrollArea>();
         for (var turns = 0; turns < 200 && !game.Sees($"Line {oldest}"); turns++)
             game.Wheel(log.View.WindowRect.Centre, 5);
@@ -217,6 +222,12 @@ public sealed class ChatTests
         // The objects that are left show the lines in their order, from the oldest that is kept.
         var shown = game.ChatLines.Where(text => text.StartsWith("Line ")).Select(text => int.Parse(text[5..]));
         Assert.Equal(Enumerable.Range(oldest, shown.Count()), shown);
+        // Objects that showed goods before show words in a bubble of their own.
+        var words = log.Owner.GetAllInChildren<Text>().Where(text => text.Shown.StartsWith("Line "));
+        Assert.Equal(
+            Colour.Parse("#2f3a58"),
+            Assert.Single(words.Select(text => text.Owner.Parent!.Get<Image>()!.Colour).Distinct())
+        );
         Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
 
         game.Receive("274|1||7 0^Mirelle^1^1^The newest");
