@@ -208,13 +208,14 @@ public sealed class ChatTests
             if (i % 7 == 0)
                 NetManager.Dispatch("104|1||7 0|Mirelle|3|lifePotion|9");
         }
-        game.WaitFrames(2);
-        Assert.True(game.Sees($"Line {total - 1}"));
+        var log = Stage.FindComponent<ChatLog>()!.Owner.Require<ScrollArea>();
+        // The ticker shows the newest line too, so it is looked for at the foot of the window.
+        var lines = game.ChatLines;
+        Assert.Equal(($"Line {total - 1}", log.EndPosition), (lines[^1], log.ContentPosition));
         game.Look("chat-long");
 
         var kept = ChatProxy.Instance.wholePublicChatList.ConvertAll(line => line.chatContent!);
         var oldest = int.Parse(kept.First(words => words.StartsWith("Line "))[5..]);
-        var log = Stage.FindComponent<ChatLog>()!.Owner.Require<ScrollArea>();
         for (var turns = 0; turns < 200 && !game.Sees($"Line {oldest}"); turns++)
             game.Wheel(log.View.WindowRect.Centre, 5);
         Assert.True(game.Sees($"Line {oldest}"));
@@ -231,8 +232,34 @@ public sealed class ChatTests
         Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
 
         game.Receive("274|1||7 0^Mirelle^1^1^The newest");
-        Assert.True(game.Sees("The newest"));
+        lines = game.ChatLines;
+        Assert.Equal(("The newest", log.EndPosition), (lines[^1], log.ContentPosition));
         Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
+    }
+
+    [Fact]
+    public void A_long_conversation_keeps_each_side_in_its_own_look_as_its_objects_are_reused()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Receive("265|1||7 0~Ann");
+        game.Tap("Ann");
+        // The player wrote every other line early on, and then only listened.
+        for (var i = 0; i < 120; i++)
+            NetManager.Dispatch($"276|1||7 0^{(i < 40 && i % 2 == 0 ? "Tester" : "Ann")}^Line {i}");
+        game.WaitFrames(2);
+        var log = Stage.FindComponents<ChatLog>().Single(log => log.Owner.ActiveInScene).Owner.Require<ScrollArea>();
+        // The ticker shows the newest line, so the way down ends a little before it.
+        foreach (var (end, notches) in new[] { ("Line 0", 5), ("Line 100", -5) })
+            for (var turns = 0; turns < 100 && !game.Sees(end); turns++)
+                game.Wheel(log.View.WindowRect.Centre, notches);
+        Assert.All(log.Owner.GetAllInChildren<PrivateChatItem>(), item =>
+            Assert.Equal(
+                ColourTags.Strip(item.Owner.GetInChildren<Text>()!.Shown).StartsWith("Tester:"),
+                item.Owner.Require<Column>().Align == ItemAlignment.End
+            )
+        );
     }
 
     [Fact]
