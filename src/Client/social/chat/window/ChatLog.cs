@@ -65,7 +65,12 @@ public sealed class ChatLog : Element
         (source, newest, first, pending) = (Array.Empty<object>(), null, 0, false);
     }
 
-    protected override void OnCreated() => Area.Changed += _ => Follow(toEnd: false);
+    protected override void OnCreated() =>
+        Area.Changed += _ =>
+        {
+            if (!pending)
+                Follow(toEnd: false);
+        };
 
     // By now the window has its place, and a burst of lines costs one layout.
     protected override void OnLateFrame()
@@ -97,6 +102,13 @@ public sealed class ChatLog : Element
     {
         if (source.Count == 0 && made.Count == 0)
             return;
+        // The oldest lines of the list may have gone since.
+        first = made.Count > 0 ? source.IndexOf(made[0].Line) : first;
+        if (first < 0)
+        {
+            pending = true;
+            return;
+        }
         var (view, margin, gap) = (Area.View.Height, Margin, Gap);
         if (toEnd)
             Area.ScrollToEnd();
