@@ -8,7 +8,9 @@ static class ChatBench
 {
     const float FrameSeconds = 1f / Playground.FramesPerSecond;
     const double Megabyte = 1024 * 1024;
-    const int LinesAFrame = 100;
+
+    /// <summary>So many that the world, whose name plates the interface draws too, changes little meanwhile.</summary>
+    const int LinesAFrame = 1000;
 
     [Figures("heavy.chat")]
     static IEnumerable<Figure> Figures()
@@ -24,11 +26,14 @@ static class ChatBench
         var many = InterfaceDraw(game);
         var grown = GC.GetTotalMemory(forceFullCollection: true) - before;
         game.Look("chat-busy");
+        Console.Error.WriteLine(
+            $"The interface draws in {few:0.###} ms after 200 lines, in {many:0.###} ms after 20,000."
+        );
         yield return new("heavy.chat_draw", many / few, "x");
         yield return new("heavy.chat_heap", grown / Megabyte, "MB");
     }
 
-    /// <summary>World lines of many speakers, as long as players write them, a hundred in each frame.</summary>
+    /// <summary>World lines of many speakers, as long as players write them.</summary>
     static void Feed(TestGame game, int from, int to)
     {
         for (var i = from; i < to; i++)
@@ -40,7 +45,7 @@ static class ChatBench
             if (i % LinesAFrame == LinesAFrame - 1)
                 game.WaitFrames(1);
         }
-        game.Wait(1);
+        game.WaitFrames(2);
     }
 
     /// <summary>The median time in which the interface fills its draw list, each time after a frame.</summary>
