@@ -33,9 +33,9 @@ public sealed class ChatLog : Element
 
     ScrollArea Area => field ??= Owner.Require<ScrollArea>();
 
-    Rectangle Column => Area.Content;
+    Rectangle Lines => Area.Content;
 
-    float Gap => Column.Owner.Get<Layout>()?.Gap ?? 0;
+    float Gap => Lines.Owner.Get<Layout>()?.Gap ?? 0;
 
     /// <summary>The room kept filled beyond either edge of the view; twice as much is kept before objects are reused.</summary>
     float Margin => Math.Max(Area.View.Height / 2, LeastMargin);
@@ -59,7 +59,7 @@ public sealed class ChatLog : Element
     /// <summary>Destroys every line object.</summary>
     public void Clear()
     {
-        Column.Owner.DestroyChildren();
+        Lines.Owner.DestroyChildren();
         made.Clear();
         spare.Clear();
         (source, newest, first, pending) = (Array.Empty<object>(), null, 0, false);
@@ -120,7 +120,7 @@ public sealed class ChatLog : Element
             else
                 Area.Shift(new(0, height));
         }
-        while (first + made.Count < source.Count && Column.Height - Area.ContentPosition.Y - view < margin)
+        while (first + made.Count < source.Count && Lines.Height - Area.ContentPosition.Y - view < margin)
             Add(above: false);
         while (made.Count > 1 && Top(1) < Area.ContentPosition.Y - 2 * margin)
             Area.Shift(new(0, -Take(0) - gap));
@@ -132,11 +132,11 @@ public sealed class ChatLog : Element
     float Add(bool above)
     {
         var item = spare.TryPop(out var reused) ? reused : (Element)lineTemplate.Instantiate().Require<IChatLine>();
-        item.Owner.SetParent(Column.Owner);
+        item.Owner.SetParent(Lines.Owner);
         item.Owner.Active = true;
         var line = source[above ? --first : first + made.Count];
         ((IChatLine)item).MyUpdateItemView(line);
-        item.Owner.SiblingIndex = above ? 0 : Column.Owner.Children.Count - 1;
+        item.Owner.SiblingIndex = above ? 0 : Lines.Owner.Children.Count - 1;
         made.Insert(above ? 0 : made.Count, (item, line));
         return item.Rectangle.Height;
     }
@@ -157,7 +157,7 @@ public sealed class ChatLog : Element
     /// <summary>How far below the top of the column an object starts.</summary>
     float Top(int place)
     {
-        var top = Column.Padding.Top;
+        var top = Lines.Padding.Top;
         for (var i = 0; i < place; i++)
             top += made[i].Item.Rectangle.Height + Gap;
         return top;
