@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -487,25 +488,31 @@ sealed class CodeKeys
                             yield return parameter;
             yield break;
         }
-        if (holder is IParameterSymbol { ContainingSymbol: IPropertySymbol indexer, Ordinal: var place })
-        {
-            for (var overridden = indexer.OverriddenProperty; overridden is not null; overridden = overridden.OverriddenProperty)
-                yield return overridden.Parameters[place].OriginalDefinition;
-            foreach (var contract in indexer.ContainingType.AllInterfaces)
-                foreach (var member in contract.GetMembers().OfType<IPropertySymbol>())
-                    if (SymbolEqualityComparer.Default.Equals(indexer.ContainingType.FindImplementationForInterfaceMember(member), indexer))
-                        yield return member.Parameters[place].OriginalDefinition;
+        if (holder is not IParameterSymbol { ContainingSymbol: var member, Ordinal: var ordinal })
             yield break;
-        }
-        if (holder is not IParameterSymbol { ContainingSymbol: IMethodSymbol method, Ordinal: var ordinal })
-            yield break;
-        for (var overridden = method.OverriddenMethod; overridden is not null; overridden = overridden.OverriddenMethod)
-            yield return overridden.Parameters[ordinal].OriginalDefinition;
-        foreach (var contract in method.ContainingType.AllInterfaces)
-            foreach (var member in contract.GetMembers().OfType<IMethodSymbol>())
-                if (SymbolEqualityComparer.Default.Equals(method.ContainingType.FindImplementationForInterfaceMember(member), method))
-                    yield return member.Parameters[ordinal].OriginalDefinition;
+        for (var overridden = OverriddenOf(member); overridden is not null; overridden = OverriddenOf(overridden))
+            yield return ParametersOf(overridden)[ordinal].OriginalDefinition;
+        foreach (var contract in member.ContainingType.AllInterfaces)
+            foreach (var other in contract.GetMembers())
+                if (SymbolEqualityComparer.Default.Equals(member.ContainingType.FindImplementationForInterfaceMember(other), member))
+                    yield return ParametersOf(other)[ordinal].OriginalDefinition;
     }
+
+    static ISymbol? OverriddenOf(ISymbol member) =>
+        member switch
+        {
+            IMethodSymbol method => method.OverriddenMethod,
+            IPropertySymbol property => property.OverriddenProperty,
+            _ => null,
+        };
+
+    static ImmutableArray<IParameterSymbol> ParametersOf(ISymbol member) =>
+        member switch
+        {
+            IMethodSymbol method => method.Parameters,
+            IPropertySymbol property => property.Parameters,
+            _ => [],
+        };
 
     /// <summary>Every text that an interpolation can make whose holes are constants or the names of an enumeration's members.</summary>
     static List<string>? Spellings(IInterpolatedStringOperation text)
