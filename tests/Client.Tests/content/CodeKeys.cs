@@ -74,8 +74,25 @@ sealed class CodeKeys
     /// <param name="program">Whether the assembly is a program, which starts with statements of its own.</param>
     public static CodeKeys Of(string assembly, string[] sources, bool program = false)
     {
+        var files = sources.SelectMany(source =>
+            File.Exists(ProjectTree.Inside(source))
+                ? [ProjectTree.Inside(source)]
+                : Directory.GetFiles(ProjectTree.Inside(source), "*.cs", SearchOption.AllDirectories)
+        );
+        return Of(
+            assembly,
+            files.Select(path => (Path.GetRelativePath(ProjectTree.Root, path), File.ReadAllText(path))),
+            program ? OutputKind.ConsoleApplication : OutputKind.DynamicallyLinkedLibrary
+        );
+    }
+
+    /// <summary>The keys of one piece of code, which is to bring its own marked members.</summary>
+    public static CodeKeys OfCode(string code) => Of("Sample", [("sample.cs", code)], OutputKind.DynamicallyLinkedLibrary);
+
+    static CodeKeys Of(string assembly, IEnumerable<(string Path, string Text)> files, OutputKind kind)
+    {
         var keys = new CodeKeys();
-        var compilation = Compile(assembly, sources, program ? OutputKind.ConsoleApplication : OutputKind.DynamicallyLinkedLibrary);
+        var compilation = Compile(assembly, files, kind);
         keys.Errors.AddRange(
             from diagnostic in compilation.GetDiagnostics()
             where diagnostic.Severity == DiagnosticSeverity.Error && !GeneratedBodies.Contains(diagnostic.Id)
@@ -95,16 +112,11 @@ sealed class CodeKeys
         return keys;
     }
 
-    static CSharpCompilation Compile(string assembly, string[] folders, OutputKind kind)
+    static CSharpCompilation Compile(string assembly, IEnumerable<(string Path, string Text)> files, OutputKind kind)
     {
         var options = new CSharpParseOptions(LanguageVersion.Preview);
-        var files = folders.SelectMany(folder =>
-            File.Exists(ProjectTree.Inside(folder))
-                ? [ProjectTree.Inside(folder)]
-                : Directory.GetFiles(ProjectTree.Inside(folder), "*.cs", SearchOption.AllDirectories)
-        );
         var trees = files
-            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, Path.GetRelativePath(ProjectTree.Root, path)))
+            .Select(file => CSharpSyntaxTree.ParseText(file.Text, options, file.Path))
             .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, options));
         // Everything that the tests run with, but the assembly itself, which these sources make.
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
