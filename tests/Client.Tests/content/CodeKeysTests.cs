@@ -37,7 +37,7 @@ public sealed class CodeKeysTests
     [InlineData("void Show(Label label) => (label.Key, _) = (\"paired\", 0);", "paired")]
     [InlineData("void Show() { foreach (var (key, _) in new[] { (\"looped\", 1) }) Texts.Of(key); }", "looped")]
     [InlineData("Row Make(string key) => new(key, 1); void Show() => Texts.Of(Make(\"rowed\").Key);", "rowed")]
-    // What a helper gives back from its parameter is only what this call passed to it.
+    // What a method gives back from its parameter is only what this call passed to it.
     [InlineData("static string Or(string? s, string fallback) => s ?? fallback; void Show() { Texts.Of(Or(null, \"asked\")); Or(null, \"aside\"); }", "asked")]
     [InlineData("void Show(Topic topic) => Texts.Of($\"{topic}_intro\");", "figure_intro skill_intro")]
     // The words that a key gives are no key.
