@@ -37,6 +37,21 @@ public sealed class TextTests
         Assert.Equal(-1, text.CharacterAt(new(45, 1070)));
     }
 
+    [Theory]
+    [InlineData(TextLayout.Longest, "", false)]
+    [InlineData(TextLayout.Longest, "</color>", false)]
+    [InlineData(TextLayout.Longest, "W", true)]
+    [InlineData(TextLayout.Longest - 1, "<color=red>W</color>W", true)]
+    [InlineData(256 * 1024, "", true)]
+    public void A_text_too_long_for_any_box_is_cut_with_an_ellipsis(int length, string tail, bool cut)
+    {
+        var text = "<color=red>" + new string('W', length) + tail;
+        var glyphs = Lay(text, 2000);
+        Assert.Equal(cut ? TextLayout.Longest + 1 : Math.Min(length, TextLayout.Longest), glyphs.Length);
+        Assert.Equal(cut, glyphs[^1].CodePoint == '\u2026');
+        Assert.Equal("#ff0000ff", glyphs[^1].Colour?.ToString());
+    }
+
     static PlacedGlyph[] Lay(string text, int letters) =>
         new TextLayout().Set(EvenMetrics.Instance, text, new(2) { WrapWidth = letters }).Glyphs.ToArray();
 }
