@@ -10,14 +10,17 @@ public sealed class TextTests
     [InlineData("ab一二", 4, "ab一|二")]
     [InlineData("<color=red>one</color> two", 7, "one two")]
     [InlineData("a</color><b><color=no>", 30, "a<b><color=no>")]
-    public void Lines_break_between_words_and_Chinese_characters(string text, int letters, string lines)
-    {
-        var broken = Lay(text, letters)
-            .GroupBy(glyph => glyph.Pen.Y)
-            .Select(line => string.Concat(line.Select(glyph => (char)glyph.CodePoint)).Trim())
-            .Where(line => line is not "");
-        Assert.Equal(lines, string.Join('|', broken));
-    }
+    public void Lines_break_between_words_and_Chinese_characters(string text, int letters, string lines) =>
+        Assert.Equal(lines, Lines(Lay(text, letters)));
+
+    [Theory]
+    [InlineData("one two three four", 8, 2, "one two|three\u2026")]
+    [InlineData("abcdefgh", 3, 2, "abc|de\u2026")]
+    [InlineData("abcdef", 3, 2, "abc|def")]
+    [InlineData("a\n\nb", 9, 1, "a\u2026")]
+    [InlineData("一二三，四五", 6, 1, "一二\u2026")]
+    public void Lines_past_the_most_give_way_to_an_ellipsis(string text, int letters, int most, string lines) =>
+        Assert.Equal(lines, Lines(Lay(text, letters, most)));
 
     [Fact]
     public void Colour_tags_nest() =>
@@ -52,6 +55,17 @@ public sealed class TextTests
         Assert.Equal("#ff0000ff", glyphs[^1].Colour?.ToString());
     }
 
-    static PlacedGlyph[] Lay(string text, int letters) =>
-        new TextLayout().Set(EvenMetrics.Instance, text, new(2) { WrapWidth = letters }).Glyphs.ToArray();
+    static PlacedGlyph[] Lay(string text, int letters, int most = int.MaxValue) =>
+        new TextLayout()
+            .Set(EvenMetrics.Instance, text, new(2) { WrapWidth = letters, MaxLines = most })
+            .Glyphs.ToArray();
+
+    static string Lines(PlacedGlyph[] glyphs) =>
+        string.Join(
+            '|',
+            glyphs
+                .GroupBy(glyph => glyph.Pen.Y)
+                .Select(line => string.Concat(line.Select(glyph => (char)glyph.CodePoint)).Trim())
+                .Where(line => line is not "")
+        );
 }

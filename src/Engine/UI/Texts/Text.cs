@@ -68,6 +68,13 @@ public class Text : Widget
         set => Rectangle.Change(ref field, value);
     } = true;
 
+    /// <summary>The most lines that it shows; the last one shown ends in an ellipsis when more would follow.</summary>
+    public int MaxLines
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    } = int.MaxValue;
+
     /// <summary>The distance between baselines, in ems.</summary>
     public float LineHeight
     {
@@ -171,6 +178,7 @@ public class Text : Widget
             WrapWidth = Wrap ? width : float.PositiveInfinity,
             Alignment = Align.Middle.X,
             LineHeight = LineHeight,
+            MaxLines = MaxLines,
             Literal = Literal,
         };
 

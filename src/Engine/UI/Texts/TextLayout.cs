@@ -45,6 +45,7 @@ public sealed class TextLayout
         baseline = style.Size * (style.LineHeight + metrics.Ascent - metrics.Descent) / 2;
         ReadGlyphs(metrics, text);
         BreakLines();
+        KeepLines();
         PlaceLines();
         return this;
     }
@@ -109,6 +110,26 @@ public sealed class TextLayout
             AddLine(start, end);
             (start, i, width) = (end, end - 1, 0);
         }
+        AddLine(start, glyphs.Count);
+    }
+
+    /// <summary>Ends the last line that the style allows with an ellipsis, in place of what does not fit beside it.</summary>
+    void KeepLines()
+    {
+        var kept = Math.Max(1, Style.MaxLines);
+        if (lines.Count <= kept)
+            return;
+        var (start, end) = (kept > 1 ? lines[kept - 2].End : 0, lines[kept - 1].End);
+        var advance = current.Metrics.Advance(Ellipsis, Style.Bold) * Style.Size;
+        var width = 0f;
+        foreach (var glyph in Glyphs[start..end])
+            width += glyph.Advance;
+        while (end > start && (glyphs[end - 1].IsBlank || width + advance > Style.WrapWidth + Slack))
+            width -= glyphs[--end].Advance;
+        var ellipsis = glyphs[end] with { CodePoint = Ellipsis, Advance = advance };
+        glyphs.RemoveRange(end, glyphs.Count - end);
+        glyphs.Add(ellipsis);
+        lines.RemoveRange(kept - 1, lines.Count - kept + 1);
         AddLine(start, glyphs.Count);
     }
 
