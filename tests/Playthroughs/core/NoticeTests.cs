@@ -58,7 +58,7 @@ public sealed class NoticeTests : IDisposable
     [Fact]
     public void A_tip_of_any_length_from_the_server_shows_its_start()
     {
-        var said = new string('W', 256 * 1024);
+        var said = string.Concat(Enumerable.Repeat(Localization.Instance["floatText4"] + " ", 10_000));
         game.Receive($"160|1|{said}");
         Assert.Equal(said, Said(Stage.FindComponent<FloatingText>()!));
         var drawn = game.Run.Shared<Canvases>().Draw().Quads.ToArray();
