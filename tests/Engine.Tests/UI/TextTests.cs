@@ -18,6 +18,7 @@ public sealed class TextTests
     [InlineData("abcdefgh", 3, 2, "abc|de\u2026")]
     [InlineData("abcdef", 3, 2, "abc|def")]
     [InlineData("a\n\nb", 9, 1, "a\u2026")]
+    [InlineData("a\n", 9, 1, "a")]
     [InlineData("一二三，四五", 6, 1, "一二\u2026")]
     public void Lines_past_the_most_give_way_to_an_ellipsis(string text, int letters, int most, string lines) =>
         Assert.Equal(lines, Lines(Lay(text, letters, most)));

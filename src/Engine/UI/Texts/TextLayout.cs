@@ -117,7 +117,8 @@ public sealed class TextLayout
     void KeepLines()
     {
         var kept = Math.Max(1, Style.MaxLines);
-        if (lines.Count <= kept)
+        // A text that ends a line leaves an empty one after it, which does not count as more to show.
+        if (lines.Count <= kept || lines.Count == kept + 1 && lines[kept].End == lines[kept - 1].End)
             return;
         var (start, end) = (kept > 1 ? lines[kept - 2].End : 0, lines[kept - 1].End);
         var advance = current.Metrics.Advance(Ellipsis, Style.Bold) * Style.Size;
