@@ -35,10 +35,10 @@ public sealed class NoticeTests : IDisposable
     [Fact]
     public void A_tip_that_is_showing_starts_again_instead_of_piling_up()
     {
-        var tooFar = Localization.Instance["floatText4"];
+        var (tooFar, full) = (Localization.Instance["floatText4"], Localization.Instance["bagFull"]);
         ViewUtil.ShowFloatTip(tooFar);
         game.Wait(1);
-        ViewUtil.ShowFloatTip("The bag is full.");
+        ViewUtil.ShowFloatTip(full);
         for (var press = 0; press < 4; press++)
         {
             game.Wait(0.5f);
@@ -46,7 +46,7 @@ public sealed class NoticeTests : IDisposable
         }
         game.WaitFrames(2);
         Assert.Equal(2, Count<FloatingText>());
-        Assert.True(game.AreaOf("The bag is full.").Max.Y <= game.AreaOf(tooFar).Min.Y);
+        Assert.True(game.AreaOf(full).Max.Y <= game.AreaOf(tooFar).Min.Y);
         game.Look("tips-restarting");
 
         game.Wait(3.5f);
