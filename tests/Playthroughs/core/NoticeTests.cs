@@ -132,6 +132,23 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_question_of_any_length_keeps_its_answers_on_the_screen_at_their_size()
+    {
+        var tooFar = Localization.Instance["floatText4"];
+        Assert.Equal(Answer(tooFar), Answer(string.Concat(Enumerable.Repeat(tooFar + " ", 10_000))), 0.5f);
+
+        float Answer(string question)
+        {
+            ViewUtil.ShowOptionUI(new(question, null, null, "", ""));
+            var button = game.AreaOf("Confirm");
+            if (question != tooFar)
+                game.Look("long-question");
+            game.Tap("Confirm");
+            return button.Height;
+        }
+    }
+
+    [Fact]
     public void A_reused_name_plate_keeps_nothing_of_its_last_actor()
     {
         var boss = Actor("Prefabs/Monsters/Ogre", 0);
