@@ -72,7 +72,23 @@ sealed class Interaction
         return hit is not null;
     }
 
+    public bool TakesEscape => Focus is { TakesEscape: true };
+
     public void Keyboard(InputEvent input) => Tell(Focus, input, static (focus, typed) => focus.OnKeyboard(typed));
+
+    /// <summary>Taps the front-most <see cref="EscapeButton"/> within reach, as the pointer would.</summary>
+    public void Escape()
+    {
+        var reached = Inspector.WithinReach();
+        for (var i = reached.Count - 1; i >= 0; i--)
+            if (reached[i].Listener.Get<EscapeButton>() is { IsRunning: true })
+            {
+                Tell<IPointerListener>(reached[i].Listener, reached[i].Point, static (listener, at) =>
+                    listener.OnPointerClick(at)
+                );
+                return;
+            }
+    }
 
     public void DropDeadFocus()
     {
