@@ -103,6 +103,9 @@ public class Text : Widget
 
     public bool Overflows => Shown is not "" && !Fits(Laid, Rectangle.Size);
 
+    /// <summary>The font size at which it is drawn, in canvas units, once shrunk to fit or grown to be legible.</summary>
+    public float DrawnSize => Laid.Style.Size;
+
     /// <summary>The characters as they are drawn.</summary>
     protected TextLayout Laid
     {
@@ -110,11 +113,12 @@ public class Text : Widget
         {
             var room = Rectangle.Size;
             var style = StyleFor(room.X);
-            if (fitted == (Shown, style, room, Shrink))
+            var least = Math.Max(Shrink, Screen.LeastFontSize);
+            if (fitted == (Shown, style, room, least))
                 return layout;
-            fitted = (Shown, style, room, Shrink);
-            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > Shrink)
-                style = style with { Size = Math.Max(Shrink, style.Size - 1) };
+            fitted = (Shown, style, room, least);
+            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > least)
+                style = style with { Size = Math.Max(least, style.Size - 1) };
             return layout;
         }
     }
@@ -165,7 +169,7 @@ public class Text : Widget
     Vector2 Measure(float width) => (measuring ??= new()).Set(Metrics, Shown, StyleFor(width)).Size;
 
     TextStyle StyleFor(float width) =>
-        new(FontSize)
+        new(Math.Max(FontSize, Screen.LeastFontSize))
         {
             Bold = Bold,
             WrapWidth = Wrap ? width : float.PositiveInfinity,
