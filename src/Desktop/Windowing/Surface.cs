@@ -125,6 +125,7 @@ public sealed unsafe class Surface : IDisposable
         SDL_SetWindowSize(Handle, chosen.Width, chosen.Height);
         SDL_SetWindowPosition(Handle, chosen.X, chosen.Y);
         SDL_ShowWindow(Handle);
+        KeepFrameWithin(room, least);
         // Waiting for a slow display would slow the game down with it.
         var mode = SDL_GetCurrentDisplayMode(display);
         SDL_GL_SetSwapInterval(!Gpu.IsSoftware && mode is not null && mode->refresh_rate >= 59 ? 1 : 0);
@@ -155,6 +156,25 @@ public sealed unsafe class Surface : IDisposable
         SDL_GetWindowMinimumSize(Handle, &leastWidth, &leastHeight);
         if (!IsFullScreen && (width < leastWidth || height < leastHeight))
             SDL_SetWindowSize(Handle, Math.Max(width, leastWidth), Math.Max(height, leastHeight));
+    }
+
+    /// <summary>Once the desktop has put its frame round the window, keeps the frame on the screen as well.</summary>
+    void KeepFrameWithin(WindowPlace room, (int Width, int Height) least)
+    {
+        int top,
+            left,
+            bottom,
+            right;
+        SDL_SyncWindow(Handle);
+        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0)
+            return;
+        var inner = new WindowPlace(room.X + left, room.Y + top, room.Width - left - right, room.Height - top - bottom);
+        SDL_SetWindowMinimumSize(Handle, Math.Min(least.Width, inner.Width), Math.Min(least.Height, inner.Height));
+        var fitted = Current.Within(inner, least);
+        if (fitted == Current)
+            return;
+        SDL_SetWindowSize(Handle, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(Handle, fitted.X, fitted.Y);
     }
 
     static SDL_DisplayID DisplayAt(WindowPlace place)

@@ -20,7 +20,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void In_a_small_window_no_text_is_drawn_below_twelve_pixels_and_its_box_grows_to_hold_it()
+    public void In_a_small_window_no_text_is_drawn_below_twelve_pixels_and_what_its_box_cannot_hold_is_cut_short()
     {
         using var desk = new Desk(
             """
@@ -38,6 +38,8 @@ public sealed class TextTests
         desk.Draw();
         Assert.Equal((12, 12), (small.DrawnSize * Screen.Scale, shrunk.DrawnSize * Screen.Scale));
         Assert.Equal(wide * 24 / 14, small.Rectangle.Width, 0.5f);
+        // What the box cannot hold at that size is cut short, and shown so.
+        Assert.Equal((false, "Rath…"), (shrunk.Overflows, shrunk.Drawn));
     }
 
     [Fact]

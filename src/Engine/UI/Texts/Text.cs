@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Alderwake.Engine.UI;
 
 /// <summary>Shows words, which may hold nested colour tags.</summary>
@@ -106,6 +108,18 @@ public class Text : Widget
     /// <summary>The font size at which it is drawn, in canvas units, once shrunk to fit or grown to be legible.</summary>
     public float DrawnSize => Laid.Style.Size;
 
+    /// <summary>The characters that are drawn, without tags, as the box has room for them.</summary>
+    internal string Drawn
+    {
+        get
+        {
+            var drawn = new StringBuilder();
+            foreach (ref readonly var glyph in Laid.Glyphs)
+                drawn.Append(char.ConvertFromUtf32(glyph.CodePoint));
+            return drawn.ToString();
+        }
+    }
+
     /// <summary>The characters as they are drawn.</summary>
     protected TextLayout Laid
     {
@@ -119,8 +133,24 @@ public class Text : Widget
             fitted = (Shown, style, room, least);
             while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > least)
                 style = style with { Size = Math.Max(least, style.Size - 1) };
+            if (Shrink > 0 && least > Shrink)
+                CutShort(style, room);
             return layout;
         }
+    }
+
+    /// <summary>
+    /// In a window so small that the text may not shrink as far as it was allowed to, ends it with an ellipsis where it
+    /// runs out of room, rather than let it spill from its box.
+    /// </summary>
+    void CutShort(TextStyle style, Vector2 room)
+    {
+        if (Fits(layout, room))
+            return;
+        var starts = layout.Glyphs.ToArray();
+        for (var kept = starts.Length - 1; kept > 0; kept--)
+            if (Fits(layout.Set(Metrics, Shown[..starts[kept].Index].TrimEnd() + "…", style), room))
+                return;
     }
 
     /// <summary>The top left of the laid-out text, from the rectangle's pivot.</summary>
