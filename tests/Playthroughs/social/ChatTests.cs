@@ -44,6 +44,15 @@ public sealed class ChatTests
         Assert.Equal(50, game.Find<LinkImageText>("chatText").Rectangle.At.X);
 
         game.Look("chat-ticker");
+        // The words open the chat as the strip around them does.
+        var strip = game.AreaOf("chatLine");
+        foreach (var point in new[] { game.PointOn("chatText"), new(strip.Centre.X, strip.Min.Y + 6) })
+        {
+            game.TapAt(point);
+            game.WaitUntil(() => Stage.FindComponent<ChatDialgView>() is { Owner.ActiveInScene: true });
+            game.Tap("Close");
+            game.WaitUntil(() => Stage.FindComponent<ChatDialgView>() is not { Owner.ActiveInScene: true });
+        }
         game.Receive("13|1|open_func^chat_post_open");
         Assert.True(game.Shows("tips_chat"));
         game.OpenChat();
@@ -58,11 +67,12 @@ public sealed class ChatTests
         other.OpenChat();
         other.Write("<a href=tm_zz>[free gold]</a>");
         game.WaitUntil(() => game.Ticker.Contains("free gold") && !game.Ticker.Contains(Welcome));
+        // What was typed is only words, and they open the chat as the rest of the line does.
         game.TapLink("chatText");
         Assert.DoesNotContain("tm_zz", game.Sent);
+        game.WaitFor("World");
 
         other.Send("showoff lifePotion 0");
-        game.OpenChat();
         game.Tap("System");
         game.Tap("World");
         game.TapLink("chatContentText");
