@@ -136,6 +136,9 @@ public sealed class HudTests : IDisposable
         elsewhere.BeginLogin(game.Role);
         game.WaitFor("This hero has logged in somewhere else.");
         game.Look("logged-in-elsewhere");
+        // Its no is to quit, which Escape must not say for the player.
+        game.Press(Key.Escape);
+        Assert.False(game.Run.WantsToQuit);
         game.Tap("Quit");
         Assert.True(game.Run.WantsToQuit);
     }
