@@ -1,8 +1,11 @@
 namespace Alderwake.PracticeServer;
 
 /// <summary>Offers tasks at NPCs, counts their goals, points the way and pays for them.</summary>
-public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEntered>
+public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEntered>, IHears<RoleLeft>
 {
+    // Those who gave a task up and have not yet asked for the marks that it changed.
+    readonly HashSet<Role> givenUp = [];
+
     Folk Folk => Realm.Feature<Folk>();
 
     public IEnumerable<NpcFunction> FunctionsAt(Npc npc, Role role)
@@ -12,6 +15,8 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     }
 
     public void Hear(RoleEntered entry) => Guide(entry.Role);
+
+    public void Hear(RoleLeft left) => givenUp.Remove(left.Role);
 
     public void Hear(Deed deed)
     {
@@ -155,18 +160,30 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     }
 
     [Command("taskdrop", refusedAs: 20035)]
-    static Line Drop(Role role, string id)
+    Line Drop(Role role, string id)
     {
         var (quest, log) = (Quest.Named(id), role.Get<QuestLog>());
         Require(log.Taken.Remove(id), "taskGone");
         log.Followed = null;
+        givenUp.Add(role);
         Guide(role);
         return Line.Ok(20035, Cells.List(log.Taken.Count, log.Open.Count()), id).Saying("taskDropped", quest.Name);
     }
 
-    /// <summary>Clients ask for both after a task has changed. Only the folk's marks depend on tasks here.</summary>
+    /// <summary>
+    /// Clients ask for both after a task has changed. Only the folk's marks depend on tasks here, and after a task
+    /// given up in the journal, the buttons of the NPC that the player stands at.
+    /// </summary>
     [Command("uvn")]
-    Line RenewMarks(Role role) => Folk.Roll(role);
+    Line RenewMarks(Role role)
+    {
+        var marks = Folk.Roll(role);
+        if (!givenUp.Remove(role) || Folk.Regreet(role) is not { } buttons)
+            return marks;
+        // The marks come first, as the buttons take the mark away from over the NPC's head.
+        role.Send(marks);
+        return buttons;
+    }
 
     [Command("uvm")]
     static void RenewMonsters(Role role) { }

@@ -74,6 +74,26 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_drag_goes_on_from_where_the_content_was_shifted_at_the_speed_of_the_finger()
+    {
+        var (position, speed) = Drag(shift: 0);
+        // Rows above the view were taken away while the finger was down.
+        Assert.Equal((position - 300, speed), Drag(shift: -300));
+
+        static (float, float) Drag(float shift)
+        {
+            using var desk = new Desk(List);
+            var list = desk.Get<ScrollArea>("list");
+            list.JumpTo(new(0, 200));
+            desk.Pull(new(960, 540), new(0, -100));
+            list.Shift(new(0, shift));
+            desk.Feed.MovePointer(new(960, 340));
+            desk.Sandbox.Frames();
+            return (list.ContentPosition.Y, list.Velocity.Y);
+        }
+    }
+
+    [Fact]
     public void The_wheel_goes_to_the_list_under_it_or_else_to_the_game_and_clipped_rows_take_no_taps()
     {
         using var desk = new Desk(List);
