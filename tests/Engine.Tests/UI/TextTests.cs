@@ -24,6 +24,29 @@ public sealed class TextTests
         Assert.Equal(lines, Lines(Lay(text, letters, most)));
 
     [Fact]
+    public void In_a_small_window_no_text_is_drawn_below_twelve_pixels_and_what_its_box_cannot_hold_is_cut_short()
+    {
+        using var desk = new Desk(
+            """
+            <Row anchor='top-left'><Text name='small' fontSize='14' wrap='false' value='Few words'/></Row>
+            <Text name='shrunk' fontSize='30' shrink='13' wrap='false' size='60 40' anchor='bottom' value='Rather more words'/>
+            """
+        );
+        var (small, shrunk) = (desk.Get<Text>("small"), desk.Get<Text>("shrunk"));
+        desk.Draw();
+        var wide = small.Rectangle.Width;
+        Assert.Equal((14, 13), (small.DrawnSize, shrunk.DrawnSize));
+
+        desk.Feed.WindowSize = new(960, 540);
+        desk.Sandbox.Frames();
+        desk.Draw();
+        Assert.Equal((12, 12), (small.DrawnSize * Screen.Scale, shrunk.DrawnSize * Screen.Scale));
+        Assert.Equal(wide * 24 / 14, small.Rectangle.Width, 0.5f);
+        // What the box cannot hold at that size is cut short, and shown so.
+        Assert.Equal((false, "Rath…"), (shrunk.Overflows, shrunk.Drawn));
+    }
+
+    [Fact]
     public void Colour_tags_nest() =>
         Assert.Equal(
             [null, "#ff0000ff", "#00ff0080", "#ff0000ff", null, "#0000ffff"],

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Alderwake.Engine.UI;
 
 /// <summary>Shows words, which may hold nested colour tags.</summary>
@@ -110,6 +112,21 @@ public class Text : Widget
 
     public bool Overflows => Shown is not "" && !Fits(Laid, Rectangle.Size);
 
+    /// <summary>The font size at which it is drawn, in canvas units, once shrunk to fit or grown to be legible.</summary>
+    public float DrawnSize => Laid.Style.Size;
+
+    /// <summary>The characters that are drawn, without tags, as the box has room for them.</summary>
+    internal string Drawn
+    {
+        get
+        {
+            var drawn = new StringBuilder();
+            foreach (ref readonly var glyph in Laid.Glyphs)
+                drawn.Append(char.ConvertFromUtf32(glyph.CodePoint));
+            return drawn.ToString();
+        }
+    }
+
     /// <summary>The characters as they are drawn.</summary>
     protected TextLayout Laid
     {
@@ -117,13 +134,30 @@ public class Text : Widget
         {
             var room = Rectangle.Size;
             var style = StyleFor(room.X);
-            if (fitted == (Shown, style, room, Shrink))
+            var least = Math.Max(Shrink, Screen.LeastFontSize);
+            if (fitted == (Shown, style, room, least))
                 return layout;
-            fitted = (Shown, style, room, Shrink);
-            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > Shrink)
-                style = style with { Size = Math.Max(Shrink, style.Size - 1) };
+            fitted = (Shown, style, room, least);
+            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > least)
+                style = style with { Size = Math.Max(least, style.Size - 1) };
+            if (Shrink > 0 && least > Shrink)
+                CutShort(style, room);
             return layout;
         }
+    }
+
+    /// <summary>
+    /// In a window so small that the text may not shrink as far as it was allowed to, ends it with an ellipsis where it
+    /// runs out of room, rather than let it spill from its box.
+    /// </summary>
+    void CutShort(TextStyle style, Vector2 room)
+    {
+        if (Fits(layout, room))
+            return;
+        var starts = layout.Glyphs.ToArray();
+        for (var kept = starts.Length - 1; kept > 0; kept--)
+            if (Fits(layout.Set(Metrics, Shown[..starts[kept].Index].TrimEnd() + "…", style), room))
+                return;
     }
 
     /// <summary>The top left of the laid-out text, from the rectangle's pivot.</summary>
@@ -172,7 +206,7 @@ public class Text : Widget
     Vector2 Measure(float width) => (measuring ??= new()).Set(Metrics, Shown, StyleFor(width)).Size;
 
     TextStyle StyleFor(float width) =>
-        new(FontSize)
+        new(Math.Max(FontSize, Screen.LeastFontSize))
         {
             Bold = Bold,
             WrapWidth = Wrap ? width : float.PositiveInfinity,
