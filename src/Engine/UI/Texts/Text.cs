@@ -154,10 +154,21 @@ public class Text : Widget
     {
         if (Fits(layout, room))
             return;
+        // The most characters that fit, found by halving: a long text would take a layout per character otherwise.
         var starts = layout.Glyphs.ToArray();
-        for (var kept = starts.Length - 1; kept > 0; kept--)
-            if (Fits(layout.Set(Metrics, Shown[..starts[kept].Index].TrimEnd() + "…", style), room))
-                return;
+        bool FitsUpTo(int kept) => Fits(layout.Set(Metrics, Shown[..starts[kept].Index].TrimEnd() + "…", style), room);
+        var (fits, fails) = (0, starts.Length);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            if (FitsUpTo(middle))
+                fits = middle;
+            else
+                fails = middle;
+        }
+        // What fits least badly is the shortest cut, when not even that fits.
+        if (starts.Length > 1)
+            FitsUpTo(Math.Max(fits, 1));
     }
 
     /// <summary>The top left of the laid-out text, from the rectangle's pivot.</summary>
