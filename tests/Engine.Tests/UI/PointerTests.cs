@@ -129,3 +129,56 @@ public sealed class PointerTests
         Assert.Equal(TouchPhase.None, Mouse.Touch);
     }
 }
+
+public sealed class EscapeTests : IDisposable
+{
+    readonly Desk desk = new(
+        """
+        <Group name='back'><Button name='backCross' script='EscapeButton' tap='Say(back)' anchor='top-left' size='60'/></Group>
+        <Group name='front' anchor='centre' size='800 400'>
+          <Button name='frontCross' script='EscapeButton' tap='Say(front)' anchor='top-right' size='60'/>
+          <InputField name='field' words='#FieldText' anchor='bottom' size='400 60'><FieldText/></InputField>
+        </Group>
+        <Group name='modal' active='false'>
+          <Image solid='true' blocks='true' anchor='fill'/>
+          <Button name='answer' tap='Say(answer)' size='200 60'/>
+        </Group>
+        """
+    );
+
+    [Fact]
+    public void Escape_taps_the_front_most_way_out_within_reach_once_a_stroke_and_leaves_a_field_first()
+    {
+        Escape();
+        Assert.Equal("front", desk.Sandbox.Heard);
+
+        desk.Tap("field");
+        Escape();
+        Assert.Equal("", desk.Sandbox.Heard);
+        // Held down, it repeats, and taps once.
+        desk.Feed.PressKey(Key.Escape);
+        desk.Sandbox.Frames();
+        Escape();
+        Assert.Equal("front", desk.Sandbox.Heard);
+
+        desk["front"].Owner.Active = false;
+        Escape();
+        Assert.Equal("back", desk.Sandbox.Heard);
+
+        // A dialog with no way out keeps it from what lies under it.
+        desk["modal"].Owner.Active = true;
+        Escape();
+        desk["modal"].Owner.Active = desk["back"].Owner.Active = false;
+        Escape();
+        Assert.Equal("", desk.Sandbox.Heard);
+    }
+
+    public void Dispose() => desk.Dispose();
+
+    void Escape()
+    {
+        desk.Feed.PressKey(Key.Escape);
+        desk.Feed.ReleaseKey(Key.Escape);
+        desk.Sandbox.Frames();
+    }
+}
