@@ -40,6 +40,15 @@ public sealed partial class NetManager : RootManager<NetManager>
         GameEventType.BUSI_SERVER_DROP_LINE_EVENT.Raise();
     }
 
+    /// <summary>The business server has answered after all: a drop counted meanwhile no longer stands.</summary>
+    public void TakeBackDrop()
+    {
+        if (!HasDropped || businessSocket?.IsVaild() != true)
+            return;
+        HasDropped = false;
+        GameEventType.CLOSE_RELOGIN_TIP_UI_EVENT.Raise();
+    }
+
     public void ConnectWalkServer(string ip, int port)
     {
         walkSocket?.Close();

@@ -86,13 +86,23 @@ public sealed class SessionTests : IDisposable
         Assert.Equal((false, true, 0), (User.IsReConnect, User.IsCheckHeart, Drops));
     }
 
-    [Fact]
-    public void A_walk_connection_alone_does_not_end_a_reconnect()
+    // The walk connection may come up before the business server has failed, or after.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_connection_alone_does_not_end_a_reconnect(bool businessRefuses)
     {
         LogIn();
-        User.mSData.BusinessPort = 1;
+        if (businessRefuses)
+            User.Password = "guess";
+        else
+            User.mSData.BusinessPort = 1;
         Reconnect();
-        Assert.Equal((0, 1), (events.CountOf(CLOSE_RELOGIN_TIP_UI_EVENT), Drops));
+        game.WaitUntil(() => Drops == 1);
+        events.Raised.Clear();
+        NetManager.Dispatch("2|1|succ");
+        game.Wait(0.2f);
+        Assert.Equal(0, events.CountOf(CLOSE_RELOGIN_TIP_UI_EVENT));
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed class WarehouseTests
             {
                 ("11", "You do not have that many."),
                 ("0", "The quantity must be at least 1."),
-                ("-", "Enter a whole number."),
+                ("", "Enter a whole number."),
             }
         )
         {

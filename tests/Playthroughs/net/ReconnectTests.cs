@@ -1,7 +1,12 @@
+using Alderwake.Playthroughs.Login;
+
 namespace Alderwake.Playthroughs.Net;
 
 public sealed class ReconnectTests
 {
+    /// <summary>Just past the time that a login reply is given before the attempt counts as a drop.</summary>
+    const float LateReply = 10.5f;
+
     [Fact]
     public void A_player_whose_server_goes_silent_tries_until_it_is_back()
     {
@@ -57,5 +62,99 @@ public sealed class ReconnectTests
         first.WaitUntil(() => first.Received.Contains("55|1|practiceLoggedInElsewhere"));
         Assert.True(first.Run.Shared<Connections>().Business!.IsClosed);
         Assert.True(second.Run.Shared<Connections>().Business!.IsVaild());
+    }
+
+    [Fact]
+    public void A_login_answered_after_the_deadline_enters_the_world_without_a_loss_dialog()
+    {
+        using var game = TestGame.Start();
+        game.NewRole("Aldric");
+        game.LogInAs("Aldric");
+        game.Playground.ServerHangs = true;
+        game.Tap("Aldric");
+        game.Wait(LateReply);
+        game.Look("late-login-waiting");
+        game.Playground.ServerHangs = false;
+        game.Arrive("Aldric");
+        AssertPlayGoesOn(game, "late-login");
+    }
+
+    [Fact]
+    public void A_reconnect_answered_after_the_deadline_takes_the_dialog_away()
+    {
+        using var game = TestGame.InVillage();
+        game.Playground.ServerHangs = true;
+        game.WaitFor("Reconnect", seconds: 11);
+        game.Tap("Reconnect");
+        game.Wait(LateReply);
+        // The attempt has counted as a drop, and the player is offered to try again.
+        game.WaitFor("Reconnect");
+        game.Look("late-reconnect-waiting");
+        game.Playground.ServerHangs = false;
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
+        AssertPlayGoesOn(game, "late-reconnect");
+    }
+
+    [Fact]
+    public void When_both_servers_vanish_the_dialog_offers_its_buttons_until_the_player_tries()
+    {
+        using var game = TestGame.InVillage();
+        // The walk server speaks last, so its silence runs out once the dialog is up, and the game re-dials it.
+        var beats = game.Received.Count(line => line.StartsWith("3|"));
+        game.WaitUntil(() => game.Received.Count(line => line.StartsWith("3|")) > beats);
+        game.Wait(1);
+        game.Role.SendWalk(PracticeServer.Line.Ok(52));
+        var connections = game.Run.Shared<Connections>();
+        var walk = connections.Walk;
+        game.Playground.RestartServer(Path.Combine(game.DataFolder, "realm.json"), meanwhile: () =>
+        {
+            game.WaitFor("Reconnect", seconds: 11);
+            Assert.Same(walk, connections.Walk);
+            game.WaitUntil(() => connections.Walk != walk && connections.Walk!.IsClosed, seconds: 3);
+            game.Wait(0.5f);
+            Assert.True(game.Shows("tipNode"));
+            game.Look("reconnect-both-gone");
+
+            game.Tap("Reconnect");
+            game.WaitFor("waitNode");
+            // Nobody answered, so nobody refused.
+            Assert.True(game.Sees(Localization.Text("reconnectWait")));
+            Assert.False(game.Sees(Localization.Text("practiceLoginRefused")));
+            game.Look("reconnect-server-down");
+        });
+        game.Wait(5);
+        game.Tap("Reconnect");
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
+        AssertPlayGoesOn(game, "reconnect-server-back");
+    }
+
+    [Fact]
+    public void A_server_that_answers_no_says_so_and_the_player_may_try_again()
+    {
+        using var game = TestGame.InVillage();
+        game.Role.Business!.Close();
+        game.WaitFor("Reconnect", seconds: 11);
+        game.Role.HasPlayed = false;
+        game.Tap("Reconnect");
+        game.WaitFor(Localization.Text("practiceLoginRefused"));
+        game.WaitFor("Reconnect");
+        game.Look("reconnect-refused");
+
+        game.Role.HasPlayed = true;
+        game.Tap("Reconnect");
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
+        AssertPlayGoesOn(game, "reconnect-after-refusal");
+    }
+
+    /// <summary>No loss dialog stands over the working connection, and the avatar walks.</summary>
+    static void AssertPlayGoesOn(TestGame game, string picture)
+    {
+        game.Wait(1.5f);
+        Assert.False(game.Shows("tipNode"));
+        game.Look(picture);
+        var start = game.Avatar.Placement.Position;
+        game.Hold(Key.W, 1);
+        Assert.InRange(Vector3.Distance(start, game.Avatar.Placement.Position), 1, 20);
+        Assert.True(game.Role.IsPresent);
     }
 }

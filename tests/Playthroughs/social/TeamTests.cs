@@ -99,6 +99,21 @@ public sealed class TeamTests
     }
 
     [Fact]
+    public void The_buttons_of_the_team_panel_stay_put_whether_or_not_the_member_is_a_friend()
+    {
+        using var game = TestGame.Blank();
+        static TeamManagerViewMsg Member(int isFriend) => new(Fields.OfLine($"413|1||7~Ann~1~10~1~n1~0|4|{isFriend}"));
+        var panel = game.Open<TeamManagerView>(TeamManagerView.PrefabPath, view => view.Init(Member(0)));
+        string[] buttons = ["promotion", "takeOut", "leave", "disssolve"];
+        var places = buttons.Select(game.AreaOf).ToList();
+        panel.Init(Member(1));
+        game.WaitFrames(2);
+        Assert.False(game.Shows("TeamManagerView.addFriend"));
+        Assert.Equal(places, buttons.Select(game.AreaOf));
+        game.LookWithoutTips("team-panel-friend");
+    }
+
+    [Fact]
     public void An_answer_whose_line_the_server_left_out_goes_as_an_empty_line()
     {
         using var game = TestGame.Blank();

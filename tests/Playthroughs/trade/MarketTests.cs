@@ -69,13 +69,18 @@ public sealed class MarketTests
     {
         using var game = TestGame.InVillage();
         game.Send("sv");
+        game.TapCarried("bread");
+        game.Type("perPriceInput", "-5");
+        Assert.Equal(("5", "5"), (game.Text("perPriceInput"), game.Text("prices")));
+        game.Look("sale-digits-only");
+        game.Tap("Close");
         (string Goods, string Price, string Count, string Tip, string After)[] cases =
         [
-            ("bread", "5", "-", "packageCount4", "5 1"),
-            ("bread", "-", "2", "packageCount5", "8 2"),
+            ("bread", "5", "", "packageCount4", "5 1"),
+            ("bread", "", "2", "packageCount5", "8 2"),
             ("bread", "0", "0", "packageCount2", "0 1"),
             ("bread", "5", "6", "packageCount1", "5 1"),
-            ("bread", "-3", "2", "prices3", "8 2"),
+            ("bread", "0", "2", "prices3", "8 2"),
             ("bread", "20000", "5", "prices2", "20000 5"),
             ("bread", "858993460", "5", "prices2", "858993460 5"),
             ("steelArmour", "100000", "2", "prices2", "100000 2"),

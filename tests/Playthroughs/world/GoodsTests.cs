@@ -71,6 +71,30 @@ public sealed class GoodsTests
         Assert.Equal(2, Stage.FindComponents<GoodsGatherOreMsg>().Count);
     }
 
+    [Fact]
+    public void Two_gatherings_fill_a_bar_each_and_a_step_cancels_them_both()
+    {
+        using var game = TestGame.InVillage();
+        static void Gather(string command) =>
+            GameEventType.GAME_SHOW_DIG_COURSE_VIEW_EVENT.Raise(new NpcStateInfo($"50~{command}~Vein"));
+        Gather("dig first");
+        game.Wait(0.5f);
+        Gather("dig second");
+        game.Wait(0.5f);
+        Assert.Equal(2, Stage.FindComponents<DigCourseView>().Count);
+        game.Wait(2);
+        Assert.Equal(["dig first", "dig second"], game.SentWith("dig"));
+
+        game.Sent.Clear();
+        Gather("dig third");
+        game.Wait(0.5f);
+        Gather("dig fourth");
+        game.Hold(Key.W, 0.3f);
+        game.Wait(3);
+        Assert.Empty(game.SentWith("dig"));
+        Assert.Empty(Stage.FindComponents<DigCourseView>());
+    }
+
     [Theory]
     [InlineData("Silverleaf Patch", 12, -10, "silverleaf", 2)]
     [InlineData("Fishing Spot", 20, -7, "trout", 1)]
@@ -90,6 +114,35 @@ public sealed class GoodsTests
         Assert.False(spot.ActiveInScene || game.Shows("funcButton"));
         game.Hold(Key.S, 0.5f);
         Assert.True(game.Avatar.Placement.Position.Z < z + 1);
+    }
+
+    // The grocer stands behind her counter; the fishing spot lies at the water's edge, and is reached from the bank.
+    [Theory]
+    [InlineData("", "Grocer Tam", -8.8f, -3, 0, 2.3f)]
+    [InlineData("", "Treasure Chest", -12, -12, 0, 1.9f)]
+    [InlineData("w2/field", "Silverleaf Patch", 12, -7, 0, -1.9f)]
+    [InlineData("w2/field", "Fishing Spot", 20, -3.8f, 0, -1.9f)]
+    public void Standing_beside_a_villager_or_a_find_brings_up_its_buttons(
+        string room,
+        string name,
+        float x,
+        float z,
+        float awayX,
+        float awayZ
+    )
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = room is "" ? role.Room : room);
+        var (there, away) = (new Vector3(x, 0, z), new Vector3(awayX, 0, awayZ));
+        game.WaitUntil(() =>
+            game.Nearest(name)?.Placement.Position is { } found && Vector3.Distance(found, there) < 0.1f
+        );
+        var walker = game.Avatar.Owner.Require<Walker>();
+        walker.Teleport(there + away * 3);
+        game.Wait(0.5f);
+        walker.Teleport(there + away);
+        game.WaitFor("funcButton");
+        Assert.True(Vector3.Distance(game.Avatar.Placement.Position with { Y = 0 }, there) > away.Length() - 0.1f);
+        game.Look($"beside-{name.Split(' ')[0].ToLowerInvariant()}");
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public partial class LinkImageText : Text, IPointerListener
     /// <summary>Raised with the address of a tapped link.</summary>
     public event Action<string>? onHrefClick;
 
+    /// <summary>Raised by a tap that hits none of the links.</summary>
+    public event Action? onTextClick;
+
     /// <summary>The source, with its link and picture tags.</summary>
     public string? outText { get; set; }
 
@@ -31,6 +34,8 @@ public partial class LinkImageText : Text, IPointerListener
         var index = CharacterAt(point);
         if (links.Find(link => index >= link.Start && index < link.End).Href is { } href)
             onHrefClick?.Invoke(href);
+        else
+            onTextClick?.Invoke();
     }
 
     /// <summary>Shows a source whose links lead to goods of a grade.</summary>

@@ -67,8 +67,9 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
                 HandleConnectSuccInfo(msg);
                 return true;
             case RET_CLOSE_RECONNECT_UI_ID:
-                // Either connection says this, but only the business one makes the dialog needless.
-                if (Net.businessSocket?.IsVaild() != false)
+                // Either connection says this, but only a business connection that is up, and has not been refused
+                // or given up on since it was dialled, makes the dialog needless.
+                if (Net.businessSocket?.IsVaild() != false && !Net.HasDropped)
                     CLOSE_RELOGIN_TIP_UI_EVENT.Raise();
                 return true;
             case RET_SIMULATE_TIP_SHOW_RECONNECT_UI_ID:
@@ -179,7 +180,11 @@ public sealed partial class LoginProxy : Proxy<LoginProxy>
     {
         replyDeadline?.Cancel();
         if (reply.Succeed)
+        {
+            // A reply later than the deadline still lets the player in, so the drop it counted must not stay up.
+            Net.TakeBackDrop();
             return true;
+        }
         ViewUtil.HiddenNetWaitingView();
         ViewUtil.ShowFloatTip(reply.RetDesc);
         Net.ReportDrop();

@@ -13,6 +13,9 @@ public sealed class ReConnectTipUI : View
 
     Sequence? yieldShowEvent;
 
+    /// <summary>The player has tapped Reconnect, and that attempt has not failed yet.</summary>
+    bool isTrying;
+
     public void ShowTip(bool tip)
     {
         tipNode.Active = tip;
@@ -24,6 +27,7 @@ public sealed class ReConnectTipUI : View
         SetStickSpeed(UserData.Instance.stickMoveSpeed);
         UserData.Instance.IsReConnect = true;
         Debug.LogError($"我的端口2  {UserData.Instance.mSData.WalkPort}");
+        isTrying = true;
         LoginProxy.Instance.ConnectBoth();
     }
 
@@ -36,13 +40,18 @@ public sealed class ReConnectTipUI : View
     /// <summary>An attempt has failed: the buttons go away for a while.</summary>
     public void RefreshView()
     {
+        // Only the player's own attempt counts. The game re-dials the walk server by itself, and its failure is no
+        // reason to hide the buttons from a player who has not tapped anything yet.
+        if (!isTrying)
+            return;
+        isTrying = false;
         if (yieldShowEvent is null or { IsDone: true })
             yieldShowEvent = StartSequence(PauseAttempts());
     }
 
     protected override void OnEnabled()
     {
-        yieldShowEvent = null;
+        (yieldShowEvent, isTrying) = (null, false);
         ShowTip(true);
         ViewUtil.HiddenNetWaitingView();
         SetStickSpeed(0);

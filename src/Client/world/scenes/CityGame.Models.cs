@@ -6,7 +6,8 @@ public sealed partial class CityGame
     /// <summary>The grade of a name plate that is not a monster's.</summary>
     const int PlainPlate = -1;
 
-    const float NpcReach = 1.5f;
+    // Far enough to count standing at an NPC's counter, near enough that neighbours do not meet.
+    const float NpcReach = 2;
     const float SecondsBetweenGoods = 0.2f;
 
     readonly PlacedModels npcModelDic = new();

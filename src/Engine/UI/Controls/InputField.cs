@@ -44,7 +44,7 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
     /// <summary>The most characters that can be typed; 0 for any number.</summary>
     public int Limit { get; set; }
 
-    /// <summary>Takes only digits, after an optional minus.</summary>
+    /// <summary>Takes only digits: the counts and prices that players type are never below zero.</summary>
     public bool WholeNumber { get; set; }
 
     public FieldText Words { get; set; } = null!;
@@ -56,11 +56,13 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
 
     bool IFocusable.TakesText => true;
 
+    bool IFocusable.TakesEscape => true;
+
     Interaction Interaction => Run.Shared<Interaction>();
     IClipboard? Clipboard => Run.FindService<IClipboard>();
 
-    [GeneratedRegex(@"\A-?[0-9]*\z")]
-    private static partial Regex WholeNumberSoFar { get; }
+    [GeneratedRegex(@"\A[0-9]*\z")]
+    private static partial Regex DigitsSoFar { get; }
 
     /// <summary>Takes the keyboard, with the whole text selected.</summary>
     public void Focus()
@@ -110,7 +112,7 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
     bool Allows(string text) =>
         (Limit <= 0 || text.Length <= Limit)
         && !text.Any(char.IsControl)
-        && (!WholeNumber || WholeNumberSoFar.IsMatch(text));
+        && (!WholeNumber || DigitsSoFar.IsMatch(text));
 
     void OnKey(Key key, KeyModifiers modifiers)
     {

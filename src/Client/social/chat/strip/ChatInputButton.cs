@@ -39,6 +39,13 @@ public sealed class ChatInputButton : MVCBehavior
         ChatDialgView.Open(Owner.Parent);
     }
 
+    /// <summary>A tap on the words of the line, beside its links.</summary>
+    public void OpenChatFromLine()
+    {
+        SoundManager.Instance.playTouchButtonSound();
+        ChatButtonAction();
+    }
+
     public void ChatAction() => GAME_SHOW_CHAT_DIALOG_EVENT.Raise();
 
     public void OnHrefClick2(string playeridAndGoodId) => NetManager.Instance.SendBusinessContent(playeridAndGoodId);
@@ -64,6 +71,8 @@ public sealed class ChatInputButton : MVCBehavior
     protected override void OnCreated()
     {
         chatText.onHrefClick += OnHrefClick2;
+        // The whole strip opens the chat, its words too; only a link leads elsewhere.
+        chatText.onTextClick += OpenChatFromLine;
         ShowChatInfo(ChatProxy.Instance.wholePublicChatList.LastOrDefault());
     }
 
