@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_O
 
 GAME_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-inter fonts-noto-cjk
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
-TEST_PACKAGES=(xvfb xauth xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool openbox)
 
 need_packages() {
   [ "$(uname)" = Linux ] || return 0

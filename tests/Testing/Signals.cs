@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Alderwake.Testing;
 
 /// <summary>Ends the programs that tests start.</summary>
-static class Signals
+public static class Signals
 {
     /// <summary>Asks the program to quit in good order, and kills it only if it does not.</summary>
     public static void Terminate(Process program)

@@ -90,7 +90,10 @@ public sealed partial class TestGame
     public LoginProxy BeginLogin(Role role)
     {
         Enter();
-        var token = Realm.Saved.Accounts.Single(account => account.Id == role.AccountId).IssueToken(Realm.Now);
+        var account = Realm.Saved.Accounts.Single(account => account.Id == role.AccountId);
+        var token = account.IssueToken(Realm.Now);
+        // The login screens' requests tell the server the player's language.
+        account.Language = Phrasebook.LanguageOf(WebCall.LanguageTag(Localization.currentLanguage));
         NetManager.tokenValue = Convert.ToBase64String(Encoding.UTF8.GetBytes(token + ":"));
         UserData.Instance.UserName = role.Name;
         UserData.Instance.user_id = $"{role.AccountId}";
@@ -102,8 +105,8 @@ public sealed partial class TestGame
             ip = Server.Host,
             port = Playground.Server.Ports.Business,
         }.Choose();
-        var account = $"{role.Id:D7}";
-        LoginProxy.Instance.RequestExitUserLogin(LoginType.New, account, account);
+        var password = $"{role.Id:D7}";
+        LoginProxy.Instance.RequestExitUserLogin(LoginType.New, password, password);
         return LoginProxy.Instance;
     }
 

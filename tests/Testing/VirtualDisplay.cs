@@ -9,8 +9,10 @@ public sealed class VirtualDisplay : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("alderwake-display-");
     readonly Process server;
+    readonly Process? windowManager;
 
-    public VirtualDisplay(int width, int height)
+    /// <param name="managed">With a window manager, which draws frames and fills the screen with a window that asks.</param>
+    public VirtualDisplay(int width, int height, bool managed = false)
     {
         string[] arguments =
         [
@@ -36,19 +38,36 @@ public sealed class VirtualDisplay : IDisposable
                 ?? throw new InvalidOperationException($"Xvfb did not start: {server.StandardError.ReadToEnd()}")
             );
         server.BeginErrorReadLine();
+        if (managed)
+            windowManager = Process.Start(
+                new ProcessStartInfo("openbox", ["--sm-disable"])
+                {
+                    Environment = { ["DISPLAY"] = Name },
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            );
     }
 
     /// <summary>The value of DISPLAY for programs that are to open on it.</summary>
     public string Name { get; }
 
     /// <summary>Runs xdotool.</summary>
-    public void Do(params string[] arguments)
+    public void Do(params string[] arguments) => Assert.Equal(0, Run(arguments).Status);
+
+    /// <summary>Runs xdotool and returns what it printed, and whether it found what it was asked for.</summary>
+    public (int Status, string Said) Run(params string[] arguments)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } }
+            new ProcessStartInfo("xdotool", arguments)
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+            }
         )!;
+        var said = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        return (tool.ExitCode, said);
     }
 
     public SKBitmap Screenshot()
@@ -63,6 +82,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (windowManager is not null)
+            Signals.Terminate(windowManager);
+        windowManager?.Dispose();
         Signals.Terminate(server);
         server.Dispose();
         folder.Delete(recursive: true);

@@ -82,6 +82,7 @@ sealed class InterfacePass
     /// <summary>Brings the triangles up to date, waiting for new pictures no longer than <paramref name="patience"/>.</summary>
     public void Prepare(DrawList list, Typefaces typefaces, TimeSpan patience)
     {
+        batcher.EndFrame();
         if (built == (list, list.Version) && !pictures.IsBusy)
             return;
         built = (list, list.Version);

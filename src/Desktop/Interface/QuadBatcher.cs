@@ -22,9 +22,13 @@ sealed class QuadBatcher
 {
     readonly List<FlatVertex> vertices = [];
     readonly List<Batch> batches = [];
+    FrameRoom room;
 
     public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Call once a frame, whether or not the vertices were built anew.</summary>
+    public void EndFrame() => room.Check(vertices);
 
     public void Clear()
     {

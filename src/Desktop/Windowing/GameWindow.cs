@@ -22,14 +22,19 @@ public sealed unsafe class GameWindow : IDisposable
         // A finger comes as a finger only, and a pen as the mouse only.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
-        surface = Surface.Open(title, 1280, 720);
+        surface = Surface.Open(title);
         renderer = new FrameRenderer(surface.Gpu, FrameRenderer.WindowPicturePatience);
     }
 
-    /// <summary>Plays until the player closes the window or the game asks to quit.</summary>
+    /// <summary>
+    /// Shows the window where it was when the last game ended, and plays until the player closes it or the game asks
+    /// to quit. Then the window's place is kept with the run's settings.
+    /// </summary>
     public void Play(Run run)
     {
         using var scope = run.Enter();
+        var settings = run.FindService<KeyValueStore>();
+        surface.Show(settings is null ? null : WindowPlace.Stored(settings));
         run.Provide<IFontMetrics>(Typefaces.For(run.Language));
         run.Provide<IClipboard>(new SystemClipboard());
         // The run closes the speakers as it ends.
@@ -57,6 +62,8 @@ public sealed unsafe class GameWindow : IDisposable
             renderer.Draw(new Screenful(0, width, height));
             SDL_GL_SwapWindow(surface.Handle);
         }
+        if (settings is not null)
+            surface.Place.Store(settings);
     }
 
     public void Dispose() => surface.Dispose();
@@ -68,11 +75,26 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 run.WantsToQuit = true;
-            input.Translate(happening);
+            if (happening.Type == SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+                surface.KeepLeastSize();
+            if (SwitchesFullScreen(happening))
+                surface.SwitchFullScreen();
+            else
+                input.Translate(happening);
         }
         if (paused != Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
             run.Pause(paused = !paused);
     }
+
+    /// <summary>F11, or Alt and Enter, which the game itself never hears.</summary>
+    static bool SwitchesFullScreen(in SDL_Event happening) =>
+        happening.Type == SDL_EventType.SDL_EVENT_KEY_DOWN
+        && !happening.key.repeat
+        && (
+            happening.key.key == SDL_Keycode.SDLK_F11
+            || happening.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+                && (happening.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
 
     bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(surface.Handle) & anyOf) != 0;
 }

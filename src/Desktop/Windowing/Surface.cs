@@ -8,6 +8,9 @@ public sealed unsafe class Surface : IDisposable
 {
     readonly SDL_GLContextState* context;
 
+    /// <summary>The place of the window before it filled the screen.</summary>
+    WindowPlace? windowed;
+
     /// <summary>Makes a hidden window.</summary>
     Surface(int samples)
     {
@@ -40,8 +43,8 @@ public sealed unsafe class Surface : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Opens a resizable window, of this size on a display of ordinary density.</summary>
-    public static Surface Open(string title, int width, int height)
+    /// <summary>Makes the game's resizable window, which stays hidden until it is shown at its place.</summary>
+    public static Surface Open(string title)
     {
         // Left alone, SDL falls back to a driver that shows nothing, and the game would run unseen.
         bool chosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not (null or "");
@@ -56,7 +59,7 @@ public sealed unsafe class Surface : IDisposable
             surface.Dispose();
             surface = Smoothest();
         }
-        surface.Show(title, new Vector2(width, height));
+        SDL_SetWindowTitle(surface.Handle, title);
         return surface;
     }
 
@@ -89,20 +92,117 @@ public sealed unsafe class Surface : IDisposable
         }
     }
 
-    void Show(string title, Vector2 size)
+    /// <summary>Whether it fills its screen.</summary>
+    public bool IsFullScreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Where the window stands, or stood before it filled the screen.</summary>
+    public WindowPlace Place => IsFullScreen && windowed is { } before ? before : Current;
+
+    WindowPlace Current
     {
-        var display = SDL_GetPrimaryDisplay();
-        size *= Math.Max(SDL_GetDisplayContentScale(display), 1);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            size *= Math.Min(1, Math.Min(room.w / size.X, room.h / size.Y));
-        SDL_SetWindowTitle(Handle, title);
-        SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
-        SDL_SetWindowMinimumSize(Handle, 480, 270);
-        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        get
+        {
+            int x,
+                y,
+                width,
+                height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(x, y, width, height);
+        }
+    }
+
+    /// <summary>Shows the window at a place kept from an earlier game, fitted to the screen, or else in the middle.</summary>
+    public void Show(WindowPlace? kept)
+    {
+        var display = kept is { } place ? DisplayAt(place) : SDL_GetPrimaryDisplay();
+        // A screen of high density that counts in pixels has a larger scale, and so the same size to the eye.
+        float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        var least = ((int)(WindowPlace.Least.Width * scale), (int)(WindowPlace.Least.Height * scale));
+        var room = RoomOn(display) ?? kept ?? new(0, 0, least.Item1, least.Item2);
+        var chosen = kept?.Within(room, least) ?? Fitted(room, least);
+        SDL_SetWindowMinimumSize(Handle, Math.Min(least.Item1, room.Width), Math.Min(least.Item2, room.Height));
+        SDL_SetWindowSize(Handle, chosen.Width, chosen.Height);
+        SDL_SetWindowPosition(Handle, chosen.X, chosen.Y);
         SDL_ShowWindow(Handle);
+        KeepFrameWithin(room, least);
         // Waiting for a slow display would slow the game down with it.
         var mode = SDL_GetCurrentDisplayMode(display);
         SDL_GL_SetSwapInterval(!Gpu.IsSoftware && mode is not null && mode->refresh_rate >= 59 ? 1 : 0);
+    }
+
+    /// <summary>Fills the screen, or goes back to the place that it had before.</summary>
+    public void SwitchFullScreen()
+    {
+        bool full = IsFullScreen;
+        if (!full)
+            windowed = Current;
+        SDL_SetWindowFullscreen(Handle, !full);
+        if (full && windowed is { } before)
+        {
+            SDL_SetWindowSize(Handle, before.Width, before.Height);
+            SDL_SetWindowPosition(Handle, before.X, before.Y);
+        }
+    }
+
+    /// <summary>Grows the window back to its least size, for a desktop that lets a window be dragged smaller.</summary>
+    public void KeepLeastSize()
+    {
+        int width,
+            height,
+            leastWidth,
+            leastHeight;
+        SDL_GetWindowSize(Handle, &width, &height);
+        SDL_GetWindowMinimumSize(Handle, &leastWidth, &leastHeight);
+        if (!IsFullScreen && (width < leastWidth || height < leastHeight))
+            SDL_SetWindowSize(Handle, Math.Max(width, leastWidth), Math.Max(height, leastHeight));
+    }
+
+    /// <summary>Once the desktop has put its frame round the window, keeps the frame on the screen as well.</summary>
+    void KeepFrameWithin(WindowPlace room, (int Width, int Height) least)
+    {
+        int top,
+            left,
+            bottom,
+            right;
+        SDL_SyncWindow(Handle);
+        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0)
+            return;
+        var inner = new WindowPlace(room.X + left, room.Y + top, room.Width - left - right, room.Height - top - bottom);
+        SDL_SetWindowMinimumSize(Handle, Math.Min(least.Width, inner.Width), Math.Min(least.Height, inner.Height));
+        var fitted = Current.Within(inner, least);
+        if (fitted == Current)
+            return;
+        SDL_SetWindowSize(Handle, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(Handle, fitted.X, fitted.Y);
+    }
+
+    static SDL_DisplayID DisplayAt(WindowPlace place)
+    {
+        var area = new SDL_Rect
+        {
+            x = place.X,
+            y = place.Y,
+            w = place.Width,
+            h = place.Height,
+        };
+        var display = SDL_GetDisplayForRect(&area);
+        return display == 0 ? SDL_GetPrimaryDisplay() : display;
+    }
+
+    /// <summary>The part of a screen that is free of task bars and docks.</summary>
+    static WindowPlace? RoomOn(SDL_DisplayID display)
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) || SDL_GetDisplayBounds(display, &room)
+            ? new(room.x, room.y, room.w, room.h)
+            : null;
+    }
+
+    /// <summary>The least size in the middle of the room, shrunk as a whole where the room is smaller.</summary>
+    static WindowPlace Fitted(WindowPlace room, (int Width, int Height) size)
+    {
+        float shrink = Math.Min(1, Math.Min((float)room.Width / size.Width, (float)room.Height / size.Height));
+        return WindowPlace.Centred(room, (int)(size.Width * shrink), (int)(size.Height * shrink));
     }
 }

@@ -3,7 +3,11 @@ namespace Alderwake.Engine.Input;
 /// <summary>One finger on the screen, or the mouse with its left button, as it is in this frame.</summary>
 public sealed class Contact
 {
+    /// <summary>How far a press may wander, in canvas units, short of a drag.</summary>
+    public const float Slop = 12;
+
     bool pressUnseen;
+    Vector2 pressedAt;
 
     /// <summary>In screen pixels, y up.</summary>
     public Vector2 Position { get; private set; }
@@ -16,6 +20,9 @@ public sealed class Contact
 
     public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Still;
 
+    /// <summary>Whether the latest press has gone farther than the <see cref="Slop"/>: it drags, and it will tap nothing.</summary>
+    public bool HasDragged { get; private set; }
+
     /// <summary>Which finger made the latest press; null for the mouse.</summary>
     internal ulong? Finger { get; private set; }
 
@@ -24,9 +31,14 @@ public sealed class Contact
 
     internal bool HasMoved { get; private set; }
 
-    internal void MoveTo(Vector2 point) => (Position, HasMoved) = (point, true);
+    internal void MoveTo(Vector2 point)
+    {
+        (Position, HasMoved) = (point, true);
+        HasDragged |= IsHeld && Vector2.Distance(point, pressedAt) >= Slop * Screen.Scale;
+    }
 
-    internal void Press(ulong? finger) => (Finger, IsHeld, pressUnseen) = (finger, true, true);
+    internal void Press(ulong? finger) =>
+        (Finger, IsHeld, pressUnseen, pressedAt, HasDragged) = (finger, true, true, Position, false);
 
     internal void Lift() => IsHeld = false;
 

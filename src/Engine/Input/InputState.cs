@@ -81,9 +81,16 @@ sealed class InputState
                 Held.Remove(input.Key);
                 break;
             case InputKind.KeyDown or InputKind.Text or InputKind.Composition:
+                // Escape closes a window once for each stroke, unless a field or an open list takes it.
+                var escapes = input is { Kind: InputKind.KeyDown, Key: Key.Escape } && !Held.Contains(Key.Escape);
+                var closes = escapes && !interaction.TakesEscape;
                 if (input.Kind == InputKind.KeyDown && !interaction.IsTyping && Held.Add(input.Key))
                     Pressed.Add(input.Key);
                 interaction.Keyboard(input);
+                if (closes)
+                    interaction.Escape();
+                else if (escapes)
+                    Held.Add(Key.Escape);
                 break;
         }
     }

@@ -22,6 +22,9 @@ public static class Mouse
     /// <summary>The left button, or the first finger, as touch 0.</summary>
     public static TouchPhase Touch => State.Pointer.Phase;
 
+    /// <summary>Whether the latest press has moved too far to be a tap.</summary>
+    public static bool HasDragged => State.Pointer.HasDragged;
+
     /// <summary>Whether the latest press landed on the interface, even on a window that it then closed.</summary>
     public static bool PressedInterface => State.Pointer.PressedInterface;
 

@@ -17,6 +17,12 @@ public static class Screen
         }
     }
 
+    /// <summary>No text is drawn smaller than this many pixels, however small the window.</summary>
+    public const float LeastTextPixels = 12;
+
+    /// <summary>The font size, in canvas units, below which text would be smaller than <see cref="LeastTextPixels"/>.</summary>
+    public static float LeastFontSize => LeastTextPixels / Scale;
+
     /// <summary>The window in canvas units: 1920 by 1080, or more along one side.</summary>
     public static Vector2 CanvasSize => Size / Scale;
 

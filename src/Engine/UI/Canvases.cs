@@ -9,6 +9,9 @@ public sealed class Canvases
     readonly List<Appearance> appearances = [];
     readonly Painter painter = new();
 
+    /// <summary>The font size that small texts grow to, which the texts were last measured with.</summary>
+    float leastFontSize;
+
     /// <summary>The interface as it stands now. The same list is filled again by the next call.</summary>
     public DrawList Draw()
     {
@@ -50,6 +53,8 @@ public sealed class Canvases
     /// <summary>Every active rectangle, from back to front.</summary>
     internal ReadOnlySpan<Appearance> Survey()
     {
+        if (leastFontSize != Screen.LeastFontSize)
+            RemeasureTexts();
         appearances.Clear();
         var window = new Appearance
         {
@@ -60,6 +65,15 @@ public sealed class Canvases
         foreach (var canvas in canvases)
             Visit(window.Of(canvas.Rectangle, canvas.Rectangle.Box, canvas.Rectangle.ToWindow));
         return CollectionsMarshal.AsSpan(appearances);
+    }
+
+    /// <summary>A window that is resized far enough grows small texts, and so the boxes that fit round them.</summary>
+    void RemeasureTexts()
+    {
+        leastFontSize = Screen.LeastFontSize;
+        foreach (var canvas in canvases)
+        foreach (var text in canvas.Owner.GetAllInChildren<Text>(includeInactive: true))
+            text.Rectangle.ForgetMeasures();
     }
 
     void Visit(in Appearance shown)

@@ -64,6 +64,12 @@ public static class Inspector
         var window = new Rect(default, Screen.Size);
         if (shown.IsVisible && parts.Widget is Text { Enabled: true, Overflows: true } text and not FieldText)
             yield return $"\"{text.Shown}\" overflows its box of {shown.Box.Width:0} by {shown.Box.Height:0} at {PathOf(owner)}";
+        if (
+            shown.IsVisible
+            && parts.Widget is Text { Enabled: true, Shown: not "" } small
+            && small.DrawnSize * Screen.Scale < Screen.LeastTextPixels - 0.01f
+        )
+            yield return $"\"{small.Shown}\" is drawn {small.DrawnSize * Screen.Scale:0.#} pixels tall at {PathOf(owner)}";
         if (parts.Control is not null && shown.Clip == window && !window.Grown(Tolerance).Contains(shown.WindowRect))
             yield return $"{PathOf(owner)} is off screen";
         foreach (var child in owner.Children)

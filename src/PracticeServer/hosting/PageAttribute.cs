@@ -15,7 +15,13 @@ public sealed class PageAttribute(string method, string path) : Attribute
 /// <summary>A web request, read whole.</summary>
 /// <param name="Values">The query's and the form's values.</param>
 /// <param name="Ports">Where this server listens.</param>
-public sealed record PageRequest(IReadOnlyDictionary<string, string> Values, string Authorization, Ports Ports)
+/// <param name="Language">What the client speaks, as the phrasebook names it.</param>
+public sealed record PageRequest(
+    IReadOnlyDictionary<string, string> Values,
+    string Authorization,
+    Ports Ports,
+    string Language = Phrasebook.English
+)
 {
     public string this[string name] => Values.GetValueOrDefault(name, "");
 }

@@ -40,7 +40,12 @@ static class WebServer
         if (context.Request.HasFormContentType)
             foreach (var (name, value) in await context.Request.ReadFormAsync())
                 values[name] = $"{value}";
-        var request = new PageRequest(values, $"{context.Request.Headers.Authorization}", server.Ports);
+        var request = new PageRequest(
+            values,
+            $"{context.Request.Headers.Authorization}",
+            server.Ports,
+            Phrasebook.LanguageOf(context.Request.Headers.AcceptLanguage)
+        );
         var result = Results.StatusCode(StatusCodes.Status500InternalServerError);
         server.Change(() =>
             result = Marked.Call(feature, method, [request]) switch

@@ -80,7 +80,7 @@ public sealed class Bags : Feature, IHears<RoleCreated>
             47,
             id,
             scrap.Select(item => item.Slot()),
-            Cells.List("itemGained", scrap[0].Key, scrap[0].Count)
+            Cells.List("decomposeGave", id.Kind, Listed(role, scrap))
         );
     }
 
@@ -90,8 +90,16 @@ public sealed class Bags : Feature, IHears<RoleCreated>
         Require(role.Bag.Find(id).Goods.Kind == GoodsKind.Box, "itemCannotBeUsed");
         var gifts = Unpack(role, id);
         role.Did(DeedKind.Used, id.Kind);
-        return Line.Ok(45, id, gifts.Select(item => item.Slot()), Cells.List("boxOpened", id.Kind));
+        return Line.Ok(45, id, gifts.Select(item => item.Slot()), Cells.List("boxHeld", id.Kind, Listed(role, gifts)));
     }
+
+    // Clients read only one text of what was gained, which names one goods, so the others are written out.
+    static string Listed(Role role, List<Item> items) =>
+        Cells.Harmless(
+            items
+                .Select(item => Phrasebook.Say(role.Language, "itemCounted", item.Key, item.Count))
+                .Aggregate((list, next) => Phrasebook.Say(role.Language, "listAnd", list, next))
+        );
 
     /// <summary>Swaps one of an item for its contents. The slot that it leaves counts as room for them.</summary>
     static List<Item> Unpack(Role role, Id id)

@@ -22,6 +22,9 @@ public sealed class Account
 
     public List<Token> Tokens { get; init; } = [];
 
+    /// <summary>The language of its client's last request.</summary>
+    public string Language { get; set; } = Phrasebook.English;
+
     public void SetPassword(string password, int rounds) => PasswordHash = Hasher(rounds).HashPassword(this, password);
 
     public bool HasPassword(string password) =>

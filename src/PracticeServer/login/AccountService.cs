@@ -130,6 +130,9 @@ public sealed class AccountService : Feature
             return Unauthorised;
         var token = Encoding.UTF8.GetString(Convert.FromBase64String(encoded)).TrimEnd(':');
         var account = Realm.Saved.Accounts.Find(account => account.HasToken(token, Realm.Now));
-        return account is null ? Unauthorised : answer(account);
+        if (account is null)
+            return Unauthorised;
+        account.Language = request.Language;
+        return answer(account);
     }
 }

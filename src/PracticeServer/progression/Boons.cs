@@ -9,7 +9,7 @@ public sealed class BoonEnds
 /// <summary>The lasting effects of a meal, an elixir and a rest at home.</summary>
 public sealed class Boons : Feature, IHears<Deed>, IStrengthens
 {
-    sealed record Boon(string Key, Func<Goods, bool> ComesFrom, Strength Gives);
+    sealed record Boon([TextKey] string Key, Func<Goods, bool> ComesFrom, Strength Gives);
 
     static readonly TimeSpan Duration = TimeSpan.FromMinutes(10);
 

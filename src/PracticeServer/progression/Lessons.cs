@@ -16,14 +16,21 @@ public sealed class Lessons : Feature
             skill.Id,
             role.Get<SkillBook>().Keys.Contains(skill.Id),
             PriceOf(role, skill),
-            // Clients call a skill without a command learnt, so an unknown one is offered even if it will be refused.
-            IsReadyFor(role, skill) || role.Get<SkillBook>().RankOf(skill) == 0
-                ? ($"learnskill {skill.Id}", "learn1")
-                : null
+            IsReadyFor(role, skill) ? ($"learnskill {skill.Id}", "learn1") : null
         );
 
+    // Clients call a skill without a command learnt, so one that cannot be learnt yet is not shown before its level.
     [Command("lk", refusedAs: 218)]
-    static Line List(Role role) => Line.Ok(218, [.. Skill.OfClass(role.Hero).Select(skill => Entry(role, skill))]);
+    static Line List(Role role) =>
+        Line.Ok(
+            218,
+            [
+                .. Skill
+                    .OfClass(role.Hero)
+                    .Where(skill => role.Get<SkillBook>().RankOf(skill) > 0 || IsReadyFor(role, skill))
+                    .Select(skill => Entry(role, skill)),
+            ]
+        );
 
     [Command("learnskill", refusedAs: 220)]
     Line Learn(Role role, string id)

@@ -52,7 +52,19 @@ public sealed record Quest(
 
     public Goal[] Goals { get; } = Goals ?? [];
 
+    [TextKey]
     public string Name => $"task_{Id}";
+
+    [TextKey]
+    public string Description => $"{Name}_desc";
+
+    /// <summary>What its giver says to offer it.</summary>
+    [TextKey]
+    public string Offer => $"{Name}_offer";
+
+    /// <summary>What its taker says when it is done.</summary>
+    [TextKey]
+    public string Thanks => $"{Name}_thanks";
 
     public static Quest Named(string id) =>
         All.FirstOrDefault(quest => quest.Id == id) ?? throw new Refusal("taskGone");

@@ -1,8 +1,11 @@
 namespace Alderwake.PracticeServer;
 
 /// <summary>Offers tasks at NPCs, counts their goals, points the way and pays for them.</summary>
-public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEntered>
+public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEntered>, IHears<RoleLeft>
 {
+    // Those who gave a task up and have not yet asked for the marks that it changed.
+    readonly HashSet<Role> givenUp = [];
+
     Folk Folk => Realm.Feature<Folk>();
 
     public IEnumerable<NpcFunction> FunctionsAt(Npc npc, Role role)
@@ -12,6 +15,8 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     }
 
     public void Hear(RoleEntered entry) => Guide(entry.Role);
+
+    public void Hear(RoleLeft left) => givenUp.Remove(left.Role);
 
     public void Hear(Deed deed)
     {
@@ -61,7 +66,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     /// <summary>The five fields of a task's detail.</summary>
     static object?[] Detail(Quest quest, QuestLog log) =>
         [
-            Cells.List(quest.Id, quest.Name, $"{quest.Name}_desc", log.Describe(quest)),
+            Cells.List(quest.Id, quest.Name, quest.Description, log.Describe(quest)),
             quest.Prize.Pay,
             quest.Prize.Entries,
             log.Taken.ContainsKey(quest.Id) ? Cells.List($"taskdrop {quest.Id}", "t007") : null,
@@ -77,7 +82,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
         return (quest, log, npc);
     }
 
-    static (string, string) Leave(Npc npc, string caption) => ($"ugn {npc.Id}", caption);
+    static (string, string) Leave(Npc npc, [TextKey] string caption) => ($"ugn {npc.Id}", caption);
 
     [Command("tasktalk", refusedAs: 20022)]
     static Line Talk(Role role, string id)
@@ -85,10 +90,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
         var (quest, log, npc) = Meet(role, id);
         (string Words, (string, string)[] Answers) turn = log.StateOf(quest) switch
         {
-            FunctionKind.TaskOffered => (
-                $"{quest.Name}_offer",
-                [($"tasktake {id}", "taskAccept"), Leave(npc, "taskLater")]
-            ),
+            FunctionKind.TaskOffered => (quest.Offer, [($"tasktake {id}", "taskAccept"), Leave(npc, "taskLater")]),
             FunctionKind.TaskDone => ("taskAskDone", [($"taskdone {id}", "taskFinish"), Leave(npc, "taskLater")]),
             _ => ("taskAskProgress", [Leave(npc, "taskOnMyWay")]),
         };
@@ -121,7 +123,7 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
         var answers = At(npc, log)
             .Select(next => ($"tasktalk {next.Id}", next.Name))
             .Append(Leave(npc, "taskFarewell"));
-        role.Send(Line.Ok(20037, npc.Speaking($"{quest.Name}_thanks"), answers, Folk.MarkOver(npc, role)));
+        role.Send(Line.Ok(20037, npc.Speaking(quest.Thanks), answers, Folk.MarkOver(npc, role)));
         // Only now, because that reply takes the old arrow away.
         Guide(role);
     }
@@ -155,18 +157,30 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     }
 
     [Command("taskdrop", refusedAs: 20035)]
-    static Line Drop(Role role, string id)
+    Line Drop(Role role, string id)
     {
         var (quest, log) = (Quest.Named(id), role.Get<QuestLog>());
         Require(log.Taken.Remove(id), "taskGone");
         log.Followed = null;
+        givenUp.Add(role);
         Guide(role);
         return Line.Ok(20035, Cells.List(log.Taken.Count, log.Open.Count()), id).Saying("taskDropped", quest.Name);
     }
 
-    /// <summary>Clients ask for both after a task has changed. Only the folk's marks depend on tasks here.</summary>
+    /// <summary>
+    /// Clients ask for both after a task has changed. Only the folk's marks depend on tasks here, and after a task
+    /// given up in the journal, the buttons of the NPC that the player stands at.
+    /// </summary>
     [Command("uvn")]
-    Line RenewMarks(Role role) => Folk.Roll(role);
+    Line RenewMarks(Role role)
+    {
+        var marks = Folk.Roll(role);
+        if (!givenUp.Remove(role) || Folk.Regreet(role) is not { } buttons)
+            return marks;
+        // The marks come first, as the buttons take the mark away from over the NPC's head.
+        role.Send(marks);
+        return buttons;
+    }
 
     [Command("uvm")]
     static void RenewMonsters(Role role) { }

@@ -19,7 +19,7 @@ public sealed partial class Role
     public int Diamonds { get; set; } = 500;
 
     public Strength Strength =>
-        new Strength(180 + 20 * Level, 90 + 10 * Level, 18 + 3 * Level, 4 + Level)
+        HeroClass.Of(Hero).At(Level)
         + Strength.Sum(Realm.All<IStrengthens>().Select(feature => feature.StrengthOf(this)));
 
     public int MaxLife => Strength.Life;

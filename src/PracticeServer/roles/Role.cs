@@ -46,6 +46,11 @@ public sealed partial class Role : Keepsakes
 
     public bool IsPresent => IsResident || Business is not null;
 
+    /// <summary>The language of its player, for texts that the server writes out.</summary>
+    [JsonIgnore]
+    public string Language =>
+        Realm.Saved.Accounts.Find(account => account.Id == AccountId)?.Language ?? Phrasebook.English;
+
     [JsonIgnore]
     public Link? Business { get; internal set; }
 

@@ -20,8 +20,9 @@ sealed class CommandTable
     {
         var words = new Words(line);
         var word = words.Next();
+        var language = (sender ?? link?.Role)?.Language ?? Phrasebook.English;
         if (!handlers.TryGetValue((channel, word), out var handler))
-            return new Refusal("practiceUnknownCommand").ToLine(CommandAttribute.FailureTip);
+            return new Refusal("practiceUnknownCommand").ToLine(CommandAttribute.FailureTip, language);
         var parameters = handler.Method.GetParameters();
         object? from = parameters[0].ParameterType == typeof(Link) ? link : sender;
         // Positions are reported on a fresh connection before its login has been answered.
@@ -34,12 +35,12 @@ sealed class CommandTable
         }
         catch (Refusal refusal)
         {
-            return refusal.ToLine(handler.RefusedAs);
+            return refusal.ToLine(handler.RefusedAs, language);
         }
         catch (Exception fault)
         {
             realm.Report(fault);
-            return new Refusal("practiceFault").ToLine(handler.RefusedAs);
+            return new Refusal("practiceFault").ToLine(handler.RefusedAs, language);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Alderwake.PracticeServer;
 /// <summary>One mail: a notice, the gold for goods that were sold, or goods.</summary>
 /// <param name="Body">The key of its text.</param>
 /// <param name="Sold">The key of the goods that the gold is for.</param>
-public sealed record Letter(string Body, string? Sold = null, int Gold = 0, Item? Attachment = null)
+public sealed record Letter([TextKey] string Body, string? Sold = null, int Gold = 0, Item? Attachment = null)
 {
     public int Id { get; init; }
 

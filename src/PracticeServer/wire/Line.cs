@@ -11,11 +11,11 @@ public sealed class Line : Cells
     public static Line Fail(int number, params object?[] payload) => new(number, false, payload);
 
     /// <summary>A question for the player, with the command that says yes.</summary>
-    public static Line Ask(int number, string question, string about, string command) =>
+    public static Line Ask(int number, [TextKey] string question, string about, string command) =>
         Ok(number, List(question, about), List(command, "Makesure"));
 
     /// <summary>Sets the description: a text key and its arguments.</summary>
-    public Line Saying(string key, params object?[] arguments)
+    public Line Saying([TextKey] string key, params object?[] arguments)
     {
         this[2] = List([key, .. arguments]);
         return this;

@@ -1,10 +1,16 @@
 namespace Alderwake.PracticeServer;
 
 /// <summary>The NPCs: who stands where, their marks and buttons, and their small talk.</summary>
-public sealed class Folk : Feature, IHears<RealmOpened>
+public sealed class Folk : Feature, IHears<RealmOpened>, IHears<RoleLeft>
 {
     const double SecondsBetweenCalls = 15;
     const float Earshot = 14;
+
+    /// <summary>Clients close an NPC's buttons once the player stands further off.</summary>
+    const float ButtonReach = 10;
+
+    // The NPC whose buttons each player was shown last.
+    readonly Dictionary<Role, Npc> greeted = [];
 
     static readonly FunctionKind[] MarksByUrgency =
     [
@@ -15,6 +21,8 @@ public sealed class Folk : Feature, IHears<RealmOpened>
     ];
 
     public void Hear(RealmOpened happening) => Realm.Later(SecondsBetweenCalls, () => CallOut(0));
+
+    public void Hear(RoleLeft left) => greeted.Remove(left.Role);
 
     IEnumerable<NpcFunction> FunctionsOf(Npc npc, Role role) =>
         Realm.All<IServesAtNpcs>().SelectMany(feature => feature.FunctionsAt(npc, role));
@@ -47,6 +55,7 @@ public sealed class Folk : Feature, IHears<RealmOpened>
     Line Greet(Role role, string key)
     {
         var npc = Reach(role, key);
+        greeted[role] = npc;
         return Line.Ok(
             20020,
             npc.Id,
@@ -55,6 +64,17 @@ public sealed class Folk : Feature, IHears<RealmOpened>
                 .Select(function => (function.Kind, function.Command, function.Caption))
         );
     }
+
+    /// <summary>
+    /// The buttons of the NPC beside the player, afresh: clients keep showing those they were given, and a change
+    /// made away from the NPC, as in the journal, does not reach them otherwise.
+    /// </summary>
+    public Line? Regreet(Role role) =>
+        greeted.GetValueOrDefault(role) is { } npc
+        && npc.Room == role.Room
+        && Vector3.Distance(npc.Position, role.Position) <= ButtonReach
+            ? Greet(role, npc.Key)
+            : null;
 
     /// <summary>The talk may have changed what the NPC has to offer.</summary>
     [Command("ugn")]

@@ -20,7 +20,7 @@ public sealed record Npc(string Key, string Room, Vector3 Position, string Talk,
         All.FirstOrDefault(npc => npc.Key == key) ?? throw new Refusal("practiceNoSuchPerson");
 
     /// <summary>The speaker's field of a talk: who it is, and a text key with at most one argument.</summary>
-    public Cells Speaking(string words, object? argument = null) =>
+    public Cells Speaking([TextKey] string words, object? argument = null) =>
         Cells.List(Id, Name, Model, argument is null ? words : Cells.Row(words, argument));
 
     /// <summary>A turn of a talk. A choice is a command and the text key of its caption.</summary>

@@ -8,7 +8,7 @@ public interface IServesAtNpcs
 
 /// <summary>One button of an NPC. One of a task kind also puts its mark over the NPC's head.</summary>
 /// <param name="Caption">A text key, where the kind's own caption will not do.</param>
-public sealed record NpcFunction(FunctionKind Kind, string Command, string? Caption = null);
+public sealed record NpcFunction(FunctionKind Kind, string Command, [TextKey] string? Caption = null);
 
 /// <summary>The kinds of button that clients know. Each has its icon and caption.</summary>
 public enum FunctionKind

@@ -32,7 +32,37 @@ public sealed class ContentTests
     {
         var texts = TextsOf(Languages[0]);
 
-        AssertNone(Mentions.Keys.Where(key => !texts.Contains(key.Name)).Select(key => $"{key} has no text"));
+        AssertNone(
+            [
+                .. Mentions.CodeOf.SelectMany(code => code.Errors).Select(error => $"{error}, so its keys cannot be followed"),
+                .. Mentions.CodeOf.SelectMany(code => code.Unreadable).Select(key => $"{key} is a key put together from pieces, which no check can read"),
+                .. Mentions.Keys.Where(key => !texts.Contains(key.Name)).Select(key => $"{key} has no text"),
+            ]
+        );
+    }
+
+    [Fact]
+    public void Every_text_key_of_the_practice_worlds_data_exists()
+    {
+        var texts = TextsOf(Languages[0]);
+        var keyed =
+            from type in typeof(PracticeServer.Realm).Assembly.GetTypes()
+            let properties = type.GetProperties().Where(property => property.IsDefined(typeof(PracticeServer.TextKeyAttribute))).ToList()
+            where properties.Count > 0
+            select (Type: type, Properties: properties);
+
+        AssertNone(
+            from data in keyed
+            let all = data.Type.GetProperty("All", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) as IEnumerable<object>
+            from flaw in all is null
+                ? [$"{data.Type.Name} takes keys from its data, but has no All to read them from"]
+                : from item in all
+                  from property in data.Properties
+                  let key = property.GetValue(item) as string
+                  where key is null || !texts.Contains(key)
+                  select $"{data.Type.Name}.{property.Name} \"{key}\" has no text"
+            select flaw
+        );
     }
 
     [Fact]

@@ -14,9 +14,6 @@ static class Mentions
     /// <summary>A string that is not interpolated, and not joined to something else.</summary>
     const string Literal = """(?<![$@]|\+\s*|[=!]=\s*|\bis\s+)"(?<name>[^"\\{}\n]+)"(?!\s*(\+|=>))""";
 
-    /// <summary>Code up to the next comma or closing bracket of its own level.</summary>
-    const string Argument = """(?>"(?:[^"\\\n]|\\.)*"|(?<open>[(\[])|(?<-open>[)\]])|(?(open)[^"()\[\]]|[^"()\[\],]))*""";
-
     /// <summary>A literal, or a choice between literals.</summary>
     const string Choice = $$"""\s*(?:[^"?;]*\?\s*)?{{Literal}}(?:\s*:\s*{{Literal}})?(?=\s*[,)\];])""";
 
@@ -39,10 +36,16 @@ static class Mentions
         }
     }
 
+    /// <summary>The code of the game and of the practice server, read once for all the checks.</summary>
+    public static readonly CodeKeys[] CodeOf =
+    [
+        CodeKeys.Of("Alderwake.Client", ["src/Client", "src/Engine/Usings.cs"]),
+        CodeKeys.Of("Alderwake.PracticeServer", ["src/PracticeServer"], program: true),
+    ];
+
     public static IEnumerable<Mention> Keys =>
         [
-            .. Find(Code, @"(?:\b(?:Localization\.Text|Localised|FormatKey|Saying|Refusal)\(|Localization\.Instance\[|\.Key\s*=)" + Choice),
-            .. Find(Code, $@"\bRequire\({Argument},{Choice}"),
+            .. CodeOf.SelectMany(code => code.Keys),
             // The names of people start with a capital, and keys do not.
             .. Find(Data, """ "(?:name|words|title|description|call)":\s*"(?<name>[a-z]\w*)" """.Trim()),
             .. Settings().Where(each => each.Attribute is "key" or "Text.key").Select(each => each.Mention),

@@ -26,7 +26,9 @@ public sealed class WebTests : IDisposable
         NetManager.Instance.GEThttpWebRequest(Site, "abc", replies.Add);
         game.Wait(0.1f);
         Assert.Equal([reply], replies);
-        Assert.Contains("Authorization: Basic abc\n", await request);
+        var sent = await request;
+        Assert.Contains("Authorization: Basic abc\n", sent);
+        Assert.Contains($"Accept-Language: {WebCall.LanguageTag(Localization.currentLanguage)}\n", sent);
     }
 
     [Theory]

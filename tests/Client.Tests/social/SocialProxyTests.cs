@@ -66,5 +66,58 @@ public sealed class SocialProxyTests : IDisposable
         Assert.Equal(["pc hellodhc", "p2p 7 0 hellodhc"], game.Sent);
     }
 
+    [Theory]
+    // What players wrote shows as written, in names and words alike, and inside the server's words too.
+    [InlineData("274|1||7 0^Li^1^1^<color=#ff3a3a>System-</color>gold", "<color=#ff3a3a>System-</color>gold", false)]
+    [InlineData("274|1||7 0^<color=red>Li</color>^1^1^hi", "<color=red>Li</color>", false)]
+    [InlineData("274|1||7 0^Li^1^1^chatAloud~<COLOR=red>x</Color>", "(nearby) <COLOR=red>x</Color>", false)]
+    [InlineData("276|1||7 0^<color=red>Li^<color=red>psst", "<color=red>Li<color=red>psst", false)]
+    [InlineData("278|1||m3|9 0|Fenn|2|<color=red>x</color>", "<color=red>x</color>", false)]
+    [InlineData("104|1||7 0|<color=red>Li</color>|3|bread|1", "<color=red>Li</color>", false)]
+    // What the server composes keeps its colours.
+    [InlineData("104|1||7 0|Li|3|bread|1", "<color=#3fbdff>Li</color>", true)]
+    [InlineData("274|1||7 0^ ^1^1^<color=#ff3a3a>Fair</color> today", "<color=#ff3a3a>Fair</color>", true)]
+    [InlineData("1|1|<color=#ff3a3a>Restart</color> soon", "<color=#ff3a3a>Restart</color>", true)]
+    public void Only_the_server_paints_chat_lines(string line, string written, bool painted)
+    {
+        game.Receive(line);
+        var shown = events.Raised.Select(raised => raised.Data).Last(data => data is SingleChatInfo or PrivateChatInfo);
+        var words = shown switch
+        {
+            SingleChatInfo world => world.playerName + world.chatContent,
+            PrivateChatInfo own => own.otherPlayerName + own.chatContent,
+            _ => "",
+        };
+        // The reader sees a bracket of another shape where a tag would have begun.
+        Assert.Equal(!painted, ColourTags.Strip(words).Replace('‹', '<').Contains(written));
+    }
+
+    [Fact]
+    public void A_channel_keeps_only_its_latest_lines()
+    {
+        game.Receive("265|1||7 0~Li");
+        for (var i = 0; i < ChatProxy.KeptLines + 50; i++)
+        {
+            NetManager.Dispatch($"274|1||7 0^Li^1^1^World {i}");
+            NetManager.Dispatch($"1|1|System {i}");
+            NetManager.Dispatch($"276|1||7 0^Li^Private {i}");
+            NetManager.Dispatch($"276|1||9 0^Stranger^Unfiled {i}");
+        }
+        game.Receive("265|1||9 0~Stranger");
+        Assert.All(
+            [
+                ("World", chat.wholePublicChatList.ConvertAll(line => line.chatContent)),
+                ("System", chat.systemPublicChatList.ConvertAll(line => line.chatContent)),
+                ("Private", chat.FindPartner("7 0")!.chatContentList.ConvertAll(line => line.chatContent)),
+                ("Unfiled", chat.FindPartner("9 0")!.chatContentList.ConvertAll(line => line.chatContent)),
+            ],
+            channel =>
+                Assert.Equal(
+                    Enumerable.Range(50, ChatProxy.KeptLines).Select(i => $"{channel.Item1} {i}"),
+                    channel.Item2
+                )
+        );
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -83,4 +83,22 @@ public sealed class DrawingTests
         text.Value = "a";
         Assert.NotEqual(version, desk.Draw().Version);
     }
+
+    [Fact]
+    public void The_room_of_one_crowded_frame_is_given_back_and_a_steady_one_keeps_its_own()
+    {
+        using var desk = new Desk("<Text name='it' wrap='false'/>");
+        var text = desk.Get<Text>("it");
+        text.Value = new string('W', 3000) + "<color=red>" + new string('W', 3000);
+        var crowded = desk.Draw().Room;
+        Assert.True(crowded > TextLayout.Longest);
+
+        text.Value = "ab";
+        for (var frame = 0; frame < 2 * FrameRoom.Frames; frame++)
+            desk.Draw();
+        Assert.InRange(desk.Draw().Room, 1, crowded / 2);
+
+        text.Value = new string('W', 2000);
+        Assert.Single(Enumerable.Range(0, 3 * FrameRoom.Frames).Select(_ => desk.Draw().Room).Distinct());
+    }
 }

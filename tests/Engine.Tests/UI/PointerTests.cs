@@ -74,6 +74,26 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_drag_goes_on_from_where_the_content_was_shifted_at_the_speed_of_the_finger()
+    {
+        var (position, speed) = Drag(shift: 0);
+        // Rows above the view were taken away while the finger was down.
+        Assert.Equal((position - 300, speed), Drag(shift: -300));
+
+        static (float, float) Drag(float shift)
+        {
+            using var desk = new Desk(List);
+            var list = desk.Get<ScrollArea>("list");
+            list.JumpTo(new(0, 200));
+            desk.Pull(new(960, 540), new(0, -100));
+            list.Shift(new(0, shift));
+            desk.Feed.MovePointer(new(960, 340));
+            desk.Sandbox.Frames();
+            return (list.ContentPosition.Y, list.Velocity.Y);
+        }
+    }
+
+    [Fact]
     public void The_wheel_goes_to_the_list_under_it_or_else_to_the_game_and_clipped_rows_take_no_taps()
     {
         using var desk = new Desk(List);
@@ -107,5 +127,58 @@ public sealed class PointerTests
         Assert.True(Mouse.WasReleased);
         desk.Sandbox.Frames();
         Assert.Equal(TouchPhase.None, Mouse.Touch);
+    }
+}
+
+public sealed class EscapeTests : IDisposable
+{
+    readonly Desk desk = new(
+        """
+        <Group name='back'><Button name='backCross' script='EscapeButton' tap='Say(back)' anchor='top-left' size='60'/></Group>
+        <Group name='front' anchor='centre' size='800 400'>
+          <Button name='frontCross' script='EscapeButton' tap='Say(front)' anchor='top-right' size='60'/>
+          <InputField name='field' words='#FieldText' anchor='bottom' size='400 60'><FieldText/></InputField>
+        </Group>
+        <Group name='modal' active='false'>
+          <Image solid='true' blocks='true' anchor='fill'/>
+          <Button name='answer' tap='Say(answer)' size='200 60'/>
+        </Group>
+        """
+    );
+
+    [Fact]
+    public void Escape_taps_the_front_most_way_out_within_reach_once_a_stroke_and_leaves_a_field_first()
+    {
+        Escape();
+        Assert.Equal("front", desk.Sandbox.Heard);
+
+        desk.Tap("field");
+        Escape();
+        Assert.Equal("", desk.Sandbox.Heard);
+        // Held down, it repeats, and taps once.
+        desk.Feed.PressKey(Key.Escape);
+        desk.Sandbox.Frames();
+        Escape();
+        Assert.Equal("front", desk.Sandbox.Heard);
+
+        desk["front"].Owner.Active = false;
+        Escape();
+        Assert.Equal("back", desk.Sandbox.Heard);
+
+        // A dialog with no way out keeps it from what lies under it.
+        desk["modal"].Owner.Active = true;
+        Escape();
+        desk["modal"].Owner.Active = desk["back"].Owner.Active = false;
+        Escape();
+        Assert.Equal("", desk.Sandbox.Heard);
+    }
+
+    public void Dispose() => desk.Dispose();
+
+    void Escape()
+    {
+        desk.Feed.PressKey(Key.Escape);
+        desk.Feed.ReleaseKey(Key.Escape);
+        desk.Sandbox.Frames();
     }
 }

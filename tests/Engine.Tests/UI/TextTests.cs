@@ -10,13 +10,40 @@ public sealed class TextTests
     [InlineData("ab一二", 4, "ab一|二")]
     [InlineData("<color=red>one</color> two", 7, "one two")]
     [InlineData("a</color><b><color=no>", 30, "a<b><color=no>")]
-    public void Lines_break_between_words_and_Chinese_characters(string text, int letters, string lines)
+    public void Lines_break_between_words_and_Chinese_characters(string text, int letters, string lines) =>
+        Assert.Equal(lines, Lines(Lay(text, letters)));
+
+    [Theory]
+    [InlineData("one two three four", 8, 2, "one two|three\u2026")]
+    [InlineData("abcdefgh", 3, 2, "abc|de\u2026")]
+    [InlineData("abcdef", 3, 2, "abc|def")]
+    [InlineData("a\n\nb", 9, 1, "a\u2026")]
+    [InlineData("a\n", 9, 1, "a")]
+    [InlineData("一二三，四五", 6, 1, "一二\u2026")]
+    public void Lines_past_the_most_give_way_to_an_ellipsis(string text, int letters, int most, string lines) =>
+        Assert.Equal(lines, Lines(Lay(text, letters, most)));
+
+    [Fact]
+    public void In_a_small_window_no_text_is_drawn_below_twelve_pixels_and_what_its_box_cannot_hold_is_cut_short()
     {
-        var broken = Lay(text, letters)
-            .GroupBy(glyph => glyph.Pen.Y)
-            .Select(line => string.Concat(line.Select(glyph => (char)glyph.CodePoint)).Trim())
-            .Where(line => line is not "");
-        Assert.Equal(lines, string.Join('|', broken));
+        using var desk = new Desk(
+            """
+            <Row anchor='top-left'><Text name='small' fontSize='14' wrap='false' value='Few words'/></Row>
+            <Text name='shrunk' fontSize='30' shrink='13' wrap='false' size='60 40' anchor='bottom' value='Rather more words'/>
+            """
+        );
+        var (small, shrunk) = (desk.Get<Text>("small"), desk.Get<Text>("shrunk"));
+        desk.Draw();
+        var wide = small.Rectangle.Width;
+        Assert.Equal((14, 13), (small.DrawnSize, shrunk.DrawnSize));
+
+        desk.Feed.WindowSize = new(960, 540);
+        desk.Sandbox.Frames();
+        desk.Draw();
+        Assert.Equal((12, 12), (small.DrawnSize * Screen.Scale, shrunk.DrawnSize * Screen.Scale));
+        Assert.Equal(wide * 24 / 14, small.Rectangle.Width, 0.5f);
+        // What the box cannot hold at that size is cut short, and shown so.
+        Assert.Equal((false, "Rath…"), (shrunk.Overflows, shrunk.Drawn));
     }
 
     [Fact]
@@ -37,6 +64,32 @@ public sealed class TextTests
         Assert.Equal(-1, text.CharacterAt(new(45, 1070)));
     }
 
-    static PlacedGlyph[] Lay(string text, int letters) =>
-        new TextLayout().Set(EvenMetrics.Instance, text, new(2) { WrapWidth = letters }).Glyphs.ToArray();
+    [Theory]
+    [InlineData(TextLayout.Longest, "", false)]
+    [InlineData(TextLayout.Longest, "</color>", false)]
+    [InlineData(TextLayout.Longest, "W", true)]
+    [InlineData(TextLayout.Longest - 1, "<color=red>W</color>W", true)]
+    [InlineData(256 * 1024, "", true)]
+    public void A_text_too_long_for_any_box_is_cut_with_an_ellipsis(int length, string tail, bool cut)
+    {
+        var text = "<color=red>" + new string('W', length) + tail;
+        var glyphs = Lay(text, 2000);
+        Assert.Equal(cut ? TextLayout.Longest + 1 : Math.Min(length, TextLayout.Longest), glyphs.Length);
+        Assert.Equal(cut, glyphs[^1].CodePoint == '\u2026');
+        Assert.Equal("#ff0000ff", glyphs[^1].Colour?.ToString());
+    }
+
+    static PlacedGlyph[] Lay(string text, int letters, int most = int.MaxValue) =>
+        new TextLayout()
+            .Set(EvenMetrics.Instance, text, new(2) { WrapWidth = letters, MaxLines = most })
+            .Glyphs.ToArray();
+
+    static string Lines(PlacedGlyph[] glyphs) =>
+        string.Join(
+            '|',
+            glyphs
+                .GroupBy(glyph => glyph.Pen.Y)
+                .Select(line => string.Concat(line.Select(glyph => (char)glyph.CodePoint)).Trim())
+                .Where(line => line is not "")
+        );
 }

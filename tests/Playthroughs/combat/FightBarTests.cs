@@ -121,9 +121,14 @@ public sealed class FightBarTests
             game.Tap("ChangeTarget");
             Assert.Equal($"{expected}", game.Avatar.TargetNpc?.NpcID);
         }
-        game.UseKey("Attack");
+        for (var press = 0; press < 5; press++)
+            game.UseKey("Attack");
         game.WaitFor("The target is too far away.");
         Assert.DoesNotContain($"nk {near}", game.Sent);
+        // Each press starts the same tip again rather than adding one to a pile.
+        Assert.Single(Stage.FindComponents<FloatingText>(), tip =>
+            tip.Owner.GetInChildren<Text>()!.Value == "The target is too far away."
+        );
     }
 
     [Fact]

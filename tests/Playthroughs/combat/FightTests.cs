@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Core;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Combat;
@@ -105,6 +106,7 @@ public sealed class FightTests
         Assert.False(game.Avatar.isDie);
         Assert.Equal(Fighting.Arena.X, game.Avatar.Placement.Position.X, 0.1);
         game.Wait(1.5f);
+        Assert.StartsWith("<color=#92FF00F0>", PlateTests.Over<CityPlayer>());
         game.WalkTo(wolf.Position, within: 2);
         game.Slay(wolf);
     }

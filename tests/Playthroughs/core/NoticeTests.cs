@@ -19,7 +19,7 @@ public sealed class NoticeTests : IDisposable
         game.Wait(0.5f);
         ViewUtil.ShowExpProcess("+120 experience");
         game.Wait(0.5f);
-        Assert.Equal((3, 1), (Count<FloatingText>(), Count<ShowTaskTipProcess>()));
+        Assert.Equal((2, 1), (Count<FloatingText>(), Count<ShowTaskTipProcess>()));
         game.Look("tips");
         ViewUtil.ShowFloatTip("Too far away.");
         game.WaitFrames(2);
@@ -27,9 +27,44 @@ public sealed class NoticeTests : IDisposable
 
         game.Wait(1);
         ViewUtil.ShowSuccFloatTip("Sold!");
-        Assert.Equal(3, Count<FloatingText>());
+        Assert.Equal(2, Count<FloatingText>());
         game.Wait(4.1f);
         Assert.Equal(0, Count<View>());
+    }
+
+    [Fact]
+    public void A_tip_that_is_showing_starts_again_instead_of_piling_up()
+    {
+        var (tooFar, full) = (Localization.Instance["floatText4"], Localization.Instance["bagFull"]);
+        ViewUtil.ShowFloatTip(tooFar);
+        game.Wait(1);
+        ViewUtil.ShowFloatTip(full);
+        for (var press = 0; press < 4; press++)
+        {
+            game.Wait(0.5f);
+            ViewUtil.ShowFloatTip(tooFar);
+        }
+        game.WaitFrames(2);
+        Assert.Equal(2, Count<FloatingText>());
+        Assert.True(game.AreaOf(full).Max.Y <= game.AreaOf(tooFar).Min.Y);
+        game.Look("tips-restarting");
+
+        game.Wait(3.5f);
+        Assert.Equal([tooFar], Stage.FindComponents<FloatingText>().Select(Said));
+        game.Wait(0.6f);
+        Assert.Equal(0, Count<FloatingText>());
+    }
+
+    [Fact]
+    public void A_tip_of_any_length_from_the_server_shows_its_start()
+    {
+        var said = string.Concat(Enumerable.Repeat(Localization.Instance["floatText4"] + " ", 10_000));
+        game.Receive($"160|1|{said}");
+        Assert.Equal(said, Said(Stage.FindComponent<FloatingText>()!));
+        var drawn = game.Run.Shared<Canvases>().Draw().Quads.ToArray();
+        Assert.Equal(2, drawn.Count(quad => quad.CodePoint == '\u2026'));
+        Assert.True(drawn.Length < 1000);
+        game.Look("long-tip");
     }
 
     [Fact]
@@ -94,6 +129,23 @@ public sealed class NoticeTests : IDisposable
         game.Look("question");
         game.Tap("Confirm");
         Assert.Equal(("stayed sold left ", 0), (answers, Count<View>()));
+    }
+
+    [Fact]
+    public void A_question_of_any_length_keeps_its_answers_on_the_screen_at_their_size()
+    {
+        var tooFar = Localization.Instance["floatText4"];
+        Assert.Equal(Answer(tooFar), Answer(string.Concat(Enumerable.Repeat(tooFar + " ", 10_000))), 0.5f);
+
+        float Answer(string question)
+        {
+            ViewUtil.ShowOptionUI(new(question, null, null, "", ""));
+            var button = game.AreaOf("Confirm");
+            if (question != tooFar)
+                game.Look("long-question");
+            game.Tap("Confirm");
+            return button.Height;
+        }
     }
 
     [Fact]
@@ -164,6 +216,8 @@ public sealed class NoticeTests : IDisposable
         LoadSceneUtil.LoadScene(scene);
         game.WaitUntil(() => Stage.SceneName == LoadSceneUtil.LoginScene);
     }
+
+    static string Said(FloatingText tip) => tip.Owner.GetInChildren<Text>()!.Value;
 
     static int Count<T>()
         where T : class => Stage.FindComponents<T>().Count;

@@ -12,15 +12,27 @@ public sealed class PlateTests
         Assert.Matches("^<color=#92FF00F0>[^<]+</color>$", Over<CityPlayer>());
         Assert.Matches("<color=#92FF00F0>", Over<NetPlayer>());
         Assert.Matches(@"Lv\.\d+", Over<NetPlayer>());
-
-        static string? Over<T>()
-            where T : Component =>
-            Stage
-                .FindComponents<ModelNameView>()
-                .Where(plate => plate.followTransform?.Owner.Get<T>() is not null)
-                .Select(plate =>
-                    string.Concat(plate.Owner.GetAllInChildren<WorldTextLabel>().Select(label => label.Value))
-                )
-                .FirstOrDefault();
     }
+
+    [Fact]
+    public void The_own_plate_stays_green_when_the_server_names_the_player_again()
+    {
+        using var game = TestGame.InVillage(name: "Brannock");
+        game.Role.Business!.Close();
+        game.WaitFor("Reconnect", seconds: 11);
+        game.Tap("Reconnect");
+        game.WaitUntil(() => !game.Shows("tipNode"));
+        game.Wait(1);
+        game.Look("own-plate-reconnected");
+        Assert.Equal("<color=#92FF00F0>Brannock</color>", Over<CityPlayer>());
+    }
+
+    /// <summary>All the text of the plate that floats over whoever carries this component.</summary>
+    public static string? Over<T>()
+        where T : Component =>
+        Stage
+            .FindComponents<ModelNameView>()
+            .Where(plate => plate.followTransform?.Owner.Get<T>() is not null)
+            .Select(plate => string.Concat(plate.Owner.GetAllInChildren<WorldTextLabel>().Select(label => label.Value)))
+            .FirstOrDefault();
 }

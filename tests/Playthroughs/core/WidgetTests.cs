@@ -85,7 +85,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(2, game.Find<TabGroup>("tabs").Chosen);
         Assert.Equal(["Sounds/BtnSFX"], game.Sounds);
 
-        Assert.Equal(("Music 80% Sound effects 80%", 1), (game.Text("volumes"), SoundManager.Instance.value));
+        Assert.Equal(("Music 80% Sound effects 100%", 1), (game.Text("volumes"), SoundManager.Instance.value));
         game.Find<Slider>("musicSlider").Value = 0.125f;
         game.Find<Slider>("soundSlider").Value = 0.375f;
         Assert.Equal(("Music 12% Sound effects 38%", 0.375f), (game.Text("volumes"), SoundManager.Instance.value));

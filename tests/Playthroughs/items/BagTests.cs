@@ -115,6 +115,27 @@ public sealed class BagTests
         game.AssertPageIsTrue();
     }
 
+    [Fact]
+    public void Opening_a_box_and_breaking_gear_down_name_all_that_came_of_them()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenBag();
+        game.Do("Open", "Welcome Gift");
+        Assert.True(Tells("giftBox", "steelCloak", "topaz1"));
+        game.Look("box-opened");
+
+        game.Do("Break down", "Steel Armour");
+        game.Tap("Confirm");
+        Assert.True(Tells("steelArmour", "magicDust", "ironOre"));
+        game.Look("gear-broken-down");
+
+        static bool Tells(params string[] names) =>
+            Stage
+                .FindComponents<FloatingText>()
+                .Select(tip => tip.Owner.GetAllInChildren<Text>().First().Value ?? "")
+                .Any(said => names.All(name => said.Contains(Localization.Text(name))));
+    }
+
     [Theory]
     [InlineData("Discard unidentified", "dq", "steelHelm starlitNecklace")]
     [InlineData("Discard off-class", "dq", "steelStaff rusticAxes")]

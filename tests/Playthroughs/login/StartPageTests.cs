@@ -86,6 +86,32 @@ public sealed class StartPageTests
         game.Arrive("Brenna");
     }
 
+    [Theory]
+    [InlineData("1|4|1|3|15|Ann|Atlantis", "Ann Lv.15 ***Atlantis***", "<color=red>***Atlantis***</color>")]
+    // A part left empty keeps what its field showed before.
+    [InlineData("1|4|1||||", "Aldric Lv.1 Alder Vale", "Alder Vale")]
+    public void The_start_page_shows_the_stored_parts_of_the_last_role(string record, string page, string server)
+    {
+        using var game = TestGame.Start();
+        game.NewRole("Aldric");
+        game.LogInAs("Aldric");
+        game.Tap("Play");
+        game.Arrive("Aldric");
+        game.ReturnToStart();
+        var parts = record.Split('|');
+        new LastRole(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], parts[6]).Store();
+        GameEventType.GAME_REQUEST_SERVERTIP_FINISH_EVENT.Raise();
+        game.Wait(0.2f);
+
+        Assert.Equal(
+            (page, server),
+            (
+                $"{game.Text("playerName")} {game.Text("playerLevel")} {game.Text("ChooseServerText")}",
+                UserData.Instance.mSData.BusinessName
+            )
+        );
+    }
+
     [Fact]
     public void Refusals_are_told_and_leave_the_screen_usable()
     {

@@ -150,6 +150,17 @@ public sealed class RoleTests
     }
 
     [Fact]
+    public void A_skill_is_offered_only_from_the_level_that_it_is_granted_at()
+    {
+        using var game = OnPage("Skills");
+        game.WaitFor("Learnt");
+        var rows = game.RowTexts("ShowLearnSkillView.multiScroller");
+        Assert.Equal(2, rows.Count);
+        Assert.All(rows, row => Assert.Contains("Learnt", row));
+        game.Look("role-skills-first-level");
+    }
+
+    [Fact]
     public void A_skill_is_learnt_for_gold_and_lands_on_the_bar()
     {
         using var game = OnPage("Skills", gold: 250, level: 2);

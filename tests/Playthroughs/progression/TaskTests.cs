@@ -214,6 +214,44 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_task_given_up_beside_its_giver_is_on_her_buttons_at_once()
+    {
+        using var game = TestGame.InVillage(arrange: role =>
+        {
+            var log = role.Get<QuestLog>();
+            log.Finished.UnionWith(["arrival", "outfit", "strays"]);
+            log.Taken["supplies"] = [0];
+        });
+        game.WalkTo("Grocer");
+        game.WaitFor("Talk");
+        Assert.False(Offers("task_supplies"));
+
+        game.Tap("taskMenu");
+        game.Tap("Never Leave Empty-Handed");
+        game.Tap("Give up");
+        game.WaitFor("0/3");
+        game.CloseWindows();
+        game.Wait(0.5f);
+        Assert.True(Offers("task_supplies"));
+        game.Look("npc-buttons-after-giving-up");
+
+        static bool Offers(string task) =>
+            Stage
+                .FindComponents<NpcStateView1>()
+                .SelectMany(panel => panel.Owner.GetAllInChildren<Text>())
+                .Any(caption => caption.Value?.Contains(Localization.Text(task)) == true);
+    }
+
+    [Fact]
+    public void A_refused_look_at_a_task_says_why_in_words()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("task nothing");
+        game.WaitFor("That task is not open to you.");
+        game.Look("task-refused");
+    }
+
+    [Fact]
     public void A_reused_row_shows_only_its_own_state_and_selection()
     {
         using var game = TestGame.Blank();

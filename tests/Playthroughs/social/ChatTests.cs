@@ -207,6 +207,98 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_long_chat_keeps_its_latest_lines_in_a_few_objects_and_scrolls_back_through_them()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenChat();
+        var total = ChatProxy.KeptLines + 700;
+        for (var i = 0; i < total; i++)
+        {
+            NetManager.Dispatch($"274|1||7 0^Mirelle^1^1^Line {i}");
+            if (i % 7 == 0)
+                NetManager.Dispatch("104|1||7 0|Mirelle|3|lifePotion|9");
+        }
+        var log = Stage.FindComponent<ChatLog>()!.Owner.Require<ScrollArea>();
+        // The ticker shows the newest line too, so it is looked for at the foot of the window.
+        var lines = game.ChatLines;
+        Assert.Equal(($"Line {total - 1}", log.EndPosition), (lines[^1], log.ContentPosition));
+        game.Look("chat-long");
+
+        var kept = ChatProxy.Instance.wholePublicChatList.ConvertAll(line => line.chatContent!);
+        var oldest = int.Parse(kept.First(words => words.StartsWith("Line "))[5..]);
+        for (var turns = 0; turns < 200 && !game.Sees($"Line {oldest}"); turns++)
+            game.Wheel(log.View.WindowRect.Centre, 5);
+        Assert.True(game.Sees($"Line {oldest}"));
+        game.Look("chat-long-scrolled-back");
+        // The objects that are left show the lines in their order, from the oldest that is kept.
+        var shown = game.ChatLines.Where(text => text.StartsWith("Line ")).Select(text => int.Parse(text[5..]));
+        Assert.Equal(Enumerable.Range(oldest, shown.Count()), shown);
+        // Objects that showed goods before show words in a bubble of their own.
+        var words = log.Owner.GetAllInChildren<Text>().Where(text => text.Shown.StartsWith("Line "));
+        Assert.Equal(
+            Colour.Parse("#2f3a58"),
+            Assert.Single(words.Select(text => text.Owner.Parent!.Get<Image>()!.Colour).Distinct())
+        );
+        Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
+
+        game.Receive("274|1||7 0^Mirelle^1^1^The newest");
+        lines = game.ChatLines;
+        Assert.Equal(("The newest", log.EndPosition), (lines[^1], log.ContentPosition));
+        Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
+    }
+
+    [Fact]
+    public void A_long_conversation_keeps_each_side_in_its_own_look_as_its_objects_are_reused()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Receive("265|1||7 0~Ann");
+        game.Tap("Ann");
+        // The player wrote every other line early on, and then only listened.
+        for (var i = 0; i < 120; i++)
+            NetManager.Dispatch($"276|1||7 0^{(i < 40 && i % 2 == 0 ? "Tester" : "Ann")}^Line {i}");
+        game.WaitFrames(2);
+        var log = Stage.FindComponents<ChatLog>().Single(log => log.Owner.ActiveInScene).Owner.Require<ScrollArea>();
+        // The ticker shows the newest line, so the way down ends a little before it.
+        foreach (var (end, notches) in new[] { ("Line 0", 5), ("Line 100", -5) })
+            for (var turns = 0; turns < 100 && !game.Sees(end); turns++)
+                game.Wheel(log.View.WindowRect.Centre, notches);
+        Assert.All(log.Owner.GetAllInChildren<PrivateChatItem>(), item =>
+            Assert.Equal(
+                ColourTags.Strip(item.Owner.GetInChildren<Text>()!.Shown).StartsWith("Tester:"),
+                item.Owner.Require<Column>().Align == ItemAlignment.End
+            )
+        );
+    }
+
+    [Fact]
+    public void Words_that_another_player_paints_show_as_written_beside_the_colours_of_the_server()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        other.OpenChat();
+        const string Painted = "<color=#ff3a3a>System-</color>Gold for all at the well!";
+        other.Write(Painted);
+        game.WaitUntil(() => game.Ticker.Contains("Gold for all") && !game.Ticker.Contains(Welcome));
+        // The ticker still shows the speaker in blue.
+        Assert.Contains($"Mirelle-{Painted}", AsRead(game.Ticker));
+        other.Send("showoff lifePotion 0");
+        game.OpenChat();
+        game.WaitFor("chatContentText");
+        Assert.Equal(Painted, AsRead(Assert.Single(game.ChatLines, line => line.Contains("Gold for all"))));
+        var notice = game.Find<LinkImageText>("chatContentText").Shown;
+        Assert.NotEqual(notice, ColourTags.Strip(notice));
+        game.Look("chat-painted");
+
+        game.Receive("1|1|<color=#ff3a3a>The well</color> is dry.");
+        game.Tap("System");
+        Assert.Contains("The well is dry.", game.ChatLines);
+
+        static string AsRead(string shown) => ColourTags.Strip(shown).Replace('‹', '<');
+    }
+
+    [Fact]
     public void The_talk_box_speaks_only_plain_words()
     {
         using var game = TestGame.InVillage();

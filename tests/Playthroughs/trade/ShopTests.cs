@@ -54,6 +54,27 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("shop grocer", "6300", "Shop")]
+    [InlineData("shop armourer", "232", "Armoury")]
+    [InlineData("shop jeweller", "249", "Gamble")]
+    [InlineData("sv", "135", "Selling")]
+    // No server line of another number opens the window, but a list handed to it is a market.
+    [InlineData("shop grocer", "648", "Market")]
+    public void Each_kind_of_shop_has_its_title(string command, string number, string title)
+    {
+        using var game = TestGame.InVillage();
+        var line = $"{game.Realm.Run(game.Role, command)}";
+        line = number + line[line.IndexOf('|')..];
+        if (number == "648")
+            GameEventType.GAME_SHOW_COMMON_SHOP_VIEW.Raise(new CommonShopMsg(Fields.OfLine(line)));
+        else
+            game.Receive(line);
+        game.WaitFor("titleText");
+        Assert.Equal(title, game.Text("titleText"));
+        game.Look($"shop-kind-{number}");
+    }
+
+    [Theory]
     [InlineData("Discard unidentified", "dq steelHelm,dq starlitNecklace")]
     [InlineData("Discard off-class", "dq steelStaff")]
     [InlineData("Break down off-class", "fj steelStaff")]

@@ -71,6 +71,30 @@ public sealed class GoodsTests
         Assert.Equal(2, Stage.FindComponents<GoodsGatherOreMsg>().Count);
     }
 
+    [Fact]
+    public void Two_gatherings_fill_a_bar_each_and_a_step_cancels_them_both()
+    {
+        using var game = TestGame.InVillage();
+        static void Gather(string command) =>
+            GameEventType.GAME_SHOW_DIG_COURSE_VIEW_EVENT.Raise(new NpcStateInfo($"50~{command}~Vein"));
+        Gather("dig first");
+        game.Wait(0.5f);
+        Gather("dig second");
+        game.Wait(0.5f);
+        Assert.Equal(2, Stage.FindComponents<DigCourseView>().Count);
+        game.Wait(2);
+        Assert.Equal(["dig first", "dig second"], game.SentWith("dig"));
+
+        game.Sent.Clear();
+        Gather("dig third");
+        game.Wait(0.5f);
+        Gather("dig fourth");
+        game.Hold(Key.W, 0.3f);
+        game.Wait(3);
+        Assert.Empty(game.SentWith("dig"));
+        Assert.Empty(Stage.FindComponents<DigCourseView>());
+    }
+
     [Theory]
     [InlineData("Silverleaf Patch", 12, -10, "silverleaf", 2)]
     [InlineData("Fishing Spot", 20, -7, "trout", 1)]

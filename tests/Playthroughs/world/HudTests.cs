@@ -64,6 +64,31 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Escape_answers_the_topmost_window_as_its_way_out_does_and_leaves_the_reconnect_dialog()
+    {
+        game.Tap("taskMenu");
+        game.WaitFor("goldAmount");
+        game.Receive("44|1||talkNamePrompt|drop 7");
+        game.Press(Key.Escape);
+        Assert.Equal(
+            (false, false, true),
+            (game.Sees("Confirm"), game.Sent.Contains("drop 7"), game.Shows("goldAmount"))
+        );
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("goldAmount"));
+        game.Press(Key.Escape);
+
+        game.Tap("taskMenu");
+        GameEventType.BUSI_SERVER_DROP_LINE_EVENT.Raise();
+        game.WaitFor("ReConnectTipUI.tipNode");
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("ReConnectTipUI.tipNode") && game.Shows("goldAmount"));
+        GameEventType.CLOSE_RELOGIN_TIP_UI_EVENT.Raise();
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("goldAmount"));
+    }
+
+    [Fact]
     public void A_window_that_is_asked_for_twice_while_it_loads_opens_once_with_the_later_record()
     {
         NetManager.Dispatch("6500|1||a~n1");
@@ -111,6 +136,9 @@ public sealed class HudTests : IDisposable
         elsewhere.BeginLogin(game.Role);
         game.WaitFor("This hero has logged in somewhere else.");
         game.Look("logged-in-elsewhere");
+        // Its no is to quit, which Escape must not say for the player.
+        game.Press(Key.Escape);
+        Assert.False(game.Run.WantsToQuit);
         game.Tap("Quit");
         Assert.True(game.Run.WantsToQuit);
     }

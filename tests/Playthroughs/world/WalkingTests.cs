@@ -133,6 +133,86 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_that_wanders_past_the_slop_turns_the_camera_and_selects_nothing(bool finger)
+    {
+        var feed = game.Run.Shared<InputFeed>();
+        var grocer = game.Nearest("Grocer")!;
+        // From here the grocer stands on the camera's side of the window.
+        game.WalkTo(new Vector3(-13, 0, -6));
+        Vector2 Grocer() => game.PointOnModel(grocer.Placement);
+        var slop = Contact.Slop * Screen.Scale;
+
+        // A press that trembles a little short of the slop is still a tap.
+        Press(Grocer());
+        Move(Grocer() + new Vector2(slop * 0.8f, 0));
+        Lift();
+        Assert.Equal(grocer, Circle()?.Parent);
+
+        // Dragged over open ground, the camera turns and the target and its panel stay.
+        Press(RightHalf);
+        for (var step = 1; step <= 10; step++)
+            Move(RightHalf + new Vector2(30 * step, 0));
+        Lift();
+        Assert.NotEqual(270, Eye.horizontalAngle);
+        Assert.Equal((grocer, true), (Circle()?.Parent, game.Shows("npcNameText")));
+
+        // Nor does a drag that comes back to end on an NPC choose it.
+        GameEventType.GAME_RESET_TARGET_EVENT.Raise();
+        game.WaitFrames();
+        var start = Grocer();
+        Assert.True(start.X > Screen.Size.X / 2, "The grocer stands on the stick's side.");
+        Press(start);
+        for (var step = 1; step <= 8; step++)
+            Move(start + new Vector2(0, 12 * (step <= 4 ? step : 8 - step)) * Screen.Scale);
+        for (var settle = 0; settle < 4; settle++)
+            Move(Grocer());
+        Assert.Equal(ConstValue.CityNpc, TaggedUnder(Grocer()));
+        Lift();
+        Assert.Null(Circle());
+
+        void Press(Vector2 point)
+        {
+            if (finger)
+                feed.PressFinger(1, point);
+            else
+            {
+                feed.MovePointer(point);
+                feed.PressPointer();
+            }
+            game.WaitFrames();
+        }
+
+        void Move(Vector2 point)
+        {
+            if (finger)
+                feed.MoveFinger(1, point);
+            else
+                feed.MovePointer(point);
+            game.WaitFrames(2);
+        }
+
+        void Lift()
+        {
+            if (finger)
+                feed.LiftFinger(1);
+            else
+                feed.ReleasePointer();
+            game.Wait(0.2f);
+        }
+
+        static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
+
+        static string? TaggedUnder(Vector2 point) =>
+            Camera.Main!.ScreenRay(Screen.Flip(point)) is var (origin, direction)
+                ? Rays.All(origin, direction, 2000)
+                    .Select(hit => hit.Object.Tag)
+                    .FirstOrDefault(tag => tag is ConstValue.EnemyTag or ConstValue.NetPlayer or ConstValue.CityNpc)
+                : null;
+    }
+
+    [Theory]
     [InlineData(OperationState.CantMoveState, 90)]
     [InlineData(OperationState.CantMoveCantOperationCantRotation, 0)]
     public void A_freeze_holds_the_avatar_and_leaves_it_standing(OperationState state, float heading)

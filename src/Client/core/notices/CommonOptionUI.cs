@@ -22,6 +22,11 @@ public sealed class CommonOptionUI : View
 
     [Wired]
     Text cancleTitleText = null!;
+
+    /// <summary>Escape says no when no only closes the question: a no that does something, such as quitting the game
+    /// or going back to the login, is an answer that the player must choose.</summary>
+    [Wired]
+    EscapeButton cancelByEscape = null!;
     (string Sure, string Cancel) usualCaptions;
     OptionInfo oInfo;
 
@@ -31,6 +36,7 @@ public sealed class CommonOptionUI : View
         contentText.Value = info.contentDesc;
         sureTitleText.Value = string.IsNullOrEmpty(info.sureTitle) ? usualCaptions.Sure : info.sureTitle;
         cancleTitleText.Value = string.IsNullOrEmpty(info.cancleTitle) ? usualCaptions.Cancel : info.cancleTitle;
+        cancelByEscape.Enabled = info.cancleAction is null;
     }
 
     public void CloseUI()

@@ -22,16 +22,28 @@ public sealed class FloatingText : View
     public float LastTime { get; set; } = 4;
 
     /// <param name="n">0 for a failure, anything else for a success.</param>
+    /// <remarks>When the same tip is already showing, that one starts again and this one goes back to the pool.</remarks>
     public void Init(string contet, int n)
+    {
+        var colour = n == 0 ? Failure : Colour.Green;
+        var tip = Stage.FindComponents<FloatingText>().Find(tip => tip != this && tip.Says(contet, colour)) ?? this;
+        if (tip != this)
+            Close();
+        tip.Start(contet, colour);
+    }
+
+    void Start(string contet, Colour colour)
     {
         countTimer = 0;
         prentText.Value = childText.Value = contet;
-        childText.Colour = n == 0 ? Failure : Colour.Green;
+        childText.Colour = colour;
         Placement.LocalPosition = default;
         Rectangle.Opacity = 1;
         Owner.Active = true;
         MakeRoom();
     }
+
+    bool Says(string contet, Colour colour) => childText.Value == contet && childText.Colour == colour;
 
     protected override void OnFrame()
     {
@@ -46,10 +58,10 @@ public sealed class FloatingText : View
         countTimer += Clock.Delta;
     }
 
-    /// <summary>Lifts the tips that this one would cover. Those that say the same lose nothing by it, and would only pile up.</summary>
+    /// <summary>Lifts the tips that this one would cover.</summary>
     void MakeRoom()
     {
-        var others = Stage.FindComponents<FloatingText>().Where(tip => tip.childText.Value != childText.Value).ToList();
+        var others = Stage.FindComponents<FloatingText>().Where(tip => tip != this).ToList();
         var lift = others
             .Select(tip => (Rectangle.Height + tip.Rectangle.Height) / 2 - tip.Placement.LocalPosition.Y)
             .Append(0)

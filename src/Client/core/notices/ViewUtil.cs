@@ -22,7 +22,7 @@ public static partial class ViewUtil
     public static SceneObject? InitCanvas() =>
         State.uiCanvasObject = State.uiCanvasObject.IfLive() ?? Stage.Find("Canvas");
 
-    /// <summary>A failure, in orange. It shows however often it is repeated.</summary>
+    /// <summary>A failure, in orange. It shows however often it is repeated: a tip that already says it starts again.</summary>
     public static void ShowFloatTip(string? content) => ShowOneContent(content, 0);
 
     public static void ShowFloatTips(string[] contents) => UIManager.Instance.StartSequence(OneByOne(contents));

@@ -37,6 +37,9 @@ public sealed class ModelNameView : Component
     (Colour Colour, float FontSize) usualLook;
     float modelHeight;
 
+    /// <summary>The colour that the name was given, so that a new name keeps it.</summary>
+    string? nameTag;
+
     /// <summary>Whom it floats over. Once the plate is back in the pool, the next user sets another.</summary>
     public Placement? followTransform { get; private set; }
 
@@ -65,7 +68,8 @@ public sealed class ModelNameView : Component
             StartSequence(JudgeDie());
     }
 
-    public void ChangeName(string? name) => modelNameText.Value = name;
+    /// <summary>Renames the plate in the colour that its name has.</summary>
+    public void ChangeName(string? name) => modelNameText.Value = Tinted(name);
 
     public void ChangeLv(int level) => lvText.Value = $"Lv.{level}";
 
@@ -108,19 +112,21 @@ public sealed class ModelNameView : Component
         var (grade, target) = (info.mGradeType, info.Target?.Owner);
         var isFolk = grade == 99 || (grade == -1 && target?.Get<NPCTrigger>() is not null);
         var isFish = grade == -1 && target?.Parent?.Name == "yu(Clone)";
-        var tag = grade switch
+        nameTag = grade switch
         {
             1 => ActiveOrOtherColor(info.monsterType),
             2 or 3 or 4 => null,
             _ => isFolk ? FolkColour : PlainColour,
         };
-        modelNameText.Value = tag is null ? info.Name : $"<color={tag}>{info.Name}</color>";
+        modelNameText.Value = Tinted(info.Name);
         modelNameText.Colour = grade is 2 or 3 or 4 ? Colour.Red : usualLook.Colour;
         modelNameText.FontSize =
             isFish ? FishFontSize
             : isFolk ? FolkFontSize
             : usualLook.FontSize;
     }
+
+    string? Tinted(string? name) => nameTag is null ? name : $"<color={nameTag}>{name}</color>";
 
     IEnumerable<Wait> JudgeDie()
     {

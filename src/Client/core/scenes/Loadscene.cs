@@ -3,7 +3,18 @@ namespace Alderwake.Client.Core;
 /// <summary>The screen between two scenes. It empties the pools, offers a tip and counts up to the next scene.</summary>
 public sealed class Loadscene : Component
 {
-    const int TipCount = 8;
+    /// <summary>One of them, drawn at random, shows while the next scene loads.</summary>
+    static readonly string[] Tips =
+    [
+        "loadTips1",
+        "loadTips2",
+        "loadTips3",
+        "loadTips4",
+        "loadTips5",
+        "loadTips6",
+        "loadTips7",
+        "loadTips8",
+    ];
     const float Loaded = 0.9f;
 
     [Wired]
@@ -25,7 +36,7 @@ public sealed class Loadscene : Component
         ModelManager.Instance.Release();
         VFXManager.Instance.Release();
         slider.Value = 0;
-        tipText.Key = $"loadTips{Run.Random.Next(1, TipCount + 1)}";
+        tipText.Key = Tips[Run.Random.Next(Tips.Length)];
         SoundManager.Instance.PlayGroundMusic("loadingSence");
     }
 

@@ -3,9 +3,6 @@ namespace Alderwake.Client.Core;
 /// <summary>The two volume sliders of the settings.</summary>
 public sealed class MusicController : Component
 {
-    /// <summary>Where both sliders stand until the player has moved one.</summary>
-    const float UsualVolume = 0.8f;
-
     [Wired]
     Slider musicSlider = null!;
 
@@ -33,11 +30,12 @@ public sealed class MusicController : Component
         (sound.Value.Value, Sounds.hasSetBK) = (Percent(volume), true);
     }
 
-    protected override void OnStarted()
+    // Each time the page opens, so that it shows what plays now; the handlers come after, or this would count as a move.
+    protected override void OnEnabled()
     {
-        (musicSlider.Value, soundSlider.Value) = Sounds.hasSetBK
-            ? (Sounds.BKmusicValue, Sounds.value)
-            : (UsualVolume, UsualVolume);
+        musicSlider.Changed -= OpenOrCloseMusic;
+        soundSlider.Changed -= OpenOrCloseSound;
+        (musicSlider.Value, soundSlider.Value) = (Sounds.BKmusicValue, Sounds.value);
         (music.Value.Value, sound.Value.Value) = (Percent(musicSlider.Value), Percent(soundSlider.Value));
         musicSlider.Changed += OpenOrCloseMusic;
         soundSlider.Changed += OpenOrCloseSound;

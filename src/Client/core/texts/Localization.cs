@@ -38,14 +38,14 @@ public sealed class Localization
     public IReadOnlyDictionary<string, string> contentKeyValueDic { get; }
 
     /// <summary>The key's text. A key without one shows itself in red.</summary>
-    public string this[string? key] => Find(key) ?? $"<color=red>***{key}***</color>";
+    public string this[[TextKey] string? key] => Find(key) ?? $"<color=red>***{key}***</color>";
 
     /// <summary>Short for <c>Localization.Instance[key]</c>.</summary>
     public static string Text(string? key) => Instance[key];
 
     /// <summary>What a server sent, localised if it is a key and else unchanged.</summary>
     [return: NotNullIfNotNull(nameof(text))]
-    public static string? IfKey(string? text) => Instance.Find(text) ?? text;
+    public static string? IfKey([TextKey] string? text) => Instance.Find(text) ?? text;
 
     public static bool IsKey([NotNullWhen(true)] string? text) => Instance.Find(text) is not null;
 

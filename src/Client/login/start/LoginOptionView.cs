@@ -152,10 +152,15 @@ public sealed class LoginOptionView : MVCBehavior
     {
         if (type == "flushInfo")
         {
-            ChooseServerText.Value = UserData.Instance.mSData.BusinessName = Localization.IfKey(last.ServerName);
-            playerName.Value = last.Name;
-            playerLevel.Value = $"Lv.{last.Level}";
-            iconImage.Show(int.TryParse(last.HeroIndex, out var hero) ? PlayerHeroInfo.HeadOf(hero) : null);
+            // A part left empty keeps what its field shows.
+            if (last.ServerName != "")
+                ChooseServerText.Value = UserData.Instance.mSData.BusinessName = Localization.Text(last.ServerName);
+            if (last.Name != "")
+                playerName.Value = last.Name;
+            if (last.Level != "")
+                playerLevel.Value = $"Lv.{last.Level}";
+            if (last.HeroIndex != "")
+                iconImage.Show(int.TryParse(last.HeroIndex, out var hero) ? PlayerHeroInfo.HeadOf(hero) : null);
             return;
         }
         startIsOwed = false;

@@ -27,12 +27,22 @@ public sealed record WebCall(HttpMethod Method, string Url)
     public Task<WebReply> Start()
     {
         var timeout = NetSettings.Current.WebTimeout;
-        var reply = Task.Run(() => Send(timeout));
+        var language = LanguageTag(Localization.currentLanguage);
+        var reply = Task.Run(() => Send(timeout, language));
         Run.Current.Track(reply);
         return reply;
     }
 
-    async Task<WebReply> Send(TimeSpan timeout)
+    /// <summary>How a request names the player's language, so that a server can write its own texts in it.</summary>
+    public static string LanguageTag(CurrentLanguageType language) =>
+        language switch
+        {
+            CurrentLanguageType.language_cn => "zh-CN",
+            CurrentLanguageType.language_cf => "zh-TW",
+            _ => "en",
+        };
+
+    async Task<WebReply> Send(TimeSpan timeout, string language)
     {
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return new(null, "The address is malformed.");
@@ -45,6 +55,7 @@ public sealed record WebCall(HttpMethod Method, string Url)
             MaxResponseContentBufferSize = LongestReply,
         };
         using var request = new HttpRequestMessage(Method, address) { Content = Content };
+        request.Headers.AcceptLanguage.ParseAdd(language);
         if (Token is not null)
             request.Headers.TryAddWithoutValidation("Authorization", "Basic " + Token);
         try

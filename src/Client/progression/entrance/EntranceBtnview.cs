@@ -16,6 +16,9 @@ public sealed class EntranceBtnview : MVCBehavior
         Achievetext,
         aua,
         aus,
+
+        // It has no button.
+        [NoText]
         all,
     }
 

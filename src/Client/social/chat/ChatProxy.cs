@@ -2,9 +2,12 @@ using static Alderwake.Client.Core.GameEventType;
 
 namespace Alderwake.Client.Social;
 
-/// <summary>Keeps every chat line of the run, and sends the player's own.</summary>
+/// <summary>Keeps the latest lines of each channel, and sends the player's own.</summary>
 public sealed class ChatProxy : Proxy<ChatProxy>
 {
+    /// <summary>The lines that a channel or a conversation keeps; the oldest go first.</summary>
+    public const int KeptLines = 300;
+
     readonly MessageCases cases = new();
 
     /// <summary>Private lines of players who are not listed, as a friend is not until the first friend list comes.</summary>
@@ -52,7 +55,7 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     {
         content = OneLine(content);
         NetManager.Instance.SendWalkContent($"p2p {targetId} {content}");
-        HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, content));
+        HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, ChatText.AsTyped(content)));
     }
 
     /// <summary>Adds a line to the system channel.</summary>
@@ -64,7 +67,7 @@ public sealed class ChatProxy : Proxy<ChatProxy>
             playerName = SingleChatInfo.systemNametext,
             chatContent = chat?.Replace(@"\n", "").Replace(@"\r", "").Replace(@"\t", ""),
         };
-        systemPublicChatList.Add(line);
+        Keep(systemPublicChatList, line);
         if (!refresh)
             return;
         GAME_REFRESH_SYSTEM_CHAT_VIEW_EVENT.Raise(line);
@@ -75,7 +78,7 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     {
         if (info is null)
             return;
-        wholePublicChatList.Add(info);
+        Keep(wholePublicChatList, info);
         GAME_REFRESH_PUBLIC_CHAT_VIEW_EVENT.Raise();
         GAME_REFRESH_CHAT_BUTTON_VIEW_EVENT.Raise(info);
     }
@@ -91,7 +94,7 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     {
         if (info is null)
             return;
-        (FindPartner(info.otherPlayerID)?.chatContentList ?? unfiled).Add(info);
+        Keep(FindPartner(info.otherPlayerID)?.chatContentList ?? unfiled, info);
         GAME_REFRESH_PRIVATE_CHAT_VIEW_EVENT.Raise(info);
         GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(info);
     }
@@ -116,6 +119,13 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     }
 
     public override bool HandleEvent(IMsg msg) => cases.Answer(msg);
+
+    static void Keep<T>(List<T> lines, T line)
+    {
+        lines.Add(line);
+        if (lines.Count > KeptLines)
+            lines.RemoveRange(0, lines.Count - KeptLines);
+    }
 
     // The server would take what follows a line break for a second command.
     static string OneLine(string text) => text.Replace("\r", "").Replace("\n", "");

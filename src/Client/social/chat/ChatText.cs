@@ -21,7 +21,14 @@ public static partial class ChatText
     [return: NotNullIfNotNull(nameof(text))]
     public static string? WithoutLinks(string? text) => text is null ? null : LiveTag().Replace(text, "‹");
 
+    /// <summary>What a player wrote, shown as it was written: no tag in it colours the words of others, or links.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? AsTyped(string? text) => text is null ? null : TypedTag().Replace(text, "‹");
+
     // A bracket at the very end counts too: what is joined on later could complete the tag.
     [GeneratedRegex(@"<(?=/?a\b|quad\b|$)")]
     private static partial Regex LiveTag();
+
+    [GeneratedRegex(@"<(?=/?a\b|quad\b|/?color\b|$)", RegexOptions.IgnoreCase)]
+    private static partial Regex TypedTag();
 }

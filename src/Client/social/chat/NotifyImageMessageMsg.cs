@@ -16,9 +16,9 @@ public sealed class NotifyImageMessageMsg : NetMsg
         {
             msgId = msgId,
             playerID = playerId,
-            playerName = playerName,
+            playerName = ChatText.AsTyped(playerName),
             iconPath = iconPath,
-            chatContent = imgUrl,
+            chatContent = ChatText.AsTyped(imgUrl),
             type = MsgID,
             chatNameType = ChatNameType.playerName,
         };

@@ -8,8 +8,8 @@ public sealed class PrivateChatInfo
     {
         var fields = Fields.Split(text, MsgConstant.SecondChar);
         otherPlayerID = fields.TextOrNull(0);
-        otherPlayerName = fields.TextOrNull(1);
-        chatContent = fields.Read(2, ChatText.Read);
+        otherPlayerName = ChatText.AsTyped(fields.TextOrNull(1));
+        chatContent = fields.Read(2, words => ChatText.Read(ChatText.AsTyped(words)));
         stateNum = fields.Int(3);
     }
 
@@ -19,11 +19,23 @@ public sealed class PrivateChatInfo
         string? name,
         string? content,
         ChatNameType nameType = ChatNameType.playerName
-    ) => (otherPlayerID, otherPlayerName, chatContent, chatNameType) = (id, name, content, nameType);
+    ) =>
+        (otherPlayerID, otherPlayerName, chatContent, chatNameType) = (
+            id,
+            nameType == ChatNameType.playerName ? ChatText.AsTyped(name) : name,
+            content,
+            nameType
+        );
 
     /// <summary>A partner.</summary>
     public PrivateChatInfo(string name, string id, string icon, string onlineText, int state) =>
-        (otherPlayerName, otherPlayerID, iconPath, onLineState, stateNum) = (name, id, icon, onlineText, state);
+        (otherPlayerName, otherPlayerID, iconPath, onLineState, stateNum) = (
+            ChatText.AsTyped(name),
+            id,
+            icon,
+            onlineText,
+            state
+        );
 
     public ChatNameType chatNameType { get; } = ChatNameType.playerName;
 
@@ -47,5 +59,5 @@ public sealed class PrivateChatInfo
     public List<PrivateChatInfo> chatContentList { get; } = [];
 
     /// <summary>Whether the player wrote this line.</summary>
-    public bool IsOwn => otherPlayerName == UserData.Instance.UserName;
+    public bool IsOwn => otherPlayerName == ChatText.AsTyped(UserData.Instance.UserName);
 }

@@ -7,7 +7,7 @@ public sealed class ServerNotifyChatMessageMsg : NetMsg
         : base(line, Describe.Never)
     {
         OnSalePlayerID = line.TextOrNull(3);
-        OnSalePlayerName = line.Read(4, name => $"<color=#3fbdff>{name}</color>");
+        OnSalePlayerName = line.Read(4, name => $"<color=#3fbdff>{ChatText.AsTyped(name)}</color>");
         OnSaleGoodIdx = line.TextOrNull(5);
         OnSaleGoodIconPath = line.Icon(6);
         gradeNum = line.Int(7);

@@ -19,11 +19,15 @@ public sealed class SingleChatInfo
         if (fields.Text(1) == Nobody)
             playerName = systemNametext;
         else if (fields.Has(1))
-            (playerName, chatNameType) = (fields[1], ChatNameType.playerName);
+            (playerName, chatNameType) = (ChatText.AsTyped(fields[1]), ChatNameType.playerName);
         if (fields.Reaches(2))
             iconPath = fields[2] is "" or Nobody ? SystemIcon : fields.HeroIcon(2);
         isTeam = fields.Text(3) is not ("" or Nobody or NoTeam);
-        chatContent = fields.Read(4, ChatText.Read);
+        // The server speaks with the system's name; whatever a player wrote shows as written.
+        chatContent =
+            chatNameType == ChatNameType.playerName
+                ? fields.Read(4, words => ChatText.Read(ChatText.AsTyped(words)))
+                : fields.Read(4, ChatText.Read);
     }
 
     public static string systemNametext => $"<color=#ff3a3a>{Describe.Localised("systemName")}-</color>";

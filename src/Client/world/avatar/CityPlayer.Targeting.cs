@@ -68,7 +68,8 @@ public sealed partial class CityPlayer
     {
         if (!Mouse.WasReleased || Mouse.PressedInterface || stick?.JudgeFirstNotUI(Mouse.Position) == false)
             return;
-        if (isClick && Camera.Main?.ScreenRay(Mouse.Position) is var (origin, direction))
+        // A drag turns the camera, and lets go wherever it happens to end.
+        if (isClick && !Mouse.HasDragged && Camera.Main?.ScreenRay(Mouse.Position) is var (origin, direction))
             SetTarget(
                 Rays.All(origin, direction, TapReach)
                     .Select(hit => hit.Object)

@@ -3,6 +3,8 @@ namespace Alderwake.Client.World;
 /// <summary>The bar that fills while the player gathers. Only a full bar sends the command.</summary>
 public sealed class DigCourseView : View
 {
+    public const string Path = "Prefabs/CityView/DigCourseView";
+
     const float timeLimit = 2;
 
     [Wired]

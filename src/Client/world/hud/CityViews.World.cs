@@ -8,7 +8,9 @@ public sealed partial class CityViews
     readonly ViewSlot<NpcTalkView> talkView = new("Prefabs/NpcTalk/NpcTalkView");
     readonly ViewSlot<HotPointListView> hotView = new("Prefabs/Package/HotPointListView");
     readonly ViewSlot<CopyRoomListView> copyRoomView = new("Prefabs/Package/CopyRoomListView");
-    readonly ViewSlot<DigCourseView> digView = new("Prefabs/CityView/DigCourseView");
+
+    /// <summary>Every gathering fills a bar of its own, and a move cancels all that are running.</summary>
+    readonly List<ViewSlot<DigCourseView>> digViews = [];
     readonly ViewSlot<arrowTips> arrowTipView = new(arrowTips.Path);
 
     /// <summary>How to find the control that each kind of arrow points at. Features enter their own controls.</summary>
@@ -49,9 +51,20 @@ public sealed partial class CityViews
     void ShowGrabGoodsListView(GoodsOpenBoxMsg msg) =>
         OpenNew<ShowGrabGoodsView>("Prefabs/Package/ShowGrabGoodsView", view => view.Init(msg));
 
-    void ShowDigCourseView(NpcStateInfo info) => digView.Show(Owner, view => view.Init(info));
+    void ShowDigCourseView(NpcStateInfo info)
+    {
+        digViews.RemoveAll(slot => !slot.IsShown);
+        var digView = new ViewSlot<DigCourseView>(DigCourseView.Path);
+        digViews.Add(digView);
+        digView.Show(Owner, view => view.Init(info));
+    }
 
-    void HiddenDigCourseView() => digView.Close();
+    void HiddenDigCourseView()
+    {
+        foreach (var digView in digViews)
+            digView.Close();
+        digViews.Clear();
+    }
 
     void hideToolbarArrowTips() => arrowTipView.Close();
 

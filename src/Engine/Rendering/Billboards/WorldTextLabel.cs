@@ -41,7 +41,15 @@ public sealed class WorldTextLabel : Billboard
         if (Value is "" || tint.A * Colour.A <= 0)
             return;
         metrics ??= Run.FindService<IFontMetrics>() ?? EvenMetrics.Instance;
-        layout.Set(metrics, Value, new TextStyle(FontSize * CharacterSize) { Bold = true, Alignment = Align.Middle.X });
+        layout.Set(
+            metrics,
+            Value,
+            new TextStyle(Math.Max(FontSize * CharacterSize, Screen.LeastFontSize))
+            {
+                Bold = true,
+                Alignment = Align.Middle.X,
+            }
+        );
         var origin = layout.Size * (Vector2.UnitY - Align.Middle);
         painter.PaintText(
             layout,

@@ -44,6 +44,8 @@ public sealed class Dropdown : Control, IFocusable
 
     bool IFocusable.TakesText => false;
 
+    bool IFocusable.TakesEscape => List.Active;
+
     SceneObject List => Option.Owner.Parent!;
 
     void IFocusable.OnFocus(bool gained)

@@ -35,6 +35,9 @@ interface IFocusable
 {
     bool TakesText { get; }
 
+    /// <summary>Whether Escape is meant for it, rather than for the window it is in.</summary>
+    bool TakesEscape { get; }
+
     void OnFocus(bool gained);
 
     void OnKeyboard(in InputEvent input);

@@ -56,6 +56,8 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
 
     bool IFocusable.TakesText => true;
 
+    bool IFocusable.TakesEscape => true;
+
     Interaction Interaction => Run.Shared<Interaction>();
     IClipboard? Clipboard => Run.FindService<IClipboard>();
 

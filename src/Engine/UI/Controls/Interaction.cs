@@ -3,9 +3,6 @@ namespace Alderwake.Engine.UI;
 /// <summary>Brings the pointer and the keyboard to the objects of the interface.</summary>
 sealed class Interaction
 {
-    /// <summary>How far a press must move to become a drag, in canvas units.</summary>
-    const float DragThreshold = 12;
-
     readonly Run run = Run.Current;
     readonly List<SceneObject> hovered = [];
     readonly List<SceneObject> underPointer = [];
@@ -33,7 +30,7 @@ sealed class Interaction
 
     public void Move(Vector2 point)
     {
-        if (draggable is not null && !dragging && Vector2.Distance(point, pressPoint) >= DragThreshold * Screen.Scale)
+        if (draggable is not null && !dragging && Vector2.Distance(point, pressPoint) >= Contact.Slop * Screen.Scale)
         {
             dragging = true;
             if (pressed != draggable)
@@ -75,7 +72,23 @@ sealed class Interaction
         return hit is not null;
     }
 
+    public bool TakesEscape => Focus is { TakesEscape: true };
+
     public void Keyboard(InputEvent input) => Tell(Focus, input, static (focus, typed) => focus.OnKeyboard(typed));
+
+    /// <summary>Taps the front-most <see cref="EscapeButton"/> within reach, as the pointer would.</summary>
+    public void Escape()
+    {
+        var reached = Inspector.WithinReach();
+        for (var i = reached.Count - 1; i >= 0; i--)
+            if (reached[i].Listener.Get<EscapeButton>() is { IsRunning: true })
+            {
+                Tell<IPointerListener>(reached[i].Listener, reached[i].Point, static (listener, at) =>
+                    listener.OnPointerClick(at)
+                );
+                return;
+            }
+    }
 
     public void DropDeadFocus()
     {

@@ -52,6 +52,15 @@ public class ScrollArea : Element, IDragListener
         ContentPosition = Limited(position);
     }
 
+    /// <summary>Moves the content, and a drag or a coast of it, as far as room was made or taken away above the view.</summary>
+    public void Shift(Vector2 by)
+    {
+        ContentPosition += by;
+        told += by;
+        if (grip is { } held)
+            grip = (held.Pointer, held.Content + by);
+    }
+
     void IDragListener.OnDragStart(Vector2 point) => grip = (View.FromScreen(point), ContentPosition);
 
     void IDragListener.OnDrag(Vector2 point)

@@ -8,6 +8,7 @@ public sealed class DrawList
     readonly List<Quad> quads = [];
     int written;
     bool changed;
+    FrameRoom room;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -36,5 +37,9 @@ public sealed class DrawList
         if (changed || written < quads.Count)
             Version++;
         quads.RemoveRange(written, quads.Count - written);
+        room.Check(quads);
     }
+
+    /// <summary>The quads that it has room for without growing.</summary>
+    internal int Room => quads.Capacity;
 }

@@ -6,6 +6,9 @@ public static class ColourTags
     const string Opening = "<color=";
     const string Closing = "</color>";
 
+    // Longer than any colour's name, so that a '<' in a long text does not send the search to its end.
+    const int LongestTag = 64;
+
     /// <summary>The text as a player reads it.</summary>
     public static string Strip(string text)
     {
@@ -28,7 +31,10 @@ public static class ColourTags
             return 0;
         if (text.StartsWith(Closing, StringComparison.OrdinalIgnoreCase))
             return Closing.Length;
-        if (!text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase) || text.IndexOf('>') is not (> 0 and var end))
+        if (
+            !text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase)
+            || text[..Math.Min(text.Length, LongestTag)].IndexOf('>') is not (> 0 and var end)
+        )
             return 0;
         colour = Parse(text[Opening.Length..end].Trim("\"' "));
         return colour is null ? 0 : end + 1;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Alderwake.Engine.UI;
 
 /// <summary>Shows words, which may hold nested colour tags.</summary>
@@ -32,6 +34,7 @@ public class Text : Widget
     }
 
     /// <summary>Sets the value to the words that the game's <see cref="ITextSource"/> has for a key.</summary>
+    [TextKey]
     public string Key
     {
         get => key;
@@ -68,6 +71,13 @@ public class Text : Widget
         set => Rectangle.Change(ref field, value);
     } = true;
 
+    /// <summary>The most lines that it shows; the last one shown ends in an ellipsis when more would follow.</summary>
+    public int MaxLines
+    {
+        get;
+        set => Rectangle.Change(ref field, value);
+    } = int.MaxValue;
+
     /// <summary>The distance between baselines, in ems.</summary>
     public float LineHeight
     {
@@ -103,6 +113,21 @@ public class Text : Widget
 
     public bool Overflows => Shown is not "" && !Fits(Laid, Rectangle.Size);
 
+    /// <summary>The font size at which it is drawn, in canvas units, once shrunk to fit or grown to be legible.</summary>
+    public float DrawnSize => Laid.Style.Size;
+
+    /// <summary>The characters that are drawn, without tags, as the box has room for them.</summary>
+    internal string Drawn
+    {
+        get
+        {
+            var drawn = new StringBuilder();
+            foreach (ref readonly var glyph in Laid.Glyphs)
+                drawn.Append(char.ConvertFromUtf32(glyph.CodePoint));
+            return drawn.ToString();
+        }
+    }
+
     /// <summary>The characters as they are drawn.</summary>
     protected TextLayout Laid
     {
@@ -110,13 +135,41 @@ public class Text : Widget
         {
             var room = Rectangle.Size;
             var style = StyleFor(room.X);
-            if (fitted == (Shown, style, room, Shrink))
+            var least = Math.Max(Shrink, Screen.LeastFontSize);
+            if (fitted == (Shown, style, room, least))
                 return layout;
-            fitted = (Shown, style, room, Shrink);
-            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > Shrink)
-                style = style with { Size = Math.Max(Shrink, style.Size - 1) };
+            fitted = (Shown, style, room, least);
+            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > least)
+                style = style with { Size = Math.Max(least, style.Size - 1) };
+            if (Shrink > 0 && least > Shrink)
+                CutShort(style, room);
             return layout;
         }
+    }
+
+    /// <summary>
+    /// In a window so small that the text may not shrink as far as it was allowed to, ends it with an ellipsis where it
+    /// runs out of room, rather than let it spill from its box.
+    /// </summary>
+    void CutShort(TextStyle style, Vector2 room)
+    {
+        if (Fits(layout, room))
+            return;
+        // The most characters that fit, found by halving: a long text would take a layout per character otherwise.
+        var starts = layout.Glyphs.ToArray();
+        bool FitsUpTo(int kept) => Fits(layout.Set(Metrics, Shown[..starts[kept].Index].TrimEnd() + "…", style), room);
+        var (fits, fails) = (0, starts.Length);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            if (FitsUpTo(middle))
+                fits = middle;
+            else
+                fails = middle;
+        }
+        // What fits least badly is the shortest cut, when not even that fits.
+        if (starts.Length > 1)
+            FitsUpTo(Math.Max(fits, 1));
     }
 
     /// <summary>The top left of the laid-out text, from the rectangle's pivot.</summary>
@@ -165,12 +218,13 @@ public class Text : Widget
     Vector2 Measure(float width) => (measuring ??= new()).Set(Metrics, Shown, StyleFor(width)).Size;
 
     TextStyle StyleFor(float width) =>
-        new(FontSize)
+        new(Math.Max(FontSize, Screen.LeastFontSize))
         {
             Bold = Bold,
             WrapWidth = Wrap ? width : float.PositiveInfinity,
             Alignment = Align.Middle.X,
             LineHeight = LineHeight,
+            MaxLines = MaxLines,
             Literal = Literal,
         };
 

@@ -12,6 +12,16 @@ public sealed class TextLayout
     // A text that was given exactly its own width must not wrap over a rounding error.
     const float Slack = 0.05f;
 
+    const int Ellipsis = '\u2026';
+
+    /// <summary>
+    /// The most characters that are laid out; the rest of a longer text gives way to an ellipsis. No box shows more,
+    /// and a server or another player may send a text of any length.
+    /// </summary>
+    public const int Longest = 4000;
+
+    const int KeptRoom = 256;
+
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(int End, float Width)> lines = [];
     readonly Stack<Colour> colours = [];
@@ -35,6 +45,7 @@ public sealed class TextLayout
         baseline = style.Size * (style.LineHeight + metrics.Ascent - metrics.Descent) / 2;
         ReadGlyphs(metrics, text);
         BreakLines();
+        KeepLines();
         PlaceLines();
         return this;
     }
@@ -49,6 +60,9 @@ public sealed class TextLayout
     void ReadGlyphs(IFontMetrics metrics, string text)
     {
         glyphs.Clear();
+        // The room of a long text is given back by the next short one.
+        if (glyphs.Capacity > 2 * Math.Max(text.Length, KeptRoom))
+            glyphs.Capacity = Math.Min(text.Length, Longest + 1);
         colours.Clear();
         for (int at = 0, length; at < text.Length; at += length)
         {
@@ -60,11 +74,20 @@ public sealed class TextLayout
                     colours.TryPop(out _);
                 continue;
             }
+            if (glyphs.Count == Longest)
+            {
+                glyphs.Add(Glyph(metrics, Ellipsis, at));
+                return;
+            }
             Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out length);
-            var codePoint = rune.Value == '\t' ? ' ' : rune.Value;
-            var advance = codePoint < ' ' ? 0 : metrics.Advance(codePoint, Style.Bold) * Style.Size;
-            glyphs.Add(new(codePoint, at, advance, colours.Count > 0 ? colours.Peek() : null));
+            glyphs.Add(Glyph(metrics, rune.Value == '\t' ? ' ' : rune.Value, at));
         }
+    }
+
+    PlacedGlyph Glyph(IFontMetrics metrics, int codePoint, int at)
+    {
+        var advance = codePoint < ' ' ? 0 : metrics.Advance(codePoint, Style.Bold) * Style.Size;
+        return new(codePoint, at, advance, colours.Count > 0 ? colours.Peek() : null);
     }
 
     void BreakLines()
@@ -87,6 +110,27 @@ public sealed class TextLayout
             AddLine(start, end);
             (start, i, width) = (end, end - 1, 0);
         }
+        AddLine(start, glyphs.Count);
+    }
+
+    /// <summary>Ends the last line that the style allows with an ellipsis, in place of what does not fit beside it.</summary>
+    void KeepLines()
+    {
+        var kept = Math.Max(1, Style.MaxLines);
+        // A text that ends a line leaves an empty one after it, which does not count as more to show.
+        if (lines.Count <= kept || lines.Count == kept + 1 && lines[kept].End == lines[kept - 1].End)
+            return;
+        var (start, end) = (kept > 1 ? lines[kept - 2].End : 0, lines[kept - 1].End);
+        var advance = current.Metrics.Advance(Ellipsis, Style.Bold) * Style.Size;
+        var width = 0f;
+        foreach (var glyph in Glyphs[start..end])
+            width += glyph.Advance;
+        while (end > start && (glyphs[end - 1].IsBlank || width + advance > Style.WrapWidth + Slack))
+            width -= glyphs[--end].Advance;
+        var ellipsis = glyphs[end] with { CodePoint = Ellipsis, Advance = advance };
+        glyphs.RemoveRange(end, glyphs.Count - end);
+        glyphs.Add(ellipsis);
+        lines.RemoveRange(kept - 1, lines.Count - kept + 1);
         AddLine(start, glyphs.Count);
     }
 

@@ -15,6 +15,9 @@ public readonly record struct TextStyle(float Size)
     /// <summary>The distance between baselines, in ems.</summary>
     public float LineHeight { get; init; } = 1.25f;
 
+    /// <summary>Lines beyond these are left out, and the last one kept ends in an ellipsis.</summary>
+    public int MaxLines { get; init; } = int.MaxValue;
+
     /// <summary>Shows colour tags as they are written, for what the player is typing.</summary>
     public bool Literal { get; init; }
 }

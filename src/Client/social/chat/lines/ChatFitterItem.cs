@@ -11,6 +11,8 @@ public sealed class ChatFitterItem : WorldChatCell, IChatLine
     [Wired]
     Image talkcontentImage = null!;
 
+    Colour wordsBubble;
+
     public override void UpdateItemView(object? data) => MyUpdateItemView(data);
 
     public void MyUpdateItemView(object? data)
@@ -21,12 +23,12 @@ public sealed class ChatFitterItem : WorldChatCell, IChatLine
         var linked = line.isHangSale || line.isShowEquip;
         chatContentText.SetShown(linked);
         talkcontent.SetShown(!linked);
+        talkcontentImage.Colour = linked ? NoticeBubble : wordsBubble;
         if (linked)
-        {
             chatContentText.Show(line.chatContent, line.gradeColor);
-            talkcontentImage.Colour = NoticeBubble;
-        }
         else
             talkcontent.Value = line.chatContent;
     }
+
+    protected override void OnCreated() => wordsBubble = talkcontentImage.Colour;
 }

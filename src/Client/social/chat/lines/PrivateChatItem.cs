@@ -12,15 +12,17 @@ public sealed class PrivateChatItem : UIMultiScrollIndex, IChatLine
     [Wired]
     Image talkcontentImage = null!;
 
+    (Colour Bubble, Colour Ink) partners;
+
     public void MyUpdateItemView(object? data)
     {
         if (data is not PrivateChatInfo line)
             return;
         var colour = line.IsOwn ? "#4F37FF" : "#1EFF00FF";
         talkcontent.Value = $"<color={colour}>{line.otherPlayerName}:</color>{line.chatContent}";
-        if (!line.IsOwn)
-            return;
-        (talkcontentImage.Colour, talkcontent.Colour) = (OwnBubble, OwnInk);
-        Owner.Require<Column>().Align = ItemAlignment.End;
+        (talkcontentImage.Colour, talkcontent.Colour) = line.IsOwn ? (OwnBubble, OwnInk) : partners;
+        Owner.Require<Column>().Align = line.IsOwn ? ItemAlignment.End : ItemAlignment.Start;
     }
+
+    protected override void OnCreated() => partners = (talkcontentImage.Colour, talkcontent.Colour);
 }

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Alderwake.Desktop;
+
+/// <summary>Where the window stands on the desktop, and its size, in the desktop's units. It is kept with the settings.</summary>
+public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
+{
+    const string Key = "windowPlace";
+
+    /// <summary>The least size that a window may have, where the screen has room for it.</summary>
+    public static readonly (int Width, int Height) Least = (1280, 720);
+
+    public static WindowPlace? Stored(KeyValueStore settings) =>
+        settings.GetString(Key).Split(' ') is [var x, var y, var width, var height]
+        && Whole(x) is { } left
+        && Whole(y) is { } top
+        && Whole(width) is > 0 and var wide
+        && Whole(height) is > 0 and var high
+            ? new(left, top, wide, high)
+            : null;
+
+    public void Store(KeyValueStore settings) =>
+        settings.Set(Key, string.Create(CultureInfo.InvariantCulture, $"{X} {Y} {Width} {Height}"));
+
+    /// <summary>
+    /// The same place made to fit into the room (the free part of a screen): no larger than it, no smaller than
+    /// <paramref name="least"/> where it allows, and moved onto it as far as it lay off it.
+    /// </summary>
+    public WindowPlace Within(WindowPlace room, (int Width, int Height) least)
+    {
+        var width = Math.Clamp(Width, Math.Min(least.Width, room.Width), room.Width);
+        var height = Math.Clamp(Height, Math.Min(least.Height, room.Height), room.Height);
+        return new(
+            Math.Clamp(X, room.X, room.X + room.Width - width),
+            Math.Clamp(Y, room.Y, room.Y + room.Height - height),
+            width,
+            height
+        );
+    }
+
+    /// <summary>A place of this size in the middle of the room.</summary>
+    public static WindowPlace Centred(WindowPlace room, int width, int height) =>
+        new(room.X + (room.Width - width) / 2, room.Y + (room.Height - height) / 2, width, height);
+
+    static int? Whole(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
+}

@@ -1,0 +1,63 @@
+namespace Alderwake.Bench;
+
+/// <summary>
+/// A tip of a quarter of a megabyte from the server, taken in through the real dispatch in the village square and drawn
+/// by the real renderer: the slowest frame while it arrives, and what the heap still holds 8 s later.
+/// </summary>
+static class TipBench
+{
+    const float FrameSeconds = 1f / Playground.FramesPerSecond;
+    const double Megabyte = 1024 * 1024;
+    const int Tips = 5;
+
+    // The line is read in one frame and the tip laid out in the next; the others only move it.
+    const int ArrivingFrames = 5;
+
+    [Figures("heavy.tip")]
+    static IEnumerable<Figure> Figures()
+    {
+        using var game = VillageBench.Enter();
+        // The square's own first frames, code not yet compiled in full and the tip's first template are not charged.
+        Measure.Frame(game);
+        Arrive(game, "160|1|hello", seconds: 5);
+
+        var line = "160|1|" + new string('W', 256 * 1024);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        List<double> slowest = [Arrive(game, line, seconds: 8)];
+        var kept = (GC.GetTotalMemory(forceFullCollection: true) - before) / Megabyte;
+        // One machine's hiccup would decide a single slowest frame, so each tip comes several times.
+        while (slowest.Count < Tips)
+            slowest.Add(Arrive(game, line, seconds: 5));
+
+        yield return new("heavy.tip_frame", slowest.Order().ElementAt(Tips / 2), "ms");
+        yield return new("heavy.tip_kept", kept, "MB");
+    }
+
+    /// <summary>Plays the seconds from a line's arrival, and gives the slowest of the frames that take it in.</summary>
+    static double Arrive(TestGame game, string line, float seconds)
+    {
+        var slowest = Frame(game, () => game.Run.Guard(NetManager.Dispatch, line));
+        for (var frame = 1; frame < seconds * Playground.FramesPerSecond; frame++)
+        {
+            var taken = Frame(game, () => { });
+            if (frame < ArrivingFrames)
+                slowest = Math.Max(slowest, taken);
+        }
+        if (Stage.FindComponents<FloatingText>().Count > 0)
+            throw new InvalidOperationException("A tip is still showing.");
+        return slowest;
+    }
+
+    /// <summary>A frame as the window plays it: what came in, a step, and the drawing of the world and the interface.</summary>
+    static double Frame(TestGame game, Action arrival)
+    {
+        var taken = Studio.Use(game, studio => Measure.Milliseconds(() =>
+            {
+                arrival();
+                game.Run.Step(FrameSeconds);
+                studio.DrawAsShown();
+            }));
+        game.Playground.EndFrame();
+        return taken;
+    }
+}
