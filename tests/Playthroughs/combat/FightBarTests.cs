@@ -127,7 +127,7 @@ public sealed class FightBarTests
         Assert.DoesNotContain($"nk {near}", game.Sent);
         // Each press starts the same tip again rather than adding one to a pile.
         Assert.Single(Stage.FindComponents<FloatingText>(), tip =>
-            tip.Owner.GetInChildren<Text>()!.Value == "The target is too far away."
+            tip.Owner.GetInChildren<Text>()!.Value == Localization.Text("floatText4")
         );
     }
 

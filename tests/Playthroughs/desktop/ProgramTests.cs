@@ -2,8 +2,14 @@ using System.Diagnostics;
 
 namespace Alderwake.Playthroughs.Desktop;
 
-public sealed class ProgramTests
+public sealed class ProgramTests : IDisposable
 {
+    // A folder of the test's own, so that a game or a test run elsewhere on this machine, which keeps the usual folder,
+    // cannot stop the program first.
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("alderwake-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
     [Theory]
     [InlineData("", "There is no display")]
     [InlineData("--account-port 70000", "--account-port takes a number")]
@@ -11,7 +17,9 @@ public sealed class ProgramTests
     [InlineData("--fly", "Usage:")]
     public void What_stops_the_program_from_starting_is_explained(string arguments, string explanation)
     {
-        var (status, said) = RunToEnd(RealGame.Command(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        var (status, said) = RunToEnd(
+            RealGame.Command([.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data", data.FullName])
+        );
 
         Assert.Equal(1, status);
         Assert.Contains(explanation, said);
@@ -43,7 +51,7 @@ public sealed class ProgramTests
     public void Too_old_an_OpenGL_is_explained()
     {
         using var display = new VirtualDisplay(640, 480);
-        var command = RealGame.Command();
+        var command = RealGame.Command("--data", data.FullName);
         command.Environment["DISPLAY"] = display.Name;
         command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
 

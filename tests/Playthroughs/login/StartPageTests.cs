@@ -88,8 +88,8 @@ public sealed class StartPageTests
 
     [Theory]
     [InlineData("1|4|1|3|15|Ann|Atlantis", "Ann Lv.15 ***Atlantis***", "<color=red>***Atlantis***</color>")]
-    // A part left empty keeps what its field showed before.
-    [InlineData("1|4|1||||", "Aldric Lv.1 Alder Vale", "Alder Vale")]
+    // A part left empty keeps what its field showed before: the server of the role that was played, in its words.
+    [InlineData("1|4|1||||", "Aldric Lv.1 Alder Vale", "practiceServer1")]
     public void The_start_page_shows_the_stored_parts_of_the_last_role(string record, string page, string server)
     {
         using var game = TestGame.Start();
@@ -104,7 +104,7 @@ public sealed class StartPageTests
         game.Wait(0.2f);
 
         Assert.Equal(
-            (page, server),
+            (page, Localization.IfKey(server)),
             (
                 $"{game.Text("playerName")} {game.Text("playerLevel")} {game.Text("ChooseServerText")}",
                 UserData.Instance.mSData.BusinessName
