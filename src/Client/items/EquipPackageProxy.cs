@@ -77,8 +77,10 @@ public sealed class EquipPackageProxy : Proxy<EquipPackageProxy>
     static void HandleRepairScroll(UseFixMsg msg)
     {
         GAME_SHOW_HAVERAIR_EVENT.Raise(msg);
-        // The server does not say that the scroll is used up, so the client tells itself.
-        NetManager.Dispatch($"46|1||{msg.fixJZID}");
+        // The server does not say that the scroll is used up, so the client tells itself. An id with a record mark in it
+        // would be read as more parts of that record: it names no scroll of the bag, and the use names none either.
+        var scroll = msg.fixJZID?.Contains(MsgConstant.ThirdChar) == true ? "" : msg.fixJZID;
+        NetManager.Dispatch($"46|1||{scroll}");
         ViewUtil.ShowSuccFloatTip(msg.RetDesc);
     }
 }

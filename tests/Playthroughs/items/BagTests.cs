@@ -191,6 +191,16 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void A_mending_reply_that_names_no_scroll_of_the_bag_uses_none_up()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenBag();
+        game.Receive($"5002|1|repairedAll|{game.Owned("repairScroll").Id}~x");
+        game.WaitFor("Your gear is as good as new.");
+        game.AssertListIsTheBag("PackageView.multiScroller");
+    }
+
+    [Fact]
     public void Broken_gear_counts_again_once_a_scroll_has_mended_it()
     {
         using var game = TestGame.InVillage(arrange: role => role.Bag.WornAt(BodyPlace.Weapon)!.Durability = 0);
