@@ -298,6 +298,8 @@ public sealed class ChatTests
             var shown = kept.FindAll(game.Sees).ConvertAll(words => kept.IndexOf(words) / (float)kept.Count);
             Assert.InRange(shown.Order().ElementAt(shown.Count / 2), share - 0.05f, share + 0.05f);
             Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
+            if (share == 0.5f)
+                game.Look("chat-long-halfway");
         }
         Assert.True(game.Sees(oldest));
 
