@@ -19,15 +19,28 @@ var command = new RootCommand("Runs the Alderwake practice server on this machin
 command.SetAction(
     async (given, cancellation) =>
     {
-        using var server = Server.Start(
-            new()
-            {
-                Ports = Ports.Usual with { Accounts = given.GetValue(accounts), Pages = given.GetValue(pages) },
-                SaveFile = Path.Combine(given.GetRequiredValue(data), ServerOptions.SaveFileName),
-            }
-        );
-        Console.WriteLine($"Practice server on {Server.Host}: {server.Ports}. Ctrl+C stops it.");
-        await Task.Delay(Timeout.Infinite, cancellation).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        Server server;
+        try
+        {
+            server = Server.Start(
+                new()
+                {
+                    Ports = Ports.Usual with { Accounts = given.GetValue(accounts), Pages = given.GetValue(pages) },
+                    SaveFile = Path.Combine(given.GetRequiredValue(data), ServerOptions.SaveFileName),
+                }
+            );
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        using (server)
+        {
+            Console.WriteLine($"Practice server on {Server.Host}: {server.Ports}. Ctrl+C stops it.");
+            await Task.Delay(Timeout.Infinite, cancellation).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+        return 0;
     }
 );
 return await command.Parse(args).InvokeAsync();

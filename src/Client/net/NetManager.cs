@@ -79,6 +79,8 @@ public sealed partial class NetManager : RootManager<NetManager>
     /// <param name="log">False for a line that carries a password, or that is sent many times a second.</param>
     public void SendBusinessContent(string? contente, bool log = true)
     {
+        if (!Connections.CanCarry(contente))
+            return;
         if (log)
             Debug.LogError($"本次发给服务器的指令:  {contente}");
         connections.Send(businessSocket, contente);
@@ -87,12 +89,18 @@ public sealed partial class NetManager : RootManager<NetManager>
     /// <inheritdoc cref="SendBusinessContent"/>
     public void SendWalkContent(string? contente, bool log = true)
     {
+        if (!Connections.CanCarry(contente))
+            return;
         if (log)
             Debug.LogError($"本次发给TB服务器的指令:  {contente}");
         connections.Send(walkSocket, contente);
     }
 
-    public void SendSyncWalk(string content) => walkSocket?.SyncSend(WireText.Command(content));
+    public void SendSyncWalk(string content)
+    {
+        if (Connections.CanCarry(content))
+            walkSocket?.SyncSend(WireText.Command(content));
+    }
 
     /// <summary>Does what had to wait for the walk connection.</summary>
     internal void PayWhatWalkIsOwed()

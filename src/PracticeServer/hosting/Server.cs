@@ -16,6 +16,7 @@ public sealed class Server : IDisposable
 
     readonly Lock gate = new();
     readonly ServerOptions options;
+    readonly FileStream? keeping;
     readonly Lazy<Realm> realm;
     readonly Lazy<Task<WebApplication>> web;
     readonly Socket[] webListeners;
@@ -31,6 +32,7 @@ public sealed class Server : IDisposable
     public Server(ServerOptions options)
     {
         this.options = options;
+        keeping = options.SaveFile is { } path ? Keep(path) : null;
         realm = new(() => new Realm(options));
         var (accounts, pages) = (Listen(options.Ports.Accounts), Listen(options.Ports.Pages));
         (business, walk) = (Listen(options.Ports.Business), Listen(options.Ports.Walk));
@@ -107,6 +109,7 @@ public sealed class Server : IDisposable
                 listener.Dispose();
             Save();
         }
+        keeping?.Dispose();
     }
 
     /// <summary>Enters the realm from another thread, while the rules stand still.</summary>
@@ -116,6 +119,27 @@ public sealed class Server : IDisposable
         {
             Realm.Guard(change);
             unsaved = true;
+        }
+    }
+
+    /// <summary>
+    /// Holds the save file's folder for as long as the server runs. A second server there would load the realm as it was,
+    /// then write it back over all that the first has saved since, and the first would forget those roles at its next start.
+    /// </summary>
+    static FileStream Keep(string saveFile)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(saveFile))!;
+        Directory.CreateDirectory(folder);
+        try
+        {
+            return new FileStream($"{saveFile}.lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException taken)
+        {
+            throw new IOException(
+                $"Another practice server keeps its accounts and roles in {folder}. Stop it, or give this one a folder of its own with --data.",
+                taken
+            );
         }
     }
 

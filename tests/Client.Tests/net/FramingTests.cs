@@ -34,6 +34,22 @@ public sealed class FramingTests
             );
     }
 
+    [Fact]
+    public void A_long_frame_that_comes_a_byte_at_a_time_is_copied_once()
+    {
+        var body = string.Concat(Enumerable.Repeat("中x", 16 * 1024));
+        var bytes = Encoding.UTF8.GetBytes(Line.Frame(body) + Line.Frame("ok"));
+        var (cutter, lines) = (new FrameCutter(), new List<string>());
+        Action<string> cut = lines.Add;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < bytes.Length; i++)
+            cutter.Cut(bytes.AsSpan(i, 1), cut);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Assert.Equal([body, "ok"], lines);
+        // Text kept for the next read that is copied again at every read would come to gigabytes.
+        Assert.InRange(allocated, 0, 20L * bytes.Length);
+    }
+
     [Theory]
     [InlineData(7, "9|")]
     [InlineData(8, "11|")]

@@ -101,6 +101,8 @@ public sealed class HubTests : IDisposable
     [InlineData("411|1||b~Bo^c~Cy;417|1||b", "232", "c")]
     [InlineData("411|1||b~Bo;419|1||me", "232 234 152", "")]
     [InlineData("411|1||b~Bo;400|0", "232 234 152", "")]
+    [InlineData("407|1||b~Bo;407|1||c~Cy^b~Bo;407|1||b~Bo", "152 234 232", "b c")]
+    [InlineData("411|1||b~Bo^me^b~Bo^me", "234 232 152", "b")]
     public void Team_messages_keep_the_list_of_the_others(string lines, string raisedByLast, string members)
     {
         UserData.Instance.SetUserUniqueID("me");
@@ -111,6 +113,17 @@ public sealed class HubTests : IDisposable
         }
         Assert.Equal(raisedByLast, events.Numbers);
         Assert.Equal(members, string.Join(' ', TeamProxy.Instance.teamInfoList.Select(member => member.teamMateID)));
+    }
+
+    [Fact]
+    public void A_team_list_holds_no_more_than_a_team()
+    {
+        UserData.Instance.SetUserUniqueID("me");
+        var crowd = $"|1||{string.Join('^', Enumerable.Range(0, 100_000).Select(i => $"{i}~P"))}";
+        game.Receive($"409{crowd}");
+        game.Receive($"407{crowd}");
+        Assert.Equal(TeamProxy.MostListed, TeamProxy.Instance.teamInfoList.Count);
+        Assert.Equal(TeamProxy.MostListed, new TeamListMsg(Fields.OfLine($"409{crowd}")).teamMateList.Count);
     }
 
     public void Dispose() => game.Dispose();

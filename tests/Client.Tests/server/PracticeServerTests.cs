@@ -61,6 +61,18 @@ public sealed class PracticeServerTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_is_kept_by_one_server_at_a_time()
+    {
+        using (Start())
+        {
+            var taken = Assert.Throws<IOException>(() => new Server(new() { Ports = Ports.Any, SaveFile = SaveFile }));
+            Assert.Contains(folder.FullName, taken.Message);
+        }
+        using var next = Start();
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void Empty_lines_are_skipped_and_nonsense_is_refused()
     {
         using var server = Start();

@@ -93,6 +93,22 @@ public sealed class ActorControllerTests
     }
 
     [Fact]
+    public void A_crowded_notice_moves_each_of_its_players_once()
+    {
+        using var game = TestGame.Blank();
+        _ = new SceneObject("Actors").Add<OtherNpcController>();
+        (_, UserData.Instance.UserUniqueID) = (WalkerProxy.Instance, "me");
+        GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(new TongbuFlushMsg(Fields.OfLine(Player)));
+        var log = new EventLog();
+
+        game.Receive($"{Player}^w2~me~Me~26~0~-16~4~1~7~2~1{string.Concat(Enumerable.Repeat($"^{Player[6..]}", 299))}");
+        game.Receive(Player);
+        // Each is told to the scene with the whole notice, and each is one move, also after a crowd.
+        Assert.Equal(301, log.CountOf(GameEventType.GAME_NOTIFY_NETPLAYER_MOVE_EVENT));
+        Assert.Equal(301, log.CountOf(GameEventType.GAME_NOTIFY_REFRESH_PLAYER_TEAMTAG_EVENT));
+    }
+
+    [Fact]
     public void The_portrait_of_a_selected_player_opens_their_profile()
     {
         using var game = Fighting.InField();
@@ -170,6 +186,12 @@ public sealed class ActorControllerTests
     [InlineData("2038|1||x 1~1*0*1", "cwb x 1")]
     [InlineData("84|1||m 1|1|x 2", "cwb x 2")]
     [InlineData("87|1||x 3|4", "cwb x 3")]
+    [InlineData("2038|1|", null)]
+    [InlineData("2038|1||", null)]
+    [InlineData("2038|1|| ~1*0*1", null)]
+    [InlineData("84|1||", null)]
+    [InlineData("84|1||m 1|1|", null)]
+    [InlineData("87|1||", null)]
     [InlineData("95|1||x 4^meteor^^m 1", null)]
     [InlineData("94|1||x 5", null)]
     [InlineData("80|1", null)]
@@ -181,6 +203,21 @@ public sealed class ActorControllerTests
         game.Sent.Clear();
         game.Receive(line.Replace("{own}", $"{game.Role}"));
         Assert.Equal(answer, game.Sent.SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(Connections.LongestCommand - 1, true)]
+    [InlineData(Connections.LongestCommand, false)]
+    public void A_question_too_long_for_the_server_is_logged_and_kept_back(int bytes, bool sent)
+    {
+        using var game = Fighting.InField();
+        game.Sent.Clear();
+        var id = new string('x', bytes - "cwb ".Length);
+        game.Receive($"84|1||{id}|1|m 1");
+        Assert.Equal(sent, game.Sent.Contains($"cwb {id}"));
+        Assert.Equal(!sent, game.Logged.Any(entry => entry.Text.Contains("too long to send: cwb")));
+        game.WaitFrames(5);
+        Assert.True(game.Role.Business!.IsOpen);
     }
 
     [Fact]

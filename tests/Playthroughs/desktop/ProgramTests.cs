@@ -19,6 +19,27 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void A_folder_that_another_practice_server_keeps_is_explained()
+    {
+        var folder = Directory.CreateTempSubdirectory("alderwake-");
+        try
+        {
+            var save = Path.Combine(folder.FullName, PracticeServer.ServerOptions.SaveFileName);
+            using var running = new PracticeServer.Server(new() { Ports = PracticeServer.Ports.Any, SaveFile = save });
+
+            var (status, said) = RunToEnd(RealGame.Command("--data", folder.FullName));
+
+            Assert.Equal(1, status);
+            Assert.Contains($"Another practice server keeps its accounts and roles in {folder.FullName}", said);
+            Assert.DoesNotContain("Exception", said);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Too_old_an_OpenGL_is_explained()
     {
         using var display = new VirtualDisplay(640, 480);

@@ -43,6 +43,18 @@ public sealed class DetailWindowTests
     }
 
     [Theory]
+    [InlineData("36|1||" + Sword + "|", "equip-crowded-buttons")]
+    [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|", "prop-crowded-buttons")]
+    public void A_crowded_row_of_buttons_shows_as_many_as_it_has_room_for(string head, string picture)
+    {
+        using var game = TestGame.InVillage();
+        game.Receive(head + string.Concat(Enumerable.Repeat("^decompose~decompose^discard~discard", 500)));
+        game.WaitFor("Discard");
+        Assert.Equal(CommandRow.MostButtons, Buttons.Count);
+        game.Look(picture);
+    }
+
+    [Theory]
     [InlineData("1", "", null)]
     [InlineData("0.855", "85.5%", "#ffffff")]
     [InlineData("0.59", "59%", "yellow")]

@@ -1,4 +1,5 @@
 using Alderwake.Playthroughs.Login;
+using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Net;
 
@@ -103,7 +104,7 @@ public sealed class ReconnectTests
         var beats = game.Received.Count(line => line.StartsWith("3|"));
         game.WaitUntil(() => game.Received.Count(line => line.StartsWith("3|")) > beats);
         game.Wait(1);
-        game.Role.SendWalk(PracticeServer.Line.Ok(52));
+        game.Role.SendWalk(Line.Ok(52));
         var connections = game.Run.Shared<Connections>();
         var walk = connections.Walk;
         game.Playground.RestartServer(Path.Combine(game.DataFolder, "realm.json"), meanwhile: () =>
@@ -144,6 +145,54 @@ public sealed class ReconnectTests
         game.Tap("Reconnect");
         game.WaitUntil(() => UserData.Instance.IsCheckHeart);
         AssertPlayGoesOn(game, "reconnect-after-refusal");
+    }
+
+    [Fact]
+    public void A_server_that_is_restarted_still_knows_the_role_though_a_second_server_was_started_on_its_folder()
+    {
+        using var game = TestGame.Blank();
+        var save = Path.Combine(game.DataFolder, ServerOptions.SaveFileName);
+        // The server keeps its realm in the folder, as one started on its own does.
+        game.Playground.RestartServer(save, meanwhile: () => { });
+        // A second window that names no server would start one of its own there, from the realm as it is now.
+        using var other = SecondServer(save);
+        game.LogIn(game.NewRole("Tester"));
+        game.Playground.RestartServer(save, meanwhile: () =>
+        {
+            game.WaitFor("Reconnect", seconds: 11);
+            game.Look("reconnect-restarting");
+            // The other window plays on, and what its server saves leaves out the role that the first one made.
+            other?.Change(() => other.Realm.Feature<AccountService>().Open("Bob", "Bob"));
+            other?.Dispose();
+        });
+        game.Tap("Reconnect");
+        var refused = Localization.Text("practiceLoginRefused");
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart || game.Sees(refused));
+        Assert.False(game.Sees(refused));
+        AssertPlayGoesOn(game, "reconnect-restarted");
+    }
+
+    /// <summary>None if the folder is kept by a server that runs.</summary>
+    static Server? SecondServer(string save)
+    {
+        try
+        {
+            var server = new Server(
+                new()
+                {
+                    Ports = Ports.Any,
+                    SaveFile = save,
+                    PasswordRounds = 1,
+                }
+            );
+            // A server reads its folder as it starts.
+            _ = server.Realm;
+            return server;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     /// <summary>No loss dialog stands over the working connection, and the avatar walks.</summary>

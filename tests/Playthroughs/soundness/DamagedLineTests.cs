@@ -96,9 +96,11 @@ public sealed class DamagedLineTests : IDisposable
 
     void PlayFrame(string[] lines)
     {
-        latest = string.Join("\n      ", lines).Replace(Mutator.LongWord, "(a long word)");
+        latest = string.Join("\n      ", lines.Select(Mutator.Shown));
+        // What the test itself spends in finding out which lines can be read is not charged to the game.
+        var readable = lines.Where(CanBeRead).ToArray();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var line in lines.Where(CanBeRead))
+        foreach (var line in readable)
             game.Run.Guard(NetManager.Dispatch, line);
         game.WaitFrames();
         if (GC.GetAllocatedBytesForCurrentThread() - allocated > MostBytesPerFrame)

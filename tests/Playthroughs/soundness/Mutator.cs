@@ -7,6 +7,12 @@ sealed partial class Mutator(Random dice, IEnumerable<string> recording)
 {
     public static readonly string LongWord = new('W', 2000);
 
+    /// <summary>About what a crowded or hostile server may put into one line.</summary>
+    public const int GrownLength = 1 << 20;
+
+    /// <summary>One line in this many grows to about <see cref="GrownLength"/>, by a long value or a long list.</summary>
+    const int LinesPerGrowth = 500;
+
     /// <summary>All but the hand-off, which would have the client dial whatever host the line names.</summary>
     static readonly NetMessageType[] Numbers =
     [
@@ -58,7 +64,38 @@ sealed partial class Mutator(Random dice, IEnumerable<string> recording)
         // This reaches the readers and views that the recording has no line for.
         if (dice.Next(10) == 0)
             pieces[0] = $"{(int)Numbers[dice.Next(Numbers.Length)]}";
+        if (dice.Next(LinesPerGrowth) == 0 && pieces.Count > 1)
+            Grow(pieces);
         return string.Concat(pieces);
+    }
+
+    /// <summary>A line as a report shows it: one that has grown is told by its start and its length.</summary>
+    public static string Shown(string line) =>
+        line.Length < LongWord.Length * 2
+            ? line.Replace(LongWord, "(a long word)")
+            : $"{line[..200]}… ({line.Length} characters)";
+
+    /// <summary>Repeats a value, or the item of a list that holds it, until the line is about a mebibyte long.</summary>
+    void Grow(List<string> pieces)
+    {
+        var at = AnyValue(pieces);
+        var length = pieces.Sum(piece => piece.Length);
+        if (dice.Next(2) == 0)
+        {
+            var value = pieces[at] is "" ? "W" : pieces[at];
+            pieces[at] = string.Concat(Enumerable.Repeat(value, (GrownLength - length) / value.Length + 1));
+            return;
+        }
+        // The item runs from the '|' or '^' before the value to the one after it.
+        var first = at;
+        while (first > 1 && pieces[first - 1] is not ("|" or "^"))
+            first -= 2;
+        var last = at;
+        while (last + 1 < pieces.Count && pieces[last + 1] is not ("|" or "^"))
+            last += 2;
+        var item = string.Concat(pieces[first..(last + 1)]);
+        var repeats = (GrownLength - length) / (item.Length + 1) + 1;
+        pieces[last] += string.Concat(Enumerable.Repeat($"^{item}", repeats));
     }
 
     void Damage(List<string> pieces)

@@ -9,6 +9,10 @@ public sealed partial class OtherNpcController
     /// <summary>The private-chat partners whose being online has been announced in this scene.</summary>
     readonly HashSet<string> hasonlinefriends = [];
 
+    /// <summary>The players' notice last taken, while the walk proxy still owes this many repeats of it.</summary>
+    NotifyNetPlayerMsg? movesTaken;
+    int repeatsOwed;
+
     /// <summary>A list of players may hold the own one, who must not get a double.</summary>
     static IEnumerable<OtherPlayerData> Others(List<OtherPlayerData>? players) =>
         players?.Where(player => player.playerID is not null && player.playerID != User.UserUniqueID) ?? [];
@@ -20,6 +24,23 @@ public sealed partial class OtherNpcController
                 netPlayerDic[player.playerID]?.SetTarget(player.position);
             else
                 CreatePlayer(player);
+    }
+
+    /// <summary>
+    /// The walk proxy tells a notice once for every other player that it lists. The first time moves them all, and the
+    /// repeats are let pass, or a crowded notice would cost the square of its players.
+    /// </summary>
+    void TakeMoves(NotifyNetPlayerMsg msg)
+    {
+        if (ReferenceEquals(msg, movesTaken))
+        {
+            if (--repeatsOwed == 0)
+                movesTaken = null;
+            return;
+        }
+        var others = msg.otherPlayerDataList.Count(WalkerProxy.IsAnother);
+        (movesTaken, repeatsOwed) = others > 1 ? (msg, others - 1) : (null, 0);
+        MovePlayers(msg.otherPlayerDataList);
     }
 
     void MovePlayers(List<OtherPlayerData> players)

@@ -68,8 +68,12 @@ public sealed partial class OtherNpcController : MVCBehavior
 
     static void Send(string command) => NetManager.Instance.SendBusinessContent(command);
 
-    /// <summary>Asks the server for an actor that it speaks of and that is not here.</summary>
-    static void AskAbout(string? id) => Send($"cwb {id}");
+    /// <summary>Asks the server for an actor that it speaks of and that is not here. A notice that names none asks nothing.</summary>
+    static void AskAbout(string? id)
+    {
+        if (!string.IsNullOrWhiteSpace(id))
+            Send($"cwb {id}");
+    }
 
     void HandlePresence(GameEventType eventtype, object? data)
     {
@@ -91,7 +95,7 @@ public sealed partial class OtherNpcController : MVCBehavior
                 ShowPlayersPresent(msg.otherPlayerDataList);
                 break;
             case (GAME_NOTIFY_NETPLAYER_MOVE_EVENT, NotifyNetPlayerMsg msg):
-                MovePlayers(msg.otherPlayerDataList);
+                TakeMoves(msg);
                 break;
             case (GAME_NOTIFY_NETPLAYER_EXIT_EVENT, NotifyNetPlayerExitMsg msg):
                 DropPlayerAndFollowers(msg.exitAccount, Fate.Destroyed);

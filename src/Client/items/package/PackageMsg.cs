@@ -4,7 +4,7 @@ namespace Alderwake.Client.Items;
 public sealed class PackageMsg : NetMsg
 {
     // Every later list is padded to the limit, so a nonsense one would exhaust the memory again and again.
-    const int MostSlots = 10_000;
+    public const int MostSlots = 10_000;
 
     public PackageMsg(Fields line)
         : base(line, Describe.AsSent)

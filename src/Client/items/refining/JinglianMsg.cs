@@ -10,7 +10,7 @@ public sealed class JinglianMsg : PurseMsg
     {
         var items = line.Sub(4);
         var listed = items.Has(items.Count - 1) ? items.Count : items.Count - 1;
-        packageGoodsList = PackageGoodsInfo.ReadSlots(items, Math.Max(listed, FewestSlots));
+        packageGoodsList = PackageGoodsInfo.ReadSlots(items, Math.Clamp(listed, FewestSlots, PackageMsg.MostSlots));
     }
 
     public List<PackageGoodsInfo> packageGoodsList { get; }

@@ -11,6 +11,9 @@ public readonly struct Fields
 {
     // The fields are cut lazily: a field becomes a string of its own only when it is read as text. A line is cut
     // again at '^' and '~' on its way down, and only the leaves are ever wanted.
+    /// <summary>The room that a list is given at first. A field of a million empty items must not get a million places.</summary>
+    const int FirstRoom = 1024;
+
     readonly string source;
     readonly int[] starts;
     readonly int end;
@@ -196,16 +199,20 @@ public readonly struct Fields
     public CommandInfo? Command(int index, char separator) =>
         Has(index) ? new CommandInfo(this[index], separator) : null;
 
-    /// <summary>One entry for each item of the field that is not empty.</summary>
-    public List<T> List<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
-        Sub(index, separator).Each(read);
+    /// <summary>One entry for each item of the field that is not empty, up to <paramref name="most"/>.</summary>
+    public List<T> List<T>(
+        int index,
+        Func<string, T> read,
+        char separator = MsgConstant.SecondChar,
+        int most = int.MaxValue
+    ) => Sub(index, separator).Each(read, most: most);
 
     /// <summary>As <see cref="List{T}"/>, for items that are records: each is read cut at '~', without a copy of its own.</summary>
-    public List<T> Records<T>(int index, Func<Fields, T> read)
+    public List<T> Records<T>(int index, Func<Fields, T> read, int most = int.MaxValue)
     {
         var items = Sub(index);
-        var records = new List<T>(items.Count);
-        for (var i = 0; i < items.Count; i++)
+        var records = new List<T>(Math.Min(items.Count, Math.Min(most, FirstRoom)));
+        for (var i = 0; i < items.Count && records.Count < most; i++)
             if (items.Has(i))
                 records.Add(read(items.Record(i)));
         return records;
@@ -235,11 +242,11 @@ public readonly struct Fields
         return places;
     }
 
-    /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on.</summary>
-    public List<T> Each<T>(Func<string, T> read, int first = 0)
+    /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on, up to <paramref name="most"/>.</summary>
+    public List<T> Each<T>(Func<string, T> read, int first = 0, int most = int.MaxValue)
     {
-        var entries = new List<T>(Math.Max(0, Count - first));
-        for (var i = first; i < Count; i++)
+        var entries = new List<T>(Math.Clamp(Count - first, 0, Math.Min(most, FirstRoom)));
+        for (var i = first; i < Count && entries.Count < most; i++)
             if (Has(i))
                 entries.Add(read(this[i]));
         return entries;

@@ -3,6 +3,9 @@ namespace Alderwake.Client.Progression;
 /// <summary>What a task or an achievement pays: experience, gold and a row of goods.</summary>
 public sealed class RewardStrip : Component
 {
+    /// <summary>More goods than the strip has room for.</summary>
+    public const int MostGoods = 8;
+
     [Wired]
     Text expText = null!,
         goldText = null!;

@@ -18,7 +18,7 @@ public sealed class TaskInfo
         var pay = line.Sub(firstField + 1);
         rewardExp = pay.TextOrNull(0);
         rewardGold = pay.TextOrNull(1);
-        rewardList = line.Records(firstField + 2, ShopGoods.Read);
+        rewardList = line.Records(firstField + 2, ShopGoods.Read, most: RewardStrip.MostGoods);
 
         var button = line.Sub(firstField + 3);
         cancleCommand = button.TextOrNull(0);
@@ -48,6 +48,8 @@ public sealed class TaskInfo
     public bool hasExp => rewardExp is not null;
     public string? rewardGold { get; }
     public bool hasGold => rewardGold is not null;
+
+    /// <summary>As many as a reward strip has room for; a longer list is a faulty server's, and the rest is not read.</summary>
     public List<ShopGoods> rewardList { get; }
     public string? cancleCommand { get; }
 

@@ -5,6 +5,9 @@ namespace Alderwake.Client.Social;
 /// <summary>Keeps the list of the player's teammates, and sends the requests that need no window of their own.</summary>
 public sealed class TeamProxy : Proxy<TeamProxy>
 {
+    /// <summary>Far more than a team holds, and no more than a team list keeps.</summary>
+    public const int MostListed = 16;
+
     readonly MessageCases cases = new();
 
     public TeamProxy()
@@ -62,10 +65,17 @@ public sealed class TeamProxy : Proxy<TeamProxy>
 
     void ShowMembers() => GAME_SHOW_ACCEPT_INVITE_EVENT.Raise(teamInfoList);
 
+    /// <summary>Lists each member once: one who is listed already takes the new entry's place.</summary>
     void AddOthers(TeamListMsg msg)
     {
         Remove(msg.teamMateList, OwnId);
-        teamInfoList.AddRange(msg.teamMateList);
+        foreach (var member in msg.teamMateList)
+            if (member.teamMateID == OwnId)
+                continue;
+            else if (IndexOf(teamInfoList, member.teamMateID) is >= 0 and var listed)
+                teamInfoList[listed] = member;
+            else if (teamInfoList.Count < MostListed)
+                teamInfoList.Add(member);
     }
 
     void HandleNewcomers(TeamListMsg msg)

@@ -13,7 +13,7 @@ public sealed class GoodsTriggerMsg : NetMsg
         }
 
         var entries = line.Sub(3);
-        stateList = entries.Each(entry => new NpcStateInfo(entry), first: 1);
+        stateList = entries.Each(entry => new NpcStateInfo(entry), first: 1, most: NpcStateInfo.MostListed - 1);
         if (!entries.Has(0))
             return;
 

@@ -3,6 +3,9 @@ namespace Alderwake.Client.World;
 /// <summary>One thing that an NPC or a piece of goods offers: shown as a button, or as a mark over the head.</summary>
 public sealed class NpcStateInfo
 {
+    /// <summary>More than any menu of an NPC or of goods has room for; a longer list is a faulty server's.</summary>
+    public const int MostListed = 12;
+
     public NpcStateInfo(string content, string? goodsID = null)
     {
         if (goodsID is not null)

@@ -8,7 +8,7 @@ public sealed class NpcTriggerkMsg : NetMsg
     {
         RetDesc = line.Read(2, Describe.IfKey);
         npcID = line.TextOrNull(3);
-        stateList = line.List(4, item => new NpcStateInfo(item));
+        stateList = line.List(4, item => new NpcStateInfo(item), most: NpcStateInfo.MostListed);
     }
 
     public NpcTriggerkMsg(string id, NpcHeadFunc type)

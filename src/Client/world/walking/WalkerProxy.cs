@@ -105,10 +105,13 @@ public sealed class WalkerProxy : Proxy<WalkerProxy>
         ReportBusiPlayerPos();
     }
 
+    /// <summary>Whether a player that the walk server lists is someone else. Each of them is told with the whole notice.</summary>
+    public static bool IsAnother(OtherPlayerData player) => player.playerID != User.UserUniqueID;
+
     static void HandleOtherPlayers(NotifyNetPlayerMsg msg)
     {
         foreach (var player in msg.otherPlayerDataList)
-            if (player.playerID != User.UserUniqueID)
+            if (IsAnother(player))
                 GAME_NOTIFY_NETPLAYER_MOVE_EVENT.Raise(msg);
     }
 
