@@ -28,7 +28,7 @@ public sealed class LifeSkillTests
         game.Tap("Herbalism");
         game.WaitFor("What comes of Herbalism");
         // The word and the level stand apart, or they would read as one.
-        Assert.Equal($"{Localization.Text("level")} 1   20%", game.Text("percentText"));
+        Assert.Equal($"{Localization.Text("level")} 1   20%", game.Find<Text>("percentText").Value);
         game.Look("life-skills-gathering");
 
         game.Receive("291|1||fumo~fumo~fumo_desc~3~5~0");
