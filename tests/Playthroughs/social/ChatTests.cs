@@ -248,6 +248,75 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void The_scroll_thumb_tells_where_the_view_is_in_the_whole_kept_history_and_leads_there()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenChat();
+        for (var i = 0; i < ChatProxy.KeptLines + 50; i++)
+        {
+            NetManager.Dispatch($"274|1||7 0^Mirelle^1^1^Line {i}");
+            if (i % 7 == 0)
+                NetManager.Dispatch("104|1||7 0|Mirelle|3|lifePotion|9");
+        }
+        var log = Stage.FindComponent<ChatLog>()!.Owner.Require<ScrollArea>();
+        var thumb = log.Owner.GetInChildren<ScrollThumb>()!;
+        var kept = Kept();
+        var oldest = kept[0];
+        game.WaitFrames(2);
+        // A few lines of three hundred are in view: the thumb is small, and at the foot of its track.
+        var (place, size) = Thumb();
+        Assert.InRange(size, 0.01f, 0.1f);
+        Assert.InRange(place + size, 0.99f, 1.01f);
+
+        // Notch by notch back to the oldest line, the thumb climbs evenly and keeps its size.
+        var climbs = new List<float>();
+        for (var turns = 0; turns < 400 && !game.Sees(oldest); turns++)
+        {
+            game.Wheel(log.View.WindowRect.Centre, 1);
+            var now = Thumb();
+            climbs.Add(place - now.Place);
+            Assert.InRange(now.Size, size * 0.9f, size * 1.1f);
+            place = now.Place;
+        }
+        Assert.True(game.Sees(oldest));
+        Assert.InRange(place, 0, 0.01f);
+        var step = climbs.Order().ElementAt(climbs.Count / 2);
+        Assert.All(climbs.SkipLast(1), climb => Assert.InRange(climb, step * 0.5f, step * 1.5f));
+
+        // The thumb leads through the history, the view showing the lines of where it is dropped.
+        game.Receive("274|1||7 0^Mirelle^1^1^The newest");
+        Assert.InRange(Thumb().Place + Thumb().Size, 0.99f, 1.01f);
+        (kept, oldest) = (Kept(), Kept()[0]);
+        foreach (var share in new[] { 0.5f, 0.25f, 0f })
+        {
+            var track = thumb.Rectangle.WindowRect;
+            var grip = new Vector2(track.Centre.X, track.Min.Y + (Thumb().Place + Thumb().Size / 2) * track.Height);
+            var aim = Math.Clamp(share, Thumb().Size / 2, 1 - Thumb().Size / 2);
+            game.Drag(grip, grip with { Y = track.Min.Y + aim * track.Height });
+            game.WaitFrames(2);
+            // The ticker below shows the newest line as well.
+            var shown = kept.FindAll(game.Sees).ConvertAll(words => kept.IndexOf(words) / (float)kept.Count);
+            Assert.InRange(shown.Order().ElementAt(shown.Count / 2), share - 0.05f, share + 0.05f);
+            Assert.InRange(log.Owner.GetAllInChildren<ChatFitterItem>(includeInactive: true).Count, 1, 40);
+            if (share == 0.5f)
+                game.Look("chat-long-halfway");
+        }
+        Assert.True(game.Sees(oldest));
+
+        List<string> Kept() =>
+            ChatProxy
+                .Instance.wholePublicChatList.ConvertAll(line => line.chatContent!)
+                .FindAll(words => words.StartsWith("Line "));
+
+        // From the top of its track to the thumb's top, in shares of the track.
+        (float Place, float Size) Thumb()
+        {
+            var (track, grip) = (thumb.Rectangle.Box, thumb.Grip);
+            return ((track.Max.Y - grip.Max.Y) / track.Height, grip.Height / track.Height);
+        }
+    }
+
+    [Fact]
     public void A_long_conversation_keeps_each_side_in_its_own_look_as_its_objects_are_reused()
     {
         using var game = TestGame.InVillage();

@@ -27,7 +27,8 @@ public sealed class LifeSkillTests
         game.WaitFor("What comes of Mining");
         game.Tap("Herbalism");
         game.WaitFor("What comes of Herbalism");
-        Assert.EndsWith("1   20%", game.Text("percentText"));
+        // The word and the level stand apart, or they would read as one.
+        Assert.Equal($"{Localization.Text("level")} 1   20%", game.Text("percentText"));
         game.Look("life-skills-gathering");
 
         game.Receive("291|1||fumo~fumo~fumo_desc~3~5~0");

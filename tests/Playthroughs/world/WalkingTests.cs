@@ -65,6 +65,23 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void The_locked_camera_swings_home_the_short_way()
+    {
+        game.Drag(RightHalf, RightHalf - new Vector2(300, 0));
+        var heading = Eye.horizontalAngle;
+        Assert.InRange(heading, 280, 340);
+        game.Tap("lockBtn");
+        // Past the home heading, the way back is a short turn, never a jump round the far side.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.WaitFrames();
+            Assert.InRange(Eye.horizontalAngle, 269.5f, heading + 0.5f);
+        }
+        game.Wait(2);
+        Assert.Equal(270, MathF.Round(Eye.horizontalAngle));
+    }
+
+    [Fact]
     public void One_thumb_steers_while_the_other_turns_the_camera_and_taps()
     {
         const ulong Left = 7;
