@@ -105,8 +105,8 @@ public sealed partial class TestGame
             ip = Server.Host,
             port = Playground.Server.Ports.Business,
         }.Choose();
-        var password = $"{role.Id:D7}";
-        LoginProxy.Instance.RequestExitUserLogin(LoginType.New, password, password);
+        var roleNumber = $"{role.Id:D7}";
+        LoginProxy.Instance.RequestExitUserLogin(LoginType.New, roleNumber, roleNumber);
         return LoginProxy.Instance;
     }
 

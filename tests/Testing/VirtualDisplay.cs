@@ -38,15 +38,19 @@ public sealed class VirtualDisplay : IDisposable
                 ?? throw new InvalidOperationException($"Xvfb did not start: {server.StandardError.ReadToEnd()}")
             );
         server.BeginErrorReadLine();
-        if (managed)
-            windowManager = Process.Start(
-                new ProcessStartInfo("openbox", ["--sm-disable"])
-                {
-                    Environment = { ["DISPLAY"] = Name },
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
-                }
-            );
+        if (!managed)
+            return;
+        windowManager = Process.Start(
+            new ProcessStartInfo("openbox", ["--sm-disable"])
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        // What it says is read and let go, or a full pipe would stop it in the middle of a test.
+        windowManager.BeginOutputReadLine();
+        windowManager.BeginErrorReadLine();
     }
 
     /// <summary>The value of DISPLAY for programs that are to open on it.</summary>

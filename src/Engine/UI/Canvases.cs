@@ -67,12 +67,15 @@ public sealed class Canvases
         return CollectionsMarshal.AsSpan(appearances);
     }
 
-    /// <summary>A window that is resized far enough grows small texts, and so the boxes that fit round them.</summary>
+    /// <summary>
+    /// A window that is resized far enough grows small texts, and so the boxes that fit round them: also those of closed
+    /// windows that wait off the canvases to be shown again.
+    /// </summary>
     void RemeasureTexts()
     {
         leastFontSize = Screen.LeastFontSize;
-        foreach (var canvas in canvases)
-        foreach (var text in canvas.Owner.GetAllInChildren<Text>(includeInactive: true))
+        foreach (var root in Stage.Roots)
+        foreach (var text in root.GetAllInChildren<Text>(includeInactive: true))
             text.Rectangle.ForgetMeasures();
     }
 

@@ -20,9 +20,8 @@ sealed class CommandTable
     {
         var words = new Words(line);
         var word = words.Next();
-        var language = (sender ?? link?.Role)?.Language ?? Phrasebook.English;
         if (!handlers.TryGetValue((channel, word), out var handler))
-            return new Refusal("practiceUnknownCommand").ToLine(CommandAttribute.FailureTip, language);
+            return new Refusal("practiceUnknownCommand").ToLine(CommandAttribute.FailureTip, Language());
         var parameters = handler.Method.GetParameters();
         object? from = parameters[0].ParameterType == typeof(Link) ? link : sender;
         // Positions are reported on a fresh connection before its login has been answered.
@@ -35,13 +34,16 @@ sealed class CommandTable
         }
         catch (Refusal refusal)
         {
-            return refusal.ToLine(handler.RefusedAs, language);
+            return refusal.ToLine(handler.RefusedAs, Language());
         }
         catch (Exception fault)
         {
             realm.Report(fault);
-            return new Refusal("practiceFault").ToLine(handler.RefusedAs, language);
+            return new Refusal("practiceFault").ToLine(handler.RefusedAs, Language());
         }
+
+        // Only a refusal needs it, and finding it searches the accounts.
+        string Language() => (sender ?? link?.Role)?.Language ?? Phrasebook.English;
     }
 
     object? Take(ParameterInfo parameter, Words words)

@@ -24,6 +24,27 @@ public sealed class TextTests
         Assert.Equal(lines, Lines(Lay(text, letters, most)));
 
     [Fact]
+    public void A_text_put_aside_while_the_window_shrinks_has_a_box_for_its_grown_size_when_it_comes_back()
+    {
+        // Closed windows wait off the canvases, as the views' pool keeps them, and are shown again as they were.
+        using var desk = new Desk(
+            "<Row name='window' anchor='top-left'><Text name='small' fontSize='14' wrap='false' value='Few words'/></Row>"
+        );
+        var (window, small) = (desk["window"].Owner, desk.Get<Text>("small"));
+        desk.Draw();
+        var (canvas, wide) = (window.Parent, small.Rectangle.Width);
+        window.SetParent(new SceneObject("Pool"));
+        desk.Feed.WindowSize = new(960, 540);
+        desk.Sandbox.Frames();
+        desk.Draw();
+
+        window.SetParent(canvas);
+        desk.Draw();
+        Assert.False(small.Overflows);
+        Assert.Equal(wide * 24 / 14, small.Rectangle.Width, 0.5f);
+    }
+
+    [Fact]
     public void In_a_small_window_no_text_is_drawn_below_twelve_pixels_and_what_its_box_cannot_hold_is_cut_short()
     {
         using var desk = new Desk(

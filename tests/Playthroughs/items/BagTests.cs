@@ -34,6 +34,19 @@ public sealed class BagTests
         game.AssertPageIsTrue();
     }
 
+    [Fact]
+    public void The_bag_opened_again_in_a_window_made_small_meanwhile_has_room_for_its_grown_words()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenBag();
+        game.CloseWindows();
+        // A closed window waits to be shown again, its words measured at the size that they had then.
+        game.Run.Shared<InputFeed>().WindowSize = new(960, 540);
+        game.WaitFrames(2);
+        game.OpenBag();
+        game.Look("bag-reopened-small");
+    }
+
     [Theory]
     [InlineData("Steel Staff", "mfs", "That is made for another class.")]
     [InlineData("Warden's Ring", "5", "Your level is too low for that.")]

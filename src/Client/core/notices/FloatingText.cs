@@ -32,10 +32,10 @@ public sealed class FloatingText : View
         tip.Start(contet, colour);
     }
 
-    void Start(string contet, Colour colour)
+    void Start(string words, Colour colour)
     {
         countTimer = 0;
-        prentText.Value = childText.Value = contet;
+        prentText.Value = childText.Value = words;
         childText.Colour = colour;
         Placement.LocalPosition = default;
         Rectangle.Opacity = 1;
@@ -43,7 +43,7 @@ public sealed class FloatingText : View
         MakeRoom();
     }
 
-    bool Says(string contet, Colour colour) => childText.Value == contet && childText.Colour == colour;
+    bool Says(string words, Colour colour) => childText.Value == words && childText.Colour == colour;
 
     protected override void OnFrame()
     {

@@ -9,11 +9,11 @@ namespace Alderwake.Client.Net;
 /// </summary>
 public readonly struct Fields
 {
-    // The fields are cut lazily: a field becomes a string of its own only when it is read as text. A line is cut
-    // again at '^' and '~' on its way down, and only the leaves are ever wanted.
     /// <summary>The room that a list is given at first. A field of a million empty items must not get a million places.</summary>
     const int FirstRoom = 1024;
 
+    // The fields are cut lazily: a field becomes a string of its own only when it is read as text. A line is cut
+    // again at '^' and '~' on its way down, and only the leaves are ever wanted.
     readonly string source;
     readonly int[] starts;
     readonly int end;

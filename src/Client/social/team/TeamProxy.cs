@@ -68,7 +68,6 @@ public sealed class TeamProxy : Proxy<TeamProxy>
     /// <summary>Lists each member once: one who is listed already takes the new entry's place.</summary>
     void AddOthers(TeamListMsg msg)
     {
-        Remove(msg.teamMateList, OwnId);
         foreach (var member in msg.teamMateList)
             if (member.teamMateID == OwnId)
                 continue;
