@@ -18,13 +18,19 @@ public sealed class RealGame : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("alderwake-");
     readonly ConcurrentQueue<string> errors = [];
     readonly VirtualDisplay display;
+    readonly bool managed;
     Process? program;
 
     /// <summary>Makes the display and the twin; <see cref="Launch"/> starts the program.</summary>
-    public RealGame()
+    /// <param name="managed">
+    /// With a window manager, as on a player's desktop. The window is then made full screen, to stand where the
+    /// twin's screen does.
+    /// </param>
+    public RealGame(bool managed = false)
     {
         Twin = TestGame.Start(language: DeviceLanguage.English, size: TestSettings.UsualSize, dataFolder: TwinData);
-        display = new VirtualDisplay(Twin.Size.Width, Twin.Size.Height);
+        display = new VirtualDisplay(Twin.Size.Width, Twin.Size.Height, managed);
+        this.managed = managed;
     }
 
     public TestGame Twin { get; private set; }
@@ -60,6 +66,8 @@ public sealed class RealGame : IDisposable
         program.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         program.BeginErrorReadLine();
         program.BeginOutputReadLine();
+        if (managed)
+            FillScreen();
     }
 
     /// <summary>Quits and starts again on the same data, as the twin does.</summary>
@@ -97,7 +105,19 @@ public sealed class RealGame : IDisposable
     {
         var point = Twin.Reach(target);
         WaitFor(target);
-        display.Do("mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+        // Not xdotool's own click: it sends the press and the release at once, with one time on both, and the
+        // window manager's grab then hands the game the pair twice. A real button is held a little.
+        display.Do(
+            "mousemove",
+            $"{(int)point.X}",
+            $"{(int)point.Y}",
+            "mousedown",
+            "1",
+            "sleep",
+            "0.05",
+            "mouseup",
+            "1"
+        );
         Twin.TapAt(point);
     }
 
@@ -106,6 +126,12 @@ public sealed class RealGame : IDisposable
     {
         Tap(field);
         WaitFor(field);
+        Type(text);
+    }
+
+    /// <summary>Types into the field that has the focus, without tapping it.</summary>
+    public void Type(string text)
+    {
         display.Do("type", "--delay", "40", text);
         Twin.Type(text);
     }
@@ -132,6 +158,8 @@ public sealed class RealGame : IDisposable
         Twin.Dispose();
         data.Delete(recursive: true);
     }
+
+    void FillScreen() => display.Do("windowactivate", "--sync", display.WindowNamed("^Alderwake$"), "key", "F11");
 
     static bool LookAlike(SKBitmap one, SKBitmap other, Rect area)
     {

@@ -74,6 +74,16 @@ public sealed class VirtualDisplay : IDisposable
         return (tool.ExitCode, said);
     }
 
+    /// <summary>The first visible window whose name matches, once it is shown.</summary>
+    public string WindowNamed(string pattern)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(30); Thread.Sleep(100))
+            if (Run("search", "--onlyvisible", "--name", pattern) is (0, var found))
+                return found.Split('\n')[0].Trim();
+        Assert.Fail($"No window named {pattern} opened.");
+        return "";
+    }
+
     public SKBitmap Screenshot()
     {
         // The server keeps its screen in a file: a header of big-endian numbers, a colour table, then the pixels.

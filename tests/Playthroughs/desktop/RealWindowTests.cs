@@ -26,4 +26,20 @@ public sealed class RealWindowTests
 
         game.Quit();
     }
+
+    [Fact]
+    public void One_click_on_a_managed_desktop_is_one_tap()
+    {
+        using var game = new RealGame(managed: true);
+        game.Launch();
+        game.WaitFor("Welcome, traveller");
+
+        // The form opens under the pointer with the account field ready; a second tap there would take that away.
+        game.Tap("Log in");
+        game.WaitFor("accountField");
+        game.Type("newbie");
+        game.WaitFor("accountField");
+
+        game.Quit();
+    }
 }

@@ -73,14 +73,7 @@ public sealed partial class WindowPlaceTests : IDisposable
     }
 
     /// <summary>The game's window, once it is shown.</summary>
-    string Window()
-    {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience; Thread.Sleep(100))
-            if (display.Run("search", "--onlyvisible", "--name", "^Alderwake$") is (0, var found))
-                return found.Split('\n')[0].Trim();
-        Assert.Fail("The window did not open.");
-        return "";
-    }
+    string Window() => display.WindowNamed("^Alderwake$");
 
     /// <summary>Waits until the window stands as it should, and says where it stands.</summary>
     WindowPlace Until(string window, Func<WindowPlace, bool> wanted)
