@@ -140,6 +140,10 @@ public sealed class ReconnectTests
         game.WaitFor(Localization.Text("practiceLoginRefused"));
         game.WaitFor("Reconnect");
         game.Look("reconnect-refused");
+        // The refusal ended the player's attempt: a re-dial of the game's own that fails now hides no button.
+        game.Receive("4|0|succ");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("tipNode"));
 
         game.Role.HasPlayed = true;
         game.Tap("Reconnect");
