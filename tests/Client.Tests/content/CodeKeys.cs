@@ -168,22 +168,16 @@ sealed class CodeKeys
                     takers.Add(parameter.ContainingSymbol.OriginalDefinition);
                 }
                 break;
-            case ISimpleAssignmentOperation assignment:
+            // A compound assignment such as += builds a text, which the check of sinks reports on its own.
+            case IAssignmentOperation assignment and not ICompoundAssignmentOperation:
                 Assign(assignment.Target, assignment.Value, Whole);
-                break;
-            case IDeconstructionAssignmentOperation deconstruction:
-                Assign(deconstruction.Target, deconstruction.Value, Whole);
                 break;
             case IVariableDeclaratorOperation { Initializer: { } initializer } declarator:
                 Write(declarator.Symbol, initializer.Value);
                 break;
-            case IFieldInitializerOperation initializer:
-                foreach (var field in initializer.InitializedFields)
-                    Write(field, initializer.Value);
-                break;
-            case IPropertyInitializerOperation initializer:
-                foreach (var property in initializer.InitializedProperties)
-                    Write(property, initializer.Value);
+            case ISymbolInitializerOperation given:
+                foreach (var member in Initialized(given))
+                    Write(member, given.Value);
                 break;
             case IForEachLoopOperation loop:
                 Assign(loop.LoopControlVariable, loop.Collection, Each);
@@ -204,6 +198,14 @@ sealed class CodeKeys
                 break;
         }
     }
+
+    static IEnumerable<ISymbol> Initialized(ISymbolInitializerOperation initializer) =>
+        initializer switch
+        {
+            IFieldInitializerOperation field => field.InitializedFields,
+            IPropertyInitializerOperation property => property.InitializedProperties,
+            _ => [],
+        };
 
     /// <summary>Notes what is put into a place: a variable, a field, a property, a declaration, or a tuple of them.</summary>
     void Assign(IOperation target, IOperation value, string path)

@@ -92,7 +92,6 @@ public sealed class ReconnectTests
         game.WaitFor("Reconnect");
         game.Look("late-reconnect-waiting");
         game.Playground.ServerHangs = false;
-        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
         AssertPlayGoesOn(game, "late-reconnect");
     }
 
@@ -125,7 +124,6 @@ public sealed class ReconnectTests
         });
         game.Wait(5);
         game.Tap("Reconnect");
-        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
         AssertPlayGoesOn(game, "reconnect-server-back");
     }
 
@@ -147,7 +145,6 @@ public sealed class ReconnectTests
 
         game.Role.HasPlayed = true;
         game.Tap("Reconnect");
-        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
         AssertPlayGoesOn(game, "reconnect-after-refusal");
     }
 
@@ -202,6 +199,7 @@ public sealed class ReconnectTests
     /// <summary>No loss dialog stands over the working connection, and the avatar walks.</summary>
     static void AssertPlayGoesOn(TestGame game, string picture)
     {
+        game.WaitUntil(() => UserData.Instance.IsCheckHeart);
         game.Wait(1.5f);
         Assert.False(game.Shows("tipNode"));
         game.Look(picture);
