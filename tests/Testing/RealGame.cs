@@ -147,7 +147,15 @@ public sealed class RealGame : IDisposable
                 ),
             $"The program ended with {program.ExitCode}:\n{string.Join('\n', errors)}"
         );
+        Assert.DoesNotContain(errors, SpeaksOfAnotherDesktop);
     }
+
+    /// <summary>
+    /// Whether a line of the program's output comes from a desktop that it was not given: a Wayland session that its
+    /// window library looked for, and did not find, before it turned to the X display of the test.
+    /// </summary>
+    public static bool SpeaksOfAnotherDesktop(string line) =>
+        line.Contains("XDG_RUNTIME_DIR") || line.Contains("wayland", StringComparison.OrdinalIgnoreCase);
 
     public void Dispose()
     {

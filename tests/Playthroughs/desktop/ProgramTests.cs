@@ -58,7 +58,9 @@ public sealed class ProgramTests : IDisposable
         var (status, said) = RunToEnd(command);
 
         Assert.Equal(1, status);
-        Assert.StartsWith("The game needs OpenGL 3.3", said);
+        var lines = said.Split('\n');
+        Assert.Contains(lines, line => line.StartsWith("The game needs OpenGL 3.3"));
+        Assert.DoesNotContain(lines, RealGame.SpeaksOfAnotherDesktop);
     }
 
     [Theory]
