@@ -38,12 +38,18 @@ public sealed class RealGame : IDisposable
     string TwinData => data.CreateSubdirectory("twin").FullName;
 
     /// <summary>How to start the built program, with no display chosen and its output redirected.</summary>
-    public static ProcessStartInfo Command(params string[] arguments)
+    public static ProcessStartInfo Command(params string[] arguments) => Built("App", arguments);
+
+    /// <summary>How to start the practice server on its own, as players do for several windows.</summary>
+    public static ProcessStartInfo PracticeServerCommand(params string[] arguments) =>
+        Built("PracticeServer", arguments);
+
+    static ProcessStartInfo Built(string project, string[] arguments)
     {
         string configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var command = new ProcessStartInfo(
             "dotnet",
-            [ProjectTree.Inside("artifacts", "bin", "App", configuration, "Alderwake.App.dll"), .. arguments]
+            [ProjectTree.Inside("artifacts", "bin", project, configuration, $"Alderwake.{project}.dll"), .. arguments]
         )
         {
             RedirectStandardOutput = true,
