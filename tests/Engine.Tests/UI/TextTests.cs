@@ -118,6 +118,32 @@ public sealed class TextTests
         Assert.Equal("#ff0000ff", glyphs[^1].Colour?.ToString());
     }
 
+    [Theory]
+    [InlineData("<color=red>", "W", 256 * 1024, "")]
+    [InlineData("", "W", TextLayout.Longest, "</color>")]
+    [InlineData("W", "\U0001F600", TextLayout.Longest, "")]
+    [InlineData("", "<color=red>W</color>", 3, "")]
+    [InlineData("", "a\n", TextLayout.Longest / 2 + 1, "")]
+    public void A_text_kept_short_looks_as_the_whole_does(string head, string piece, int times, string tail)
+    {
+        var text = head + string.Concat(Enumerable.Repeat(piece, times)) + tail;
+        var kept = TextLayout.Shortened(text);
+        Assert.Equal(Shown(Lay(text, 2000)), Shown(Lay(kept, 2000)));
+        Assert.InRange(kept.Length, 0, Math.Min(text.Length, TextLayout.LongestKept + 1));
+    }
+
+    [Fact]
+    public void A_text_of_many_colours_is_kept_no_longer_than_a_bound()
+    {
+        var text = string.Concat(Enumerable.Repeat("<color=red>W</color>", 100_000));
+        var kept = TextLayout.Shortened(text);
+        Assert.InRange(kept.Length, TextLayout.LongestKept - 20, TextLayout.LongestKept + 1);
+        Assert.Equal('\u2026', Lay(kept, 2000)[^1].CodePoint);
+    }
+
+    static string Shown(PlacedGlyph[] glyphs) =>
+        string.Concat(glyphs.Select(glyph => $"{char.ConvertFromUtf32(glyph.CodePoint)}{glyph.Colour}"));
+
     static PlacedGlyph[] Lay(string text, int letters, int most = int.MaxValue) =>
         new TextLayout()
             .Set(EvenMetrics.Instance, text, new(2) { WrapWidth = letters, MaxLines = most })

@@ -467,6 +467,23 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_line_longer_than_any_box_is_kept_and_shown_up_to_its_ellipsis()
+    {
+        using var game = TestGame.InVillage();
+        var words = string.Concat(Enumerable.Repeat("The road to the crypt is long. ", 256 * 1024 / 31));
+        var shown = words[..TextLayout.Longest] + "…";
+        game.Receive($"274|1||7 0^Mirelle^1^1^{words}");
+        game.Receive($"276|1||7 0^Mirelle^{words}");
+        game.OpenChat();
+        Assert.Equal(["Mirelle", shown], game.ChatLines[^2..]);
+        game.Look("chat-long-line");
+        game.Tap("Friends");
+        game.Receive("265|1||7 0~Mirelle");
+        Assert.Equal("Mirelle:" + shown, game.ChatLines[^1]);
+        Assert.EndsWith("…", ChatProxy.Instance.FindPartner("7 0")!.chatContentList[^1].chatContent);
+    }
+
+    [Fact]
     public void The_voice_button_hushes_the_music_only_for_a_moment()
     {
         using var game = TestGame.InVillage();

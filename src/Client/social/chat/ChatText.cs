@@ -47,6 +47,21 @@ public static partial class ChatText
     [return: NotNullIfNotNull(nameof(text))]
     public static string? WithoutLinks(string? text) => text is null ? null : LiveTag().Replace(text, "‹");
 
+    /// <summary>
+    /// What a chat line keeps of a text: no more than a text box shows, cut where it would be with the ellipsis that
+    /// it would show, and without live links. A channel keeps hundreds of lines, and a server may send any length.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? Kept(string? text) => WithoutLinks(TextLayout.Shortened(text));
+
+    /// <summary>
+    /// An id or a command as a chat line keeps it. No real one comes near the bound, so only one that leads nowhere
+    /// anyway is cut.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? KeptId(string? text) =>
+        text is { Length: > TextLayout.Longest } ? text[..TextLayout.Longest] : text;
+
     /// <summary>What a player wrote, shown as it was written: no tag in it colours the words of others, or links.</summary>
     [return: NotNullIfNotNull(nameof(text))]
     public static string? AsTyped(string? text) => text is null ? null : TypedTag().Replace(text, "‹");

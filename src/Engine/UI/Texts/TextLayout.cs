@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -19,6 +20,9 @@ public sealed class TextLayout
     /// and a server or another player may send a text of any length.
     /// </summary>
     public const int Longest = 4000;
+
+    /// <summary>The longest text that <see cref="Shortened"/> keeps, colour tags and all.</summary>
+    public const int LongestKept = 2 * Longest;
 
     const int KeptRoom = 256;
 
@@ -51,6 +55,30 @@ public sealed class TextLayout
         KeepLines();
         PlaceLines();
         return this;
+    }
+
+    /// <summary>
+    /// The text as far as a layout shows it, with an ellipsis in place of the rest: what is kept of a text that may
+    /// be shown later. It looks the same as the whole text, and is never longer than <see cref="LongestKept"/> and
+    /// the ellipsis; one made mostly of colour tags gives way to the ellipsis sooner.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? Shortened(string? text)
+    {
+        if (text is null || text.Length <= Longest)
+            return text;
+        for (int at = 0, shown = 0, length; at < text.Length; at += length)
+        {
+            if ((length = ColourTags.Read(text.AsSpan(at), out _)) == 0)
+            {
+                if (shown++ == Longest)
+                    return text[..at] + (char)Ellipsis;
+                length = at + 1 < text.Length && char.IsSurrogatePair(text[at], text[at + 1]) ? 2 : 1;
+            }
+            if (at + length > LongestKept)
+                return text[..at] + (char)Ellipsis;
+        }
+        return text;
     }
 
     /// <summary>The glyph's share of its line.</summary>
