@@ -59,11 +59,14 @@ public sealed class SocialProxyTests : IDisposable
     }
 
     [Fact]
-    public void A_pasted_line_break_starts_no_second_command()
+    public void A_line_goes_out_whole_and_its_writer_keeps_it_as_the_readers_get_it()
     {
+        game.Receive("265|1||7 0~Li");
         chat.SendPublicMessage("hello\r\ndhc");
-        chat.SendPrivateMessage("7 0", "hello\ndhc");
-        Assert.Equal(["pc hellodhc", "p2p 7 0 hellodhc"], game.Sent);
+        chat.SendPrivateMessage("7 0", " x|y~z^w*\ndhc ");
+        FightProxy.Instance.RequestChat("a|b");
+        Assert.Equal(["pc hellodhc", "p2p 7 0 xyzwdhc", "c ab"], game.Sent);
+        Assert.Equal("xyzwdhc", Assert.Single(chat.FindPartner("7 0")!.chatContentList).chatContent);
     }
 
     [Theory]

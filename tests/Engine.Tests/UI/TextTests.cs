@@ -68,6 +68,24 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_text_that_keeps_its_words_shrinks_rather_than_cut_one_across_two_lines()
+    {
+        // At 30, seven letters take 105 and leave the word no room; at 25 they take 87.5. Two words may part at their blank.
+        using var desk = new Desk(
+            """
+            <Text name='cut' fontSize='30' shrink='20' size='90 80' anchor='top-left' value='Enchant'/>
+            <Text name='kept' fontSize='30' shrink='20' keepsWords='true' size='90 80' anchor='top' value='Enchant'/>
+            <Text name='wrapped' fontSize='30' shrink='20' keepsWords='true' size='90 80' anchor='top-right' value='Sell all'/>
+            """
+        );
+        desk.Draw();
+        Assert.Equal(
+            (30, 25, 30),
+            (desk.Get<Text>("cut").DrawnSize, desk.Get<Text>("kept").DrawnSize, desk.Get<Text>("wrapped").DrawnSize)
+        );
+    }
+
+    [Fact]
     public void Colour_tags_nest() =>
         Assert.Equal(
             [null, "#ff0000ff", "#00ff0080", "#ff0000ff", null, "#0000ffff"],

@@ -368,6 +368,37 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_line_reads_for_its_writer_as_for_its_readers_and_a_refused_sign_is_explained()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        game.Realm.Run(game.Role, $"addf {other.Role}");
+        const string Refused = "These signs cannot be used in chat: | ^ ~ *";
+
+        game.OpenChat();
+        game.Write("test a|b^c~d*e");
+        game.WaitFor(Refused);
+        game.Look("chat-sign-refused");
+        Assert.Contains("pc test abcde", game.Sent);
+        other.WaitUntil(() => other.Ticker.Contains("test abcde"));
+        Assert.Contains("test abcde", game.ChatLines);
+
+        game.Tap("Friends");
+        game.Tap("Mirelle");
+        game.Write("p2p x|y~z^w");
+        other.OpenChat();
+        other.Tap("Friends");
+        Assert.Equal(["Tester:p2p xyzw"], other.ChatLines);
+        Assert.Equal(["Tester:p2p xyzw"], game.ChatLines);
+
+        game.Tap("Close");
+        game.Tap("chatprivateButton");
+        game.Type("inpuText", "well|met");
+        Assert.Equal("wellmet", game.Text("inpuText"));
+        Assert.True(game.Sees(Refused));
+    }
+
+    [Fact]
     public void The_talk_box_speaks_only_plain_words()
     {
         using var game = TestGame.InVillage();

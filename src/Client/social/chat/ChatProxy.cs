@@ -49,11 +49,12 @@ public sealed class ChatProxy : Proxy<ChatProxy>
 
     public PrivateChatInfo? FindPartner(string? id) => wholePrivateChatList.Find(entry => entry.otherPlayerID == id);
 
-    public void SendPublicMessage(string content) => NetManager.Instance.SendWalkContent($"pc {OneLine(content)}");
+    public void SendPublicMessage(string content) =>
+        NetManager.Instance.SendWalkContent($"pc {ChatText.Sendable(content)}");
 
     public void SendPrivateMessage(string targetId, string content)
     {
-        content = OneLine(content);
+        content = ChatText.Sendable(content);
         NetManager.Instance.SendWalkContent($"p2p {targetId} {content}");
         HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, ChatText.AsTyped(content)));
     }
@@ -126,9 +127,6 @@ public sealed class ChatProxy : Proxy<ChatProxy>
         if (lines.Count > KeptLines)
             lines.RemoveRange(0, lines.Count - KeptLines);
     }
-
-    // The server would take what follows a line break for a second command.
-    static string OneLine(string text) => text.Replace("\r", "").Replace("\n", "");
 
     void HandleGoodsNotice(ServerNotifyChatMessageMsg msg)
     {

@@ -6,6 +6,32 @@ namespace Alderwake.Client.Social;
 /// <summary>What becomes of the words of a chat line before they are shown.</summary>
 public static partial class ChatText
 {
+    /// <summary>
+    /// The characters that part a server's line and its lists. Sent in a chat line they would break the line of every
+    /// reader, so a chat field takes none of them and says so.
+    /// </summary>
+    public static readonly string Separators = new([
+        MsgConstant.FirstChar,
+        MsgConstant.SecondChar,
+        MsgConstant.ThirdChar,
+        MsgConstant.FourthChar,
+    ]);
+
+    /// <summary>Makes a field for chat lines take no separator, and tell the player why one that was typed is missing.</summary>
+    public static void Guard(InputField field)
+    {
+        field.Refuses = Separators;
+        field.Refused += _ =>
+            ViewUtil.ShowFloatTip(Describe.FormatKey("chatSignsRefused", string.Join(" ", Separators.ToCharArray())));
+    }
+
+    /// <summary>
+    /// The words as they go out, and as the server hands them on: on one line, without separators, without the blanks
+    /// at either end. The writer's own copy is filed as sent, so that it reads as the reader's does.
+    /// </summary>
+    public static string Sendable(string text) =>
+        string.Concat(text.Where(character => !char.IsControl(character) && !Separators.Contains(character))).Trim();
+
     /// <summary>Plain words, or a key with up to three arguments after '~'.</summary>
     public static string? Read(string text) =>
         text.Split(MsgConstant.ThirdChar) switch

@@ -35,6 +35,9 @@ public sealed class TextLayout
     public Vector2 Size { get; private set; }
     public int LineCount => lines.Count;
 
+    /// <summary>Whether a word too long for its line had to be cut across two.</summary>
+    public bool BrokeWord { get; private set; }
+
     /// <summary>Costs nothing when the arguments are the same as last time.</summary>
     public TextLayout Set(IFontMetrics metrics, string? text, TextStyle style)
     {
@@ -93,6 +96,7 @@ public sealed class TextLayout
     void BreakLines()
     {
         lines.Clear();
+        BrokeWord = false;
         var (start, lastChance, width) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -107,6 +111,7 @@ public sealed class TextLayout
                 !tooWide ? i + 1
                 : lastChance > start ? lastChance
                 : i;
+            BrokeWord |= tooWide && lastChance <= start;
             AddLine(start, end);
             (start, i, width) = (end, end - 1, 0);
         }

@@ -23,6 +23,8 @@ public sealed class PrivateChatView : Component
 
     IEnumerable<ChatNameItem> Cells => nameScroller.Cells.OfType<ChatNameItem>();
 
+    protected override void OnCreated() => ChatText.Guard(inputContent);
+
     public bool IsChosen(PrivateChatInfo partner) => partner.otherPlayerID == currentFriendID;
 
     /// <param name="chatList">The partners.</param>
