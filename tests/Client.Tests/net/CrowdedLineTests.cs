@@ -33,22 +33,6 @@ public sealed class CrowdedLineTests : RecordTest
                 PrestageIntroMsg.MostKinds
             ),
             (Crowded("4003|1|||", "^"), msg => ((JinglianMsg)msg).packageGoodsList.Count, PackageMsg.MostSlots),
-        ];
-        Assert.Equal(
-            lists.Select(list => (list.Line[..8], list.Most)),
-            lists.Select(list => (list.Line[..8], list.Listed(DeserializeMsg.Deserialize(list.Line)!)))
-        );
-    }
-
-    /// <summary>Entries that differ in their ids and numbers, as many as fill about a mebibyte.</summary>
-    static string Distinct(string head, string entry, char separator = '^') =>
-        head + GrownLines.Copies(entry, separator, GrownLines.GrownLength);
-
-    [Fact]
-    public void Each_kind_of_list_is_read_up_to_the_bound_of_its_kind()
-    {
-        (string Line, Func<IMsg, int> Listed, int Most)[] lists =
-        [
             (
                 Distinct("360|1||48544^510|", "3001~tz~0~readmail 3001"),
                 msg => ((EmailListMsg)msg).mailList.Count,
@@ -97,6 +81,10 @@ public sealed class CrowdedLineTests : RecordTest
             lists.Select(list => (list.Line[..8], list.Listed(DeserializeMsg.Deserialize(list.Line)!)))
         );
     }
+
+    /// <summary>Entries that differ in their ids and numbers, as many as fill about a mebibyte.</summary>
+    static string Distinct(string head, string entry, char separator = '^') =>
+        head + GrownLines.Copies(entry, separator, GrownLines.GrownLength);
 
     [Fact]
     public void A_long_text_is_read_as_far_as_a_box_can_show_it()
