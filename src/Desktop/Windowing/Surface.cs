@@ -48,6 +48,8 @@ public sealed unsafe class Surface : IDisposable
     {
         // Left alone, SDL falls back to a driver that shows nothing, and the game would run unseen.
         bool chosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not (null or "");
+        if (!chosen && OnlyAnXDisplay)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -62,6 +64,17 @@ public sealed unsafe class Surface : IDisposable
         SDL_SetWindowTitle(surface.Handle, title);
         return surface;
     }
+
+    /// <summary>
+    /// Whether the desktop names an X display and no Wayland one. SDL would try Wayland first all the same, and where
+    /// Wayland's libraries are installed but no Wayland session runs, they complain on standard error before SDL
+    /// moves on to the X display.
+    /// </summary>
+    static bool OnlyAnXDisplay =>
+        (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        && Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
+        && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
+        && Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is null or "";
 
     /// <summary>Makes a context that needs no display. Draw into a <see cref="RenderTarget"/> of any size.</summary>
     public static Surface Offscreen()
