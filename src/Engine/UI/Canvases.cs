@@ -7,26 +7,40 @@ public sealed class Canvases
 {
     readonly List<Canvas> canvases = [];
     readonly List<Appearance> appearances = [];
+    readonly List<(Vector3 Point, int Start, int End)> standing = [];
     readonly Painter painter = new();
 
     /// <summary>The font size that small texts grow to, which the texts were last measured with.</summary>
     float leastFontSize;
+
+    /// <summary>The survey is inside a part that stands in the world, which takes all under it along.</summary>
+    bool inWorld;
 
     /// <summary>The interface as it stands now. The same list is filled again by the next call.</summary>
     public DrawList Draw()
     {
         painter.List.Begin();
         painter.Scale = Screen.Scale;
-        Run.Current.Shared<Billboards>().Paint(painter);
-        foreach (ref readonly var shown in Survey())
-        {
-            if (shown.Rectangle.Parts.Widget is not { Enabled: true } widget || !shown.IsVisible)
-                continue;
-            painter.Appearance = shown;
-            widget.Paint(painter, shown.Box);
-        }
+        var all = Survey();
+        Run.Current.Shared<Billboards>().Paint(painter, this);
+        for (int i = 0, next = 0; i < all.Length; i++)
+            if (next < standing.Count && standing[next].Start == i)
+                i = standing[next++].End - 1;
+            else
+                Paint(all[i]);
         painter.List.End();
         return painter.List;
+    }
+
+    /// <summary>The parts that stand in the world, as the last survey found them, from back to front.</summary>
+    internal ReadOnlySpan<(Vector3 Point, int Start, int End)> Standing => CollectionsMarshal.AsSpan(standing);
+
+    /// <summary>Paints one part that stands in the world, with all under it.</summary>
+    internal void PaintStanding(int which)
+    {
+        var (_, start, end) = standing[which];
+        for (var i = start; i < end; i++)
+            Paint(appearances[i]);
     }
 
     /// <summary>The top-most object that takes the pointer at a point of the screen (pixels, y up).</summary>
@@ -56,6 +70,7 @@ public sealed class Canvases
         if (leastFontSize != Screen.LeastFontSize)
             RemeasureTexts();
         appearances.Clear();
+        standing.Clear();
         var window = new Appearance
         {
             Clip = new(default, Screen.Size),
@@ -79,8 +94,22 @@ public sealed class Canvases
             text.Rectangle.ForgetMeasures();
     }
 
+    void Paint(in Appearance shown)
+    {
+        if (shown.Rectangle.Parts.Widget is not { Enabled: true } widget || !shown.IsVisible)
+            return;
+        painter.Appearance = shown;
+        widget.Paint(painter, shown.Box);
+    }
+
     void Visit(in Appearance shown)
     {
+        var stand =
+            inWorld ? null
+            : shown.Rectangle.Parts.InWorld is { Enabled: true } own ? own
+            : null;
+        var start = appearances.Count;
+        inWorld |= stand is not null;
         appearances.Add(shown);
         var children = shown.Rectangle.Owner.Children;
         shown.Rectangle.ArrangeChildren();
@@ -94,5 +123,9 @@ public sealed class Canvases
             var (box, toParent) = child.Within(shown.Box);
             Visit(shown.Of(child, box, toParent * shown.ToWindow));
         }
+        if (stand is null)
+            return;
+        inWorld = false;
+        standing.Add((stand.Point, start, appearances.Count));
     }
 }

@@ -7,5 +7,6 @@ readonly struct RectangleParts(SceneObject owner)
     public Layout? Layout { get; } = owner.Get<Layout>();
     public Control? Control { get; } = owner.Get<Control>();
     public Canvas? Canvas { get; } = owner.Get<Canvas>();
+    public StandsInWorld? InWorld { get; } = owner.Get<StandsInWorld>();
     public bool Listens { get; } = owner.Get<IPointerListener>() is not null || owner.Get<IDragListener>() is not null;
 }

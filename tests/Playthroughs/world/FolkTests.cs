@@ -53,6 +53,48 @@ public sealed class FolkTests
     }
 
     [Fact]
+    public void The_hero_in_front_of_a_villager_is_drawn_over_the_villagers_mark()
+    {
+        using var game = TestGame.InVillage();
+        var elder = game.Nearest("Elder")!.Placement;
+        game.WalkTo(elder.Position - new Vector3(0, 0, 2.5f), within: 0.2f);
+        // Further down a slope, the mark behind comes down to the hero's name.
+        game.Enter();
+        elder.Position -= Vector3.UnitY * 1.5f;
+        game.Wait(0.5f);
+
+        game.Enter();
+        var mark = Marks.MinBy(mark => Math.Abs(mark.Rectangle.WindowRect.Centre.X - game.PointAt(elder.Position).X))!;
+        var own = Stage.FindComponents<ModelNameView>().Single(plate => plate.npcId == UserData.Instance.UserUniqueID);
+        var at = game.PointAt(own.Placement.Position);
+        var name = new Rect(
+            at - new Vector2(150, own.NameTop) * Screen.Scale,
+            at + new Vector2(150, -12) * Screen.Scale
+        );
+        var quads = game.Run.Shared<Canvases>().Draw().Quads.ToArray();
+        var icon = mark.Owner.Require<Image>().Picture;
+        var markDrawn = Array.FindLastIndex(quads, quad =>
+            quad.Picture == icon && mark.Rectangle.WindowRect.Contains(Middle(quad))
+        );
+        // The hero's letters, in the green of a player's name, where the mark lies.
+        var letters = quads
+            .Index()
+            .Where(each =>
+                each.Item is { Kind: QuadKind.Glyph, Outline: 0, Top.B: < 0.3f } letter
+                && name.Contains(Middle(letter))
+                && mark.Rectangle.WindowRect.Contains(Middle(letter))
+            )
+            .Select(each => each.Index)
+            .ToList();
+
+        Assert.True(markDrawn >= 0 && letters.Count > 0, "The mark does not lie over the hero's name.");
+        Assert.All(letters, letter => Assert.True(letter > markDrawn, "The mark behind covers the hero's name."));
+        game.Look("mark-behind-the-hero");
+
+        static Vector2 Middle(Quad quad) => (quad.Corners.TopLeft + quad.Corners.BottomRight) / 2;
+    }
+
+    [Fact]
     public void Two_npcs_of_one_model_keep_their_own_commands_through_every_refresh()
     {
         using var game = TestGame.InVillage();

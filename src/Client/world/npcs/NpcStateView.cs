@@ -49,9 +49,10 @@ public sealed class NpcStateView : View
             Close();
             return;
         }
-        var position = camera.WorldToViewport(
-            model.Position + Vector3.UnitY * (modelHeight * model.Scale.Y + diffHight)
-        );
+        var head = model.Position + Vector3.UnitY * (modelHeight * model.Scale.Y + diffHight);
+        var position = camera.WorldToViewport(head);
+        // Drawn by its distance among the plates, so that one who stands nearer covers it.
+        Owner.Require<StandsInWorld>().Point = head;
         var parent = ((Rectangle)Placement.Parent!).Box;
         var at = parent.Min + position.AsVector2() * parent.Size;
         // Marks sit above the name, never over it, whatever the model's height.
