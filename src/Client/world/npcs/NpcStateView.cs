@@ -53,7 +53,14 @@ public sealed class NpcStateView : View
             model.Position + Vector3.UnitY * (modelHeight * model.Scale.Y + diffHight)
         );
         var parent = ((Rectangle)Placement.Parent!).Box;
-        myRectTran.At = parent.Min + position.AsVector2() * parent.Size;
+        var at = parent.Min + position.AsVector2() * parent.Size;
+        // Marks sit above the name, never over it, whatever the model's height.
+        if (
+            Stage.FindComponents<ModelNameView>().Find(plate => plate.followTransform == model) is { } plate
+            && camera.WorldToViewport(plate.Placement.Position) is { Z: > 0 } name
+        )
+            at.Y = Math.Max(at.Y, parent.Min.Y + name.Y * parent.Size.Y + plate.NameTop);
+        myRectTran.At = at;
         myRectTran.Opacity = position.Z > 0 ? 1 : 0;
     }
 
