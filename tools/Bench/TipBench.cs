@@ -49,7 +49,7 @@ static class TipBench
     }
 
     /// <summary>A frame as the window plays it: what came in, a step, and the drawing of the world and the interface.</summary>
-    static double Frame(TestGame game, Action arrival)
+    internal static double Frame(TestGame game, Action arrival)
     {
         var taken = Studio.Use(game, studio => Measure.Milliseconds(() =>
             {
