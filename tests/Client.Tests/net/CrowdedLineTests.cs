@@ -95,6 +95,15 @@ public sealed class CrowdedLineTests : RecordTest
     }
 
     [Fact]
+    public void A_long_part_of_a_field_costs_none_of_the_values_after_it()
+    {
+        var words = new string('W', GrownLines.GrownLength);
+        var line = Decode<NotifyChatMsg>($"276|1||7 0^{words}^{words}^3");
+        Assert.Equal(("7 0", 3), (line.chatInfo!.otherPlayerID, line.chatInfo.stateNum));
+        Assert.All([line.chatInfo.otherPlayerName, line.chatInfo.chatContent], text => Assert.StartsWith("WWW", text));
+    }
+
+    [Fact]
     public void A_crowded_guide_is_kept_for_the_next_scene_only_as_far_as_it_was_read()
     {
         Game.Run.Shared<UserData>().UserUniqueID = "10000004 0";

@@ -64,8 +64,9 @@ public sealed class SocialProxyTests : IDisposable
         game.Receive("265|1||7 0~Li");
         chat.SendPublicMessage("hello\r\ndhc");
         chat.SendPrivateMessage("7 0", " x|y~z^w*\ndhc ");
+        chat.SendPrivateMessage("7 0", " |^ ");
         FightProxy.Instance.RequestChat("a|b");
-        Assert.Equal(["pc hellodhc", "p2p 7 0 xyzwdhc", "c ab"], game.Sent);
+        Assert.Equal(["pc hellodhc", "p2p 7 0 xyzwdhc", "p2p 7 0 ", "c ab"], game.Sent);
         Assert.Equal("xyzwdhc", Assert.Single(chat.FindPartner("7 0")!.chatContentList).chatContent);
     }
 

@@ -194,8 +194,12 @@ public readonly struct Fields
     public Fields AtLeast(int count) =>
         Count == 0 || Count >= count ? this : throw new FormatException($"Field {Count} is missing.");
 
-    /// <summary>What <paramref name="read"/> makes of the field, or none.</summary>
-    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(this[index]) : default;
+    /// <summary>
+    /// What <paramref name="read"/> makes of the field, or none. It is given the whole field, since it may cut it again:
+    /// a part cut short would lose the values after it, or read another number. The texts that it reads from its own
+    /// fields are held to their bound there.
+    /// </summary>
+    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(Piece(index).ToString()) : default;
 
     /// <summary>The field as a bare command.</summary>
     public CommandInfo? Command(int index) => Has(index) ? new CommandInfo(this[index]) : null;
@@ -225,7 +229,7 @@ public readonly struct Fields
 
     /// <summary>The items of the field that are not empty, up to <paramref name="most"/>.</summary>
     public List<string> List(int index, char separator = MsgConstant.SecondChar, int most = Most.Entries) =>
-        List(index, item => item, separator, most);
+        List(index, item => Shown(item).ToString(), separator, most);
 
     /// <summary>As <see cref="List{T}"/>, but no list at all for a missing or empty field.</summary>
     public List<T>? ListOrNull<T>(
@@ -256,13 +260,16 @@ public readonly struct Fields
         return places;
     }
 
-    /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on, up to <paramref name="most"/>.</summary>
+    /// <summary>
+    /// One entry for each of these fields that is not empty, from <paramref name="first"/> on, up to
+    /// <paramref name="most"/>. As with <see cref="Read{T}"/>, each is given whole.
+    /// </summary>
     public List<T> Each<T>(Func<string, T> read, int first = 0, int most = Most.Entries)
     {
         var entries = new List<T>(Math.Clamp(Count - first, 0, Math.Min(most, FirstRoom)));
         for (var i = first; i < Count && entries.Count < most; i++)
             if (Has(i))
-                entries.Add(read(this[i]));
+                entries.Add(read(Piece(i).ToString()));
         return entries;
     }
 

@@ -10,8 +10,11 @@ public static class Most
     /// <summary>Of any list that names no kind of its own: more than any window lists, and cheap to handle.</summary>
     public const int Entries = 500;
 
-    /// <summary>Of a text: more than any box shows, which ends a longer one in an ellipsis.</summary>
-    public const int Characters = TextLayout.Longest + 1;
+    /// <summary>
+    /// Of a text: far more than any box shows, so that a longer one still ends in its ellipsis, and as long as a command
+    /// that can be sent. A server's command comes back to it whole or not at all: one cut here is too long to send.
+    /// </summary>
+    public const int Characters = Connections.LongestCommand;
 
     /// <summary>Buttons of a window, or the choices of a talk.</summary>
     public const int Commands = 16;

@@ -91,7 +91,9 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     {
         content = ChatText.Sendable(content);
         NetManager.Instance.SendWalkContent($"p2p {targetId} {content}");
-        HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, ChatText.AsTyped(content)));
+        // The server refuses a line with nothing in it, and says so; the conversation gets no blank line for it.
+        if (content.Length > 0)
+            HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, ChatText.AsTyped(content)));
     }
 
     /// <summary>Adds a line to the system channel.</summary>
