@@ -58,6 +58,38 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>
+    /// Holds the joystick towards a place, without going round what is in the way, until the condition holds or the
+    /// avatar has stood still for a while. Tells whether the condition came true.
+    /// </summary>
+    public bool WalkStraightAt(Vector3 place, Func<bool> until)
+    {
+        Enter();
+        var (avatar, stick) = (Avatar, new Vector2(Size.Width * 0.2f, Size.Height * 0.7f));
+        Feed.MovePointer(stick);
+        Feed.PressPointer();
+        WaitFrames();
+        var (last, still) = (avatar.Placement.Position, 0);
+        var came = ComesTrue(
+            () =>
+            {
+                if (until())
+                    return true;
+                var way = place - avatar.Placement.Position;
+                var (right, ahead) = MathF.SinCos(
+                    float.DegreesToRadians(Rotations.YawOf(way) - Camera.Main!.Placement.Angles.Y)
+                );
+                Feed.MovePointer(stick + new Vector2(right, -ahead) * 80);
+                still = Vector3.Distance(last, avatar.Placement.Position) < 0.01f ? still + 1 : 0;
+                last = avatar.Placement.Position;
+                return still > 30 || way.Flat().Length() < 0.2f;
+            },
+            LongestWalk
+        );
+        Release();
+        return came && until();
+    }
+
     /// <summary>Waits until the scene of this name has been entered and filled.</summary>
     public void WaitForScene(string name)
     {

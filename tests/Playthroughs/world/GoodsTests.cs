@@ -116,6 +116,93 @@ public sealed class GoodsTests
         Assert.True(game.Avatar.Placement.Position.Z < z + 1);
     }
 
+    [Fact]
+    public void The_patch_north_of_the_pond_is_gathered_by_walking_up_from_the_shore()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = "w2/field");
+        var (patch, shore) = (new Vector3(9, 0, 8), new Vector3(11.9f, 0, 2.1f));
+        game.Avatar.Owner.Require<Walker>().Teleport(shore);
+        game.Wait(2);
+        Assert.True(game.WalkStraightAt(patch, () => game.Shows("funcButton")));
+        game.Tap("Silverleaf Patch");
+        game.Wait(1);
+        game.Look("gathering-by-the-pond");
+        game.WaitFor("You got Silverleaf ×2");
+    }
+
+    // Nothing that stands beside a vein, herb or fishing spot stops the avatar short of it: walked at straight from
+    // every side, and from behind each trunk or stone near it, he hears it, unless something far out stops him at once.
+    [Fact]
+    public void Every_gathering_spot_is_reached_from_the_open_ground_round_it()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Room = "w2/field");
+        game.Wait(2);
+        foreach (var creature in game.Realm.Feature<Wilds>().In(game.Role.Room))
+            creature.Condition.HeldUntil = DateTimeOffset.MaxValue;
+        var walker = game.Avatar.Owner.Require<Walker>();
+        var solids = Stage.FindComponents<Scenery>().SelectMany(scenery => scenery.Landscape?.Solids ?? []).ToList();
+        var spots = Stage
+            .FindComponents<GoodsTrigger>()
+            .FindAll(spot => spot.ginfo?.modelPath is "3DItems/Ore" or "3DItems/Herb" or "3DItems/Fish");
+        Assert.NotEmpty(spots);
+        List<string> unreached = [];
+        foreach (var spot in spots)
+        {
+            var at = spot.Placement.Position with { Y = 0 };
+            var reach = spot.Owner.Require<SphereCollider>().Radius * spot.Placement.Scale.X;
+            var start = reach + 5;
+            IEnumerable<Vector3> ways =
+            [
+                .. Enumerable
+                    .Range(0, 24)
+                    .Select(side => MathF.SinCos(side * MathF.PI / 12))
+                    .Select(way => new Vector3(way.Sin, 0, way.Cos)),
+                .. solids
+                    .Select(solid => solid.Foot)
+                    .Concat(spots.Select(other => other.Placement.Position))
+                    .Select(thing => (thing with { Y = 0 }) - at)
+                    .Where(way => way.Length() is > 0.1f and < 5)
+                    .Select(Vector3.Normalize),
+            ];
+            foreach (var way in ways)
+            {
+                var from = at + way * start;
+                if (!CanStandAt(from) || !LeadsTo(from, at, reach))
+                    continue;
+                StoredSettings.SetString("GoodsTriggerID", "");
+                if (game.WalkStraightAt(at, () => GoodsTrigger.GetTriggerGoodsID() == spot.ginfo!.goodsID))
+                    continue;
+                var stopped = game.Avatar.Placement.Position with { Y = 0 };
+                if (Vector3.Distance(stopped, at) < start - 1)
+                    unreached.Add($"{spot.ginfo!.goodsID} at {at}, from {from}: stopped at {stopped}");
+            }
+        }
+        Assert.True(unreached is [], string.Join("\n", unreached));
+
+        bool CanStandAt(Vector3 place)
+        {
+            game.Role.ChangeLife(game.Role.MaxLife);
+            walker.Teleport(place);
+            game.Wait(0.2f);
+            return Vector3.Distance(game.Avatar.Placement.Position, place) < 0.05f;
+        }
+
+        // Whether the place lies on the ground that a player walks over, and not behind the world's walls.
+        bool LeadsTo(Vector3 place, Vector3 spot, float near)
+        {
+            var guide = new SceneObject("Guide").Add<Agent>();
+            guide.Enabled = false;
+            guide.Placement.Position = place;
+            guide.Enabled = true;
+            guide.Speed = 30;
+            guide.GoTo(spot);
+            game.Wait(1);
+            var there = Vector3.Distance(guide.Placement.Position with { Y = 0 }, spot) < near;
+            guide.Owner.Destroy();
+            return there;
+        }
+    }
+
     // The grocer stands behind her counter; the fishing spot lies at the water's edge, and is reached from the bank.
     [Theory]
     [InlineData("", "Grocer Tam", -8.8f, -3, 0, 2.3f)]
