@@ -33,6 +33,21 @@ public sealed class CrowdedLineTests : RecordTest
                 PrestageIntroMsg.MostKinds
             ),
             (Crowded("4003|1|||", "^"), msg => ((JinglianMsg)msg).packageGoodsList.Count, PackageMsg.MostSlots),
+            (
+                Crowded("2002|1||", "a~A~elder~34~0~1*0*1~greet a^"),
+                msg => ((SceneNpcsMsg)msg).SNpcList.Count,
+                CityGame.MostNpcs
+            ),
+            (
+                Crowded("2007|1||", "g~0~axe~1~Sack~1*0*1~uci g^"),
+                msg => ((SceneGoodsMsg)msg).sGoodsInfos.Count,
+                CityGame.MostGoods
+            ),
+            (
+                Crowded("2003|1||", "m~Imp~imp~1~~9~1*0*1~~~12^"),
+                msg => ((MonsterMsg)msg).SMonsterList!.Count,
+                OtherNpcController.MostMonsters
+            ),
         ];
         Assert.Equal(
             lists.Select(list => (list.Line[..8], list.Most)),
