@@ -14,7 +14,7 @@ public sealed partial class CityGame
     /// The most NPCs that a scene shows at once, many times what any room holds. A list that names more is read no
     /// further, and newcomers beyond it are left out until the scene is entered again.
     /// </summary>
-    public const int MostNpcs = 100;
+    public const int MostNpcs = 64;
 
     /// <summary>The most goods that lie in a scene at once; more wait outside it until some are taken.</summary>
     public const int MostGoods = 100;
