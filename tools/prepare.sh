@@ -4,7 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_O
 
 GAME_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-inter fonts-noto-cjk
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
-TEST_PACKAGES=(xvfb xauth xdotool openbox)
+# The Wayland libraries that a desktop has, so that the tests meet the window library as it is on a player's machine.
+TEST_PACKAGES=(xvfb xauth xdotool openbox libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0)
 
 need_packages() {
   [ "$(uname)" = Linux ] || return 0

@@ -63,7 +63,10 @@ static Server StartPracticeServer(Options options)
             SaveFile = Path.Combine(options.DataFolder, ServerOptions.SaveFileName),
         }
     );
+    foreach (string detour in server.Detours)
+        Console.WriteLine(detour);
     Console.WriteLine($"Practice server on {Server.Host}: {server.Ports}.");
+    Console.WriteLine($"Other windows join it with {server.Reach} and a --data folder of their own.");
     return server;
 }
 

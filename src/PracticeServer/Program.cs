@@ -1,8 +1,12 @@
 using System.CommandLine;
 using Alderwake.PracticeServer;
 
-var accounts = Port("--account-port", "The port of the account service", Ports.Usual.Accounts);
-var pages = Port("--pages-port", "The port of the web pages", Ports.Usual.Pages);
+var accounts = Port(
+    "--account-port",
+    "The port of the account service, or a free one if it is taken",
+    Ports.Usual.Accounts
+);
+var pages = Port("--pages-port", "The port of the web pages, or a free one if it is taken", Ports.Usual.Pages);
 var data = new Option<string>("--data")
 {
     Description = "The folder in which accounts and roles are kept",
@@ -37,7 +41,10 @@ command.SetAction(
         }
         using (server)
         {
+            foreach (string detour in server.Detours)
+                Console.WriteLine(detour);
             Console.WriteLine($"Practice server on {Server.Host}: {server.Ports}. Ctrl+C stops it.");
+            Console.WriteLine($"Start each game with {server.Reach} and a --data folder of its own.");
             await Task.Delay(Timeout.Infinite, cancellation).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
         return 0;

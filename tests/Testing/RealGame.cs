@@ -38,12 +38,18 @@ public sealed class RealGame : IDisposable
     string TwinData => data.CreateSubdirectory("twin").FullName;
 
     /// <summary>How to start the built program, with no display chosen and its output redirected.</summary>
-    public static ProcessStartInfo Command(params string[] arguments)
+    public static ProcessStartInfo Command(params string[] arguments) => Built("App", arguments);
+
+    /// <summary>How to start the practice server on its own, as players do for several windows.</summary>
+    public static ProcessStartInfo PracticeServerCommand(params string[] arguments) =>
+        Built("PracticeServer", arguments);
+
+    static ProcessStartInfo Built(string project, string[] arguments)
     {
         string configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var command = new ProcessStartInfo(
             "dotnet",
-            [ProjectTree.Inside("artifacts", "bin", "App", configuration, "Alderwake.App.dll"), .. arguments]
+            [ProjectTree.Inside("artifacts", "bin", project, configuration, $"Alderwake.{project}.dll"), .. arguments]
         )
         {
             RedirectStandardOutput = true,
@@ -147,7 +153,15 @@ public sealed class RealGame : IDisposable
                 ),
             $"The program ended with {program.ExitCode}:\n{string.Join('\n', errors)}"
         );
+        Assert.DoesNotContain(errors, SpeaksOfAnotherDesktop);
     }
+
+    /// <summary>
+    /// Whether a line of the program's output comes from a desktop that it was not given: a Wayland session that its
+    /// window library looked for, and did not find, before it turned to the X display of the test.
+    /// </summary>
+    public static bool SpeaksOfAnotherDesktop(string line) =>
+        line.Contains("XDG_RUNTIME_DIR") || line.Contains("wayland", StringComparison.OrdinalIgnoreCase);
 
     public void Dispose()
     {

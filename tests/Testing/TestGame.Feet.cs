@@ -66,10 +66,13 @@ public sealed partial class TestGame
     }
 
     /// <summary>Where in the window the middle of a model is seen.</summary>
-    public Vector2 PointOnModel(Placement model)
+    public Vector2 PointOnModel(Placement model) => PointAt(model.Position + Vector3.UnitY);
+
+    /// <summary>Where in the window a point of the world is seen.</summary>
+    public Vector2 PointAt(Vector3 place)
     {
         Enter();
-        return Screen.Flip(Camera.Main!.WorldToViewport(model.Position + Vector3.UnitY).AsVector2() * Screen.Size);
+        return Screen.Flip(Camera.Main!.WorldToViewport(place).AsVector2() * Screen.Size);
     }
 
     /// <summary>The nearest NPC, goods, door or transit point whose name holds these words.</summary>

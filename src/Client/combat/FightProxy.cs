@@ -53,7 +53,7 @@ public sealed class FightProxy : Proxy<FightProxy>
 
     public void RequestFarMonsterHurt(string? content) => RequestInfo($"mkp {content}");
 
-    public void RequestChat(string content) => RequestInfo($"c {content}");
+    public void RequestChat(string content) => RequestInfo($"c {ChatText.Sendable(content)}");
 
     static void HandleOwnLife(NotifyOwnHpChangeMsg msg)
     {

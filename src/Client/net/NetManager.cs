@@ -49,6 +49,15 @@ public sealed partial class NetManager : RootManager<NetManager>
         GameEventType.CLOSE_RELOGIN_TIP_UI_EVENT.Raise();
     }
 
+    /// <summary>Ends the session with both game servers. Nothing watches for their silence until the next login dials.</summary>
+    public void Hangup()
+    {
+        businessSocket?.Close();
+        walkSocket?.Close();
+        (connections.Business, connections.Walk, owedToWalk) = (null, null, null);
+        (UserData.Instance.IsCheckHeart, UserData.Instance.IsCheckWalkHeart) = (false, false);
+    }
+
     public void ConnectWalkServer(string ip, int port)
     {
         walkSocket?.Close();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,6 +8,9 @@ namespace Alderwake.Desktop;
 public sealed unsafe class Surface : IDisposable
 {
     readonly SDL_GLContextState* context;
+
+    /// <summary>How long a hidden window waits for the desktop to say what frame it will have.</summary>
+    static readonly TimeSpan FramePatience = TimeSpan.FromSeconds(1);
 
     /// <summary>The place of the window before it filled the screen.</summary>
     WindowPlace? windowed;
@@ -48,6 +52,8 @@ public sealed unsafe class Surface : IDisposable
     {
         // Left alone, SDL falls back to a driver that shows nothing, and the game would run unseen.
         bool chosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not (null or "");
+        if (!chosen && OnlyAnXDisplay)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -62,6 +68,17 @@ public sealed unsafe class Surface : IDisposable
         SDL_SetWindowTitle(surface.Handle, title);
         return surface;
     }
+
+    /// <summary>
+    /// Whether the desktop names an X display and no Wayland one. SDL would try Wayland first all the same, and where
+    /// Wayland's libraries are installed but no Wayland session runs, they complain on standard error before SDL
+    /// moves on to the X display.
+    /// </summary>
+    static bool OnlyAnXDisplay =>
+        (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        && Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
+        && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
+        && Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is null or "";
 
     /// <summary>Makes a context that needs no display. Draw into a <see cref="RenderTarget"/> of any size.</summary>
     public static Surface Offscreen()
@@ -112,20 +129,22 @@ public sealed unsafe class Surface : IDisposable
         }
     }
 
-    /// <summary>Shows the window at a place kept from an earlier game, fitted to the screen, or else in the middle.</summary>
+    /// <summary>
+    /// Shows the window at a place kept from an earlier game, or else in the middle, fitted to the screen with the
+    /// desktop's frame round it. It is fitted once, before it is shown: a place that the player then gives it stays.
+    /// </summary>
     public void Show(WindowPlace? kept)
     {
         var display = kept is { } place ? DisplayAt(place) : SDL_GetPrimaryDisplay();
         // A screen of high density that counts in pixels has a larger scale, and so the same size to the eye.
         float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         var least = ((int)(WindowPlace.Least.Width * scale), (int)(WindowPlace.Least.Height * scale));
-        var room = RoomOn(display) ?? kept ?? new(0, 0, least.Item1, least.Item2);
+        var room = InsideFrame(RoomOn(display) ?? kept ?? new(0, 0, least.Item1, least.Item2));
         var chosen = kept?.Within(room, least) ?? Fitted(room, least);
         SDL_SetWindowMinimumSize(Handle, Math.Min(least.Item1, room.Width), Math.Min(least.Item2, room.Height));
         SDL_SetWindowSize(Handle, chosen.Width, chosen.Height);
         SDL_SetWindowPosition(Handle, chosen.X, chosen.Y);
         SDL_ShowWindow(Handle);
-        KeepFrameWithin(room, least);
         // Waiting for a slow display would slow the game down with it.
         var mode = SDL_GetCurrentDisplayMode(display);
         SDL_GL_SetSwapInterval(!Gpu.IsSoftware && mode is not null && mode->refresh_rate >= 59 ? 1 : 0);
@@ -158,23 +177,34 @@ public sealed unsafe class Surface : IDisposable
             SDL_SetWindowSize(Handle, Math.Max(width, leastWidth), Math.Max(height, leastHeight));
     }
 
-    /// <summary>Once the desktop has put its frame round the window, keeps the frame on the screen as well.</summary>
-    void KeepFrameWithin(WindowPlace room, (int Width, int Height) least)
+    /// <summary>
+    /// The part of the room that the window itself may fill, once the desktop's frame is round it. An X window manager
+    /// says what its frame will be when asked, and the window waits for the answer a little while, still hidden.
+    /// </summary>
+    WindowPlace InsideFrame(WindowPlace room)
+    {
+        var frame = Frame();
+        if (frame is null && FrameRequest.Send(Handle))
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < FramePatience && frame is null; frame = Frame())
+            {
+                SDL_Delay(5);
+                SDL_PumpEvents();
+            }
+        return frame is var (top, left, bottom, right)
+            ? new(room.X + left, room.Y + top, room.Width - left - right, room.Height - top - bottom)
+            : room;
+    }
+
+    /// <summary>The frame that the desktop puts round the window, once it is known.</summary>
+    (int Top, int Left, int Bottom, int Right)? Frame()
     {
         int top,
             left,
             bottom,
             right;
-        SDL_SyncWindow(Handle);
-        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0)
-            return;
-        var inner = new WindowPlace(room.X + left, room.Y + top, room.Width - left - right, room.Height - top - bottom);
-        SDL_SetWindowMinimumSize(Handle, Math.Min(least.Width, inner.Width), Math.Min(least.Height, inner.Height));
-        var fitted = Current.Within(inner, least);
-        if (fitted == Current)
-            return;
-        SDL_SetWindowSize(Handle, fitted.Width, fitted.Height);
-        SDL_SetWindowPosition(Handle, fitted.X, fitted.Y);
+        return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) && (top | left | bottom | right) != 0
+            ? (top, left, bottom, right)
+            : null;
     }
 
     static SDL_DisplayID DisplayAt(WindowPlace place)

@@ -43,6 +43,33 @@ public sealed class Server : IDisposable
 
     public Ports Ports { get; }
 
+    /// <summary>Of each port that was asked for and found taken, where its service listens instead.</summary>
+    public IEnumerable<string> Detours =>
+        new (string Service, int Asked, int Given)[]
+        {
+            ("the account service", options.Ports.Accounts, Ports.Accounts),
+            ("the page server", options.Ports.Pages, Ports.Pages),
+            ("the business server", options.Ports.Business, Ports.Business),
+            ("the walk server", options.Ports.Walk, Ports.Walk),
+        }
+            .Where(port => port.Asked != 0 && port.Asked != port.Given)
+            .Select(port => $"Port {port.Asked} is taken, so {port.Service} listens on {port.Given}.");
+
+    /// <summary>
+    /// The game's options that reach this server. A game learns the business and walk ports from the other two, and
+    /// needs only those that are not its defaults.
+    /// </summary>
+    public string Reach =>
+        string.Join(
+            ' ',
+            new[]
+            {
+                $"--server {Host}",
+                Ports.Accounts == Ports.Usual.Accounts ? "" : $"--account-port {Ports.Accounts}",
+                Ports.Pages == Ports.Usual.Pages ? "" : $"--pages-port {Ports.Pages}",
+            }.Where(option => option != "")
+        );
+
     public Realm Realm => realm.Value;
 
     /// <summary>Whether anything has needed the realm yet.</summary>

@@ -34,17 +34,59 @@ public sealed class CrowdedLineTests : RecordTest
             ),
             (Crowded("4003|1|||", "^"), msg => ((JinglianMsg)msg).packageGoodsList.Count, PackageMsg.MostSlots),
             (
-                Crowded("2002|1||", "a~A~elder~34~0~1*0*1~greet a^"),
+                Distinct("360|1||48544^510|", "3001~tz~0~readmail 3001"),
+                msg => ((EmailListMsg)msg).mailList.Count,
+                Most.Mails
+            ),
+            (
+                Distinct("365|1||level|", "10000002^Isolde^1^180^1^180", '~'),
+                msg => ((RankListMsg)msg).playerList.Count,
+                Most.Ranks
+            ),
+            (Distinct("366|1||", "200~feat_level~1~200~feat"), msg => ((AchievementMsg)msg).taskList.Count, Most.Tasks),
+            (
+                Distinct("6300|1||48050^500|", "lifePotion 100~0~~lifePotion~~~shoplook grocer~~200"),
+                msg => ((CommonShopMsg)msg).shopGoodsList.Count,
+                Most.Goods
+            ),
+            (
+                Distinct("37|1||bread 0~0~bread~10~bread~bread_desc~5~1~1|", "use 100~use"),
+                msg => ((PropDetailMsg)msg).cmdList!.Count,
+                Most.Commands
+            ),
+            (Distinct("7000|1||", "m w1/n100~0"), msg => ((SceneRoomsMsg)msg).sRoomInfos!.Length, Most.Places),
+            (
+                Distinct("2005|1||", "m w2/field100~0~portal~doorToField"),
+                msg => ((SceneDoorsMsg)msg).doorInfos.Count,
+                Most.Places
+            ),
+            (
+                Distinct("403|1||inviteDesc|", "10000001 0~Rowan~120~team 10000001"),
+                msg => ((InviteViewMsg)msg).inviterList.Count,
+                Most.Players
+            ),
+            (
+                Distinct("20043|1||", "w2^34.5^0^-180", '~'),
+                msg => ((TaskTargetMsg)msg).taskTargetList!.Count,
+                Most.Tasks
+            ),
+            (
+                Distinct("226|1||", "100~lifePotion~quick 100~3"),
+                msg => ((QuickOptionsMsg)msg).options.Count,
+                Most.Entries
+            ),
+            (
+                Distinct("2002|1||", "a 1~A~elder~34~0~1*0*1~greet a"),
                 msg => ((SceneNpcsMsg)msg).SNpcList.Count,
                 CityGame.MostNpcs
             ),
             (
-                Crowded("2007|1||", "g~0~axe~1~Sack~1*0*1~uci g^"),
+                Distinct("2007|1||", "g 1~0~axe~1~Sack~1*0*1~uci g 1"),
                 msg => ((SceneGoodsMsg)msg).sGoodsInfos.Count,
                 CityGame.MostGoods
             ),
             (
-                Crowded("2003|1||", "m~Imp~imp~1~~9~1*0*1~~~12^"),
+                Distinct("2003|1||", "m 1~Imp~imp~1~~9~1*0*1~~~12"),
                 msg => ((MonsterMsg)msg).SMonsterList!.Count,
                 OtherNpcController.MostMonsters
             ),
@@ -53,6 +95,38 @@ public sealed class CrowdedLineTests : RecordTest
             lists.Select(list => (list.Line[..8], list.Most)),
             lists.Select(list => (list.Line[..8], list.Listed(DeserializeMsg.Deserialize(list.Line)!)))
         );
+    }
+
+    /// <summary>Entries that differ in their ids and numbers, as many as fill about a mebibyte.</summary>
+    static string Distinct(string head, string entry, char separator = '^') =>
+        head + GrownLines.Copies(entry, separator, GrownLines.GrownLength);
+
+    [Fact]
+    public void A_long_text_is_read_as_far_as_a_box_can_show_it()
+    {
+        var tip = Decode<CommonMsg>($"160|1|{new string('W', GrownLines.GrownLength)}");
+        var ranks = Decode<RankListMsg>($"365|1||{new string('W', GrownLines.GrownLength)}|");
+        Assert.Equal((Most.Characters, Most.Characters), (tip.RetDesc!.Length, ranks.rankType!.Length));
+    }
+
+    [Fact]
+    public void A_long_part_of_a_field_costs_none_of_the_values_after_it()
+    {
+        var words = new string('W', GrownLines.GrownLength);
+        var line = Decode<NotifyChatMsg>($"276|1||7 0^{words}^{words}^3");
+        Assert.Equal(("7 0", 3), (line.chatInfo!.otherPlayerID, line.chatInfo.stateNum));
+        Assert.All([line.chatInfo.otherPlayerName, line.chatInfo.chatContent], text => Assert.StartsWith("WWW", text));
+    }
+
+    [Fact]
+    public void A_crowded_guide_is_kept_for_the_next_scene_only_as_far_as_it_was_read()
+    {
+        Game.Run.Shared<UserData>().UserUniqueID = "10000004 0";
+        var line = Distinct("20043|1||", "w2^34.5^0^-180", '~');
+        Decode<TaskTargetMsg>(line);
+        var kept = StoredSettings.GetString("10000004 0");
+        Assert.Equal(Most.Tasks, Assert.IsType<TaskTargetMsg>(DeserializeMsg.Deserialize(kept)).taskTargetList!.Count);
+        Assert.True(kept.Length < line.Length / 20);
     }
 
     [Fact]

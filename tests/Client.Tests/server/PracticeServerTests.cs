@@ -83,11 +83,23 @@ public sealed class PracticeServerTests : IDisposable
     }
 
     [Fact]
-    public void A_port_that_is_taken_gives_way_to_a_free_one()
+    public void A_port_that_is_taken_gives_way_to_a_free_one_and_says_so()
     {
         using var first = Start();
         using var second = new Server(new() { Ports = first.Ports });
-        Assert.NotEqual(first.Ports.Accounts, second.Ports.Accounts);
+
+        var (asked, given) = (first.Ports, second.Ports);
+        Assert.Empty(first.Detours);
+        Assert.Equal(
+            [
+                $"Port {asked.Accounts} is taken, so the account service listens on {given.Accounts}.",
+                $"Port {asked.Pages} is taken, so the page server listens on {given.Pages}.",
+                $"Port {asked.Business} is taken, so the business server listens on {given.Business}.",
+                $"Port {asked.Walk} is taken, so the walk server listens on {given.Walk}.",
+            ],
+            second.Detours
+        );
+        Assert.Equal($"--server 127.0.0.1 --account-port {given.Accounts} --pages-port {given.Pages}", second.Reach);
     }
 
     [Fact]

@@ -59,11 +59,15 @@ public sealed class SocialProxyTests : IDisposable
     }
 
     [Fact]
-    public void A_pasted_line_break_starts_no_second_command()
+    public void A_line_goes_out_whole_and_its_writer_keeps_it_as_the_readers_get_it()
     {
+        game.Receive("265|1||7 0~Li");
         chat.SendPublicMessage("hello\r\ndhc");
-        chat.SendPrivateMessage("7 0", "hello\ndhc");
-        Assert.Equal(["pc hellodhc", "p2p 7 0 hellodhc"], game.Sent);
+        chat.SendPrivateMessage("7 0", " x|y~z^w*\ndhc ");
+        chat.SendPrivateMessage("7 0", " |^ ");
+        FightProxy.Instance.RequestChat("a|b");
+        Assert.Equal(["pc hellodhc", "p2p 7 0 xyzwdhc", "p2p 7 0 ", "c ab"], game.Sent);
+        Assert.Equal("xyzwdhc", Assert.Single(chat.FindPartner("7 0")!.chatContentList).chatContent);
     }
 
     [Theory]
@@ -117,6 +121,87 @@ public sealed class SocialProxyTests : IDisposable
                     channel.Item2
                 )
         );
+    }
+
+    [Fact]
+    public void A_friend_list_lists_each_friend_once_and_each_line_joins_its_partner()
+    {
+        game.Receive("276|1||8 0^Bo^Early");
+        game.Receive("276|1||5 0^Eve^Waiting");
+        game.Receive("265|1||7 0~Li~1~3~~1^8 0~Bo^7 0~Li^9 0~Cy~1~3~~2");
+        game.Receive("265|1||9 0~Cy~1~3~~1^10 0~Di^7 0~Li^10 0~Di");
+        game.Receive("276|1||9 0^Cy^Hello");
+        game.Receive("270|1|||8 0");
+        game.Receive("276|1||8 0^Bo^Gone");
+
+        Assert.Equal(
+            [("7 0", ""), ("9 0", "Hello"), ("10 0", "")],
+            chat.wholePrivateChatList.Select(partner =>
+                (partner.otherPlayerID, string.Join(",", partner.chatContentList.Select(line => line.chatContent)))
+            )
+        );
+        // A friend listed again stays as first listed.
+        Assert.Equal(FriendInfo.Offline, chat.FindPartner("9 0")!.stateNum);
+        game.Receive("265|1||5 0~Eve^8 0~Bo");
+        Assert.Equal(["Waiting"], chat.FindPartner("5 0")!.chatContentList.Select(line => line.chatContent));
+        Assert.Equal(["Gone"], chat.FindPartner("8 0")!.chatContentList.Select(line => line.chatContent));
+    }
+
+    [Fact]
+    public void Friends_beyond_the_bound_make_room_by_those_silent_longest_but_never_by_the_open_one()
+    {
+        var many = Enumerable.Range(0, FriendListMsg.MostFriends + 50).Select(i => $"{i} 0~Friend{i}");
+        game.Receive($"265|1||{string.Join("^", many)}");
+        Assert.Equal(FriendListMsg.MostFriends, chat.wholePrivateChatList.Count);
+        Assert.Equal($"{FriendListMsg.MostFriends - 1} 0", chat.wholePrivateChatList[^1].otherPlayerID);
+
+        chat.OpenPartner = "0 0";
+        game.Receive("276|1||2 0^Friend2^Still here?");
+        game.Receive("276|1||1 0^Friend1^Yes");
+        game.Receive("265|1||500 0~New0^501 0~New1^502 0~New2^503 0~New3");
+
+        Assert.Equal(ChatProxy.MostPartners, chat.wholePrivateChatList.Count);
+        Assert.Equal(
+            ["0 0", "1 0", "2 0", "7 0"],
+            chat.wholePrivateChatList.Take(4).Select(partner => partner.otherPlayerID)
+        );
+        Assert.Equal("503 0", chat.wholePrivateChatList[^1].otherPlayerID);
+        Assert.Null(chat.FindPartner("3 0"));
+    }
+
+    [Theory]
+    [InlineData(null, 250, 150, 100)]
+    [InlineData("a 0", 300, 100, 100)]
+    public void All_conversations_together_keep_a_bounded_text(string? open, int a, int b, int c)
+    {
+        game.Receive("265|1||a 0~A^b 0~B^c 0~C");
+        chat.OpenPartner = open;
+        var words = new string('w', TextLayout.Longest);
+        foreach (var (partner, lines) in new[] { ("a 0", 300), ("b 0", 150), ("c 0", 100) })
+            for (var i = 0; i < lines; i++)
+                NetManager.Dispatch($"276|1||{partner}^{partner}^{words}");
+        Assert.Equal(ChatProxy.KeptPrivateText / TextLayout.Longest, a + b + c);
+        Assert.Equal([a, b, c], chat.wholePrivateChatList.Select(partner => partner.chatContentList.Count));
+    }
+
+    [Theory]
+    [InlineData("274|1||7 0^{0}^1^1^{0}")]
+    [InlineData("276|1||7 0^{0}^{0}")]
+    [InlineData("1|1|{0}")]
+    [InlineData("278|1||m1|7 0|{0}|1|{0}")]
+    [InlineData("104|1||7 0|{0}|3|bread|1")]
+    public void A_long_line_is_kept_only_as_far_as_it_can_be_shown(string line)
+    {
+        game.Receive("265|1||7 0~Li");
+        game.Receive(string.Format(line, new string('w', 256 * 1024)));
+        var (name, words) = events.Raised.Select(raised => raised.Data).Last(data => data is not null) switch
+        {
+            SingleChatInfo world => (world.playerName, world.chatContent),
+            PrivateChatInfo own => (own.otherPlayerName, own.chatContent),
+            var other => throw new InvalidOperationException($"{other} is no line."),
+        };
+        Assert.All([name!, words!], text => Assert.InRange(text.Length, 0, TextLayout.LongestKept + 64));
+        Assert.Contains(new string('w', TextLayout.Longest / 2) + "…", words);
     }
 
     public void Dispose() => game.Dispose();

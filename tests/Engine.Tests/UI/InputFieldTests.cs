@@ -10,6 +10,7 @@ public sealed class InputFieldTests
     [InlineData("value='old'", "^A new", "new")]
     [InlineData("limit='3'", "ab cde", "abc")]
     [InlineData("wholeNumber='true'", "-1a2-.3", "123")]
+    [InlineData("refuses='|~'", "a|b ~~ c~d", "abcd")]
     [InlineData("masked='true'", "secret ^A ^C :End ^V", "secret")]
     [InlineData("", "a :Enter b", "a")]
     [InlineData("interactable='false'", "a", "")]

@@ -68,6 +68,24 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_text_that_keeps_its_words_shrinks_rather_than_cut_one_across_two_lines()
+    {
+        // At 30, seven letters take 105 and leave the word no room; at 25 they take 87.5. Two words may part at their blank.
+        using var desk = new Desk(
+            """
+            <Text name='cut' fontSize='30' shrink='20' size='90 80' anchor='top-left' value='Enchant'/>
+            <Text name='kept' fontSize='30' shrink='20' keepsWords='true' size='90 80' anchor='top' value='Enchant'/>
+            <Text name='wrapped' fontSize='30' shrink='20' keepsWords='true' size='90 80' anchor='top-right' value='Sell all'/>
+            """
+        );
+        desk.Draw();
+        Assert.Equal(
+            (30, 25, 30),
+            (desk.Get<Text>("cut").DrawnSize, desk.Get<Text>("kept").DrawnSize, desk.Get<Text>("wrapped").DrawnSize)
+        );
+    }
+
+    [Fact]
     public void Colour_tags_nest() =>
         Assert.Equal(
             [null, "#ff0000ff", "#00ff0080", "#ff0000ff", null, "#0000ffff"],
@@ -99,6 +117,32 @@ public sealed class TextTests
         Assert.Equal(cut, glyphs[^1].CodePoint == '\u2026');
         Assert.Equal("#ff0000ff", glyphs[^1].Colour?.ToString());
     }
+
+    [Theory]
+    [InlineData("<color=red>", "W", 256 * 1024, "")]
+    [InlineData("", "W", TextLayout.Longest, "</color>")]
+    [InlineData("W", "\U0001F600", TextLayout.Longest, "")]
+    [InlineData("", "<color=red>W</color>", 3, "")]
+    [InlineData("", "a\n", TextLayout.Longest / 2 + 1, "")]
+    public void A_text_kept_short_looks_as_the_whole_does(string head, string piece, int times, string tail)
+    {
+        var text = head + string.Concat(Enumerable.Repeat(piece, times)) + tail;
+        var kept = TextLayout.Shortened(text);
+        Assert.Equal(Shown(Lay(text, 2000)), Shown(Lay(kept, 2000)));
+        Assert.InRange(kept.Length, 0, Math.Min(text.Length, TextLayout.LongestKept + 1));
+    }
+
+    [Fact]
+    public void A_text_of_many_colours_is_kept_no_longer_than_a_bound()
+    {
+        var text = string.Concat(Enumerable.Repeat("<color=red>W</color>", 100_000));
+        var kept = TextLayout.Shortened(text);
+        Assert.InRange(kept.Length, TextLayout.LongestKept - 20, TextLayout.LongestKept + 1);
+        Assert.Equal('\u2026', Lay(kept, 2000)[^1].CodePoint);
+    }
+
+    static string Shown(PlacedGlyph[] glyphs) =>
+        string.Concat(glyphs.Select(glyph => $"{char.ConvertFromUtf32(glyph.CodePoint)}{glyph.Colour}"));
 
     static PlacedGlyph[] Lay(string text, int letters, int most = int.MaxValue) =>
         new TextLayout()

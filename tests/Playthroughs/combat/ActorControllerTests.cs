@@ -132,7 +132,7 @@ public sealed class ActorControllerTests
     {
         using var game = TestGame.Blank(DeviceLanguage.English);
         var actors = new SceneObject("Actors").Add<OtherNpcController>();
-        ChatProxy.Instance.wholePrivateChatList.Add(new PrivateChatInfo("p 0", "Ann", "hello"));
+        ChatProxy.Instance.HandleFriendList([new("p 0~Ann")]);
         var (log, present) = (new EventLog(), new TongbuFlushMsg(Fields.OfLine(Player)));
 
         GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(present);

@@ -60,7 +60,7 @@ public sealed class NoticeTests : IDisposable
     {
         var said = string.Concat(Enumerable.Repeat(Localization.Instance["floatText4"] + " ", 10_000));
         game.Receive($"160|1|{said}");
-        Assert.Equal(said, Said(Stage.FindComponent<FloatingText>()!));
+        Assert.Equal(said[..Most.Characters], Said(Stage.FindComponent<FloatingText>()!));
         var drawn = game.Run.Shared<Canvases>().Draw().Quads.ToArray();
         Assert.Equal(2, drawn.Count(quad => quad.CodePoint == '\u2026'));
         Assert.True(drawn.Length < 1000);

@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Desktop;
 
@@ -47,6 +51,71 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A second server, or ./play beside one, finds the ports taken. It says which, and how a window reaches it rather
+    /// than the first. The game's own practice server starts before its window, which here has no display to open on.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Start each game with")]
+    [InlineData(true, "Other windows join it with")]
+    public async Task A_server_whose_ports_are_taken_says_where_it_listens(bool inTheGame, string joining)
+    {
+        using var accounts = new TcpListener(IPAddress.Loopback, 0);
+        using var pages = new TcpListener(IPAddress.Loopback, 0);
+        accounts.Start();
+        pages.Start();
+        var (accountPort, pagesPort) = (PortOf(accounts), PortOf(pages));
+        string[] arguments =
+        [
+            "--account-port",
+            $"{accountPort}",
+            "--pages-port",
+            $"{pagesPort}",
+            "--data",
+            data.FullName,
+        ];
+        using var program = Process.Start(
+            inTheGame ? RealGame.Command(arguments) : RealGame.PracticeServerCommand(arguments)
+        )!;
+        program.BeginErrorReadLine();
+
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
+        patience.CancelAfter(TimeSpan.FromSeconds(60));
+        List<string> said = [];
+        try
+        {
+            while (await program.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+            {
+                said.Add(line);
+                if (line.StartsWith(joining))
+                    break;
+            }
+            Assert.True(said.LastOrDefault()?.StartsWith(joining), string.Join('\n', said));
+            var instead = said.Select(line => Detour.Match(line))
+                .Where(match => match.Success)
+                .ToDictionary(
+                    match => int.Parse(match.Groups[1].Value),
+                    match => (Service: match.Groups[2].Value, Port: int.Parse(match.Groups[3].Value))
+                );
+            Assert.Equal("the account service", instead[accountPort].Service);
+            Assert.Equal("the page server", instead[pagesPort].Service);
+            Assert.Matches(
+                $@"^{joining} --server 127\.0\.0\.1 --account-port {instead[accountPort].Port} --pages-port {instead[pagesPort].Port}\b",
+                said.Last()
+            );
+            if (!inTheGame)
+                new TcpClient(Server.Host, instead[accountPort].Port).Dispose();
+        }
+        finally
+        {
+            Signals.Terminate(program);
+        }
+    }
+
+    static readonly Regex Detour = new(@"^Port (\d+) is taken, so (.+) listens on (\d+)\.$");
+
+    static int PortOf(TcpListener listener) => ((IPEndPoint)listener.LocalEndpoint).Port;
+
     [Fact]
     public void Too_old_an_OpenGL_is_explained()
     {
@@ -58,7 +127,9 @@ public sealed class ProgramTests : IDisposable
         var (status, said) = RunToEnd(command);
 
         Assert.Equal(1, status);
-        Assert.StartsWith("The game needs OpenGL 3.3", said);
+        var lines = said.Split('\n');
+        Assert.Contains(lines, line => line.StartsWith("The game needs OpenGL 3.3"));
+        Assert.DoesNotContain(lines, RealGame.SpeaksOfAnotherDesktop);
     }
 
     [Theory]

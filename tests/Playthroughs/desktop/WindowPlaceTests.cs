@@ -30,6 +30,8 @@ public sealed partial class WindowPlaceTests : IDisposable
         var first = Until(window, place => place.Width > 0);
         Assert.True(first is { Width: <= 1600, Height: <= 900, X: >= 0, Y: >= 0 }, $"It opened at {first}.");
 
+        // Resized as soon as it is seen: the game fits it onto the screen once, before it shows it, and never again over
+        // the player's own size. A fit that came once the frame's extents were known would undo this one now and then.
         display.Do("windowsize", "--sync", window, "1300", "760");
         var windowed = Until(window, place => place.Width == 1300);
         foreach (var keys in (string[])["F11", "alt+Return"])

@@ -54,6 +54,50 @@ public sealed class DetailWindowTests
         game.Look(picture);
     }
 
+    // Commands with long captions, in the order in which a row fills.
+    static readonly string[] Offered =
+    [
+        "showOff",
+        "putOnSale",
+        "takeOff",
+        "fixAllText",
+        "enchantWeapon",
+        "decompose",
+        "aub",
+        "jluvs",
+    ];
+
+    [Theory]
+    [InlineData("36|1||" + Sword + "|{0}", 5, "Enchant", "equip-five-commands")]
+    [InlineData("36|1||" + Sword + "|{0}", 8, "Refine", "equip-eight-commands")]
+    [InlineData("120|1||" + Sword + "|{0}|" + Sword, 5, "Enchant", "compare-five-commands")]
+    [InlineData("120|1||" + Sword + "|{0}|" + Sword, 8, "Refine", "compare-eight-commands")]
+    [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|{0}", 5, "Enchant", "prop-five-commands")]
+    [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|{0}", 8, "Refine", "prop-eight-commands")]
+    [InlineData("139|1||" + Sword + "|{0}", 8, "Refine", "sale-eight-commands")]
+    public void Every_command_up_to_two_lines_full_has_a_button_to_read_and_tap(
+        string line,
+        int count,
+        string last,
+        string picture
+    )
+    {
+        using var game = TestGame.InVillage();
+        game.Receive(string.Format(line, string.Join('^', Offered.Take(count).Select((key, i) => $"do{i}~{key}"))));
+        // The sale window, the narrowest, shows its commands only when asked to.
+        Stage.FindComponent<CanSaleEquipDetailView>()?.CreateOperateButton();
+        game.WaitFor(last);
+        Assert.Equal(Offered.Take(count).Select(Localization.Text), Buttons);
+        // The lines share them evenly: five stand as three over two.
+        var lines = Inspector
+            .Visible<OperateButton>()
+            .GroupBy(button => ((Rectangle)button.Owner.Placement).WindowRect.Centre.Y);
+        Assert.Equal(count == 5 ? [3, 2] : [4, 4], lines.Select(line => line.Count()));
+        game.Look(picture);
+        game.Tap(last);
+        Assert.Contains(game.Sent, sent => sent.StartsWith($"do{count - 1} "));
+    }
+
     [Theory]
     [InlineData("1", "", null)]
     [InlineData("0.855", "85.5%", "#ffffff")]

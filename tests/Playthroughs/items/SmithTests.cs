@@ -46,6 +46,22 @@ public sealed class SmithTests
     }
 
     [Fact]
+    public void A_repair_list_sent_again_refills_its_window_rather_than_stacking_another()
+    {
+        using var game = AtTheSmith("Repair");
+        var line = game.Received.Last(line => line.StartsWith("245|")).Replace("repairall^46", "repairall^99");
+        var objects = Stage.Roots.Sum(root => root.Subtree().Count());
+        for (var again = 0; again < 3; again++)
+        {
+            game.Receive(line);
+            game.Wait(0.5f);
+        }
+        Assert.Equal(("99", 1), (game.Text("fixAllSpend"), Stage.FindComponents<VulcanFixView>().Count));
+        // Each window more would bring its own hero, list and rows.
+        Assert.InRange(Stage.Roots.Sum(root => root.Subtree().Count()) - objects, -50, 50);
+    }
+
+    [Fact]
     public void Refining_takes_its_price_and_raises_the_chosen_piece()
     {
         using var game = AtTheSmith("Refine");

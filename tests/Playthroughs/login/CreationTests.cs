@@ -110,6 +110,34 @@ public sealed class CreationTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_windows_of_creation_and_keeps_the_hero_being_made()
+    {
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !game.Sees("Servers"));
+        game.Tap("iconButtons[2]");
+        game.Type("InputName", "Rowan");
+        game.Tap("change10name");
+        // The first Escape leaves the field, the next closes the ideas, and the screen itself stays.
+        foreach (var _ in Enumerable.Range(0, 4))
+            game.Press(Key.Escape);
+        game.Wait(1.5f);
+
+        Assert.Equal(
+            ("2.Select", "2.Select", false, "Hunter", "Rowan"),
+            (
+                Stage.SceneName,
+                LoadSceneUtil.NextSceneName,
+                game.Shows("nameScroller"),
+                game.Text("heroNameText"),
+                game.Text("InputName")
+            )
+        );
+        game.Look("creation-after-escape");
+        game.Tap("Close");
+        game.WaitFor("Your heroes");
+    }
+
+    [Fact]
     public void Closing_leads_back_to_the_roles_of_the_new_account()
     {
         game.Tap("Close");

@@ -113,6 +113,38 @@ public sealed class StartPageTests
     }
 
     [Fact]
+    public void Escape_closes_each_login_window_and_never_the_start_page()
+    {
+        using var game = TestGame.Start();
+        game.NewRole("Aldric");
+        game.WaitFor("Welcome, traveller");
+        EscapeCloses("Welcome, traveller");
+        foreach (var form in (string[])["Log in", "Register"])
+        {
+            game.Tap("Log in");
+            game.Tap(form);
+            game.WaitFor("accountField");
+            // The form opens with its first field in focus, which takes the first Escape.
+            game.Press(Key.Escape);
+            Assert.True(game.Shows("accountField"));
+            EscapeCloses("accountField");
+        }
+        game.Tap("Log in");
+        game.LogInAs("Aldric");
+        game.WaitFor("Play");
+        EscapeCloses("Play");
+        game.Press(Key.Escape);
+        game.Wait(1.5f);
+        Assert.Equal(("login", true), (Stage.SceneName, game.Sees("Start")));
+
+        void EscapeCloses(string window)
+        {
+            game.Press(Key.Escape);
+            game.WaitUntil(() => !game.Sees(window) && !game.Shows(window));
+        }
+    }
+
+    [Fact]
     public void Refusals_are_told_and_leave_the_screen_usable()
     {
         using var game = TestGame.Start();

@@ -191,6 +191,14 @@ public sealed class TaskTests
         game.Tap("Give up");
         game.WaitFor("1/3");
         Assert.False(game.Sees("Defeat boars 1/2"));
+        // Its star goes from the journal's map and from the minimap.
+        Assert.False(game.Shows("taskTrans"));
+        game.Look("task-given-up");
+        game.CloseWindows();
+        Assert.False(game.Shows("taskTrans"));
+        game.Look("task-given-up-minimap");
+        game.Tap("taskMenu");
+        game.WaitFor("1/3");
         Assert.Equal(["ore"], game.Role.Get<QuestLog>().Taken.Keys);
 
         game.Tap("A Cold Forge");

@@ -368,6 +368,37 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_line_reads_for_its_writer_as_for_its_readers_and_a_refused_sign_is_explained()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        game.Realm.Run(game.Role, $"addf {other.Role}");
+        const string Refused = "These signs cannot be used in chat: | ^ ~ *";
+
+        game.OpenChat();
+        game.Write("test a|b^c~d*e");
+        game.WaitFor(Refused);
+        game.Look("chat-sign-refused");
+        Assert.Contains("pc test abcde", game.Sent);
+        other.WaitUntil(() => other.Ticker.Contains("test abcde"));
+        Assert.Contains("test abcde", game.ChatLines);
+
+        game.Tap("Friends");
+        game.Tap("Mirelle");
+        game.Write("p2p x|y~z^w");
+        other.OpenChat();
+        other.Tap("Friends");
+        Assert.Equal(["Tester:p2p xyzw"], other.ChatLines);
+        Assert.Equal(["Tester:p2p xyzw"], game.ChatLines);
+
+        game.Tap("Close");
+        game.Tap("chatprivateButton");
+        game.Type("inpuText", "well|met");
+        Assert.Equal("wellmet", game.Text("inpuText"));
+        Assert.True(game.Sees(Refused));
+    }
+
+    [Fact]
     public void The_talk_box_speaks_only_plain_words()
     {
         using var game = TestGame.InVillage();
@@ -433,6 +464,23 @@ public sealed class ChatTests
             var words = (Rectangle)cell.Owner.GetInChildren<LinkImageText>()!.Owner.Parent!.Placement;
             return (list.Width, words.Width);
         }
+    }
+
+    [Fact]
+    public void A_line_longer_than_any_box_is_kept_and_shown_up_to_its_ellipsis()
+    {
+        using var game = TestGame.InVillage();
+        var words = string.Concat(Enumerable.Repeat("The road to the crypt is long. ", 256 * 1024 / 31));
+        var shown = words[..TextLayout.Longest] + "…";
+        game.Receive($"274|1||7 0^Mirelle^1^1^{words}");
+        game.Receive($"276|1||7 0^Mirelle^{words}");
+        game.OpenChat();
+        Assert.Equal(["Mirelle", shown], game.ChatLines[^2..]);
+        game.Look("chat-long-line");
+        game.Tap("Friends");
+        game.Receive("265|1||7 0~Mirelle");
+        Assert.Equal("Mirelle:" + shown, game.ChatLines[^1]);
+        Assert.EndsWith("…", ChatProxy.Instance.FindPartner("7 0")!.chatContentList[^1].chatContent);
     }
 
     [Fact]

@@ -7,10 +7,7 @@ sealed partial class Mutator(Random dice, IEnumerable<string> recording)
 {
     public static readonly string LongWord = new('W', 2000);
 
-    /// <summary>About what a crowded or hostile server may put into one line.</summary>
-    public const int GrownLength = 1 << 20;
-
-    /// <summary>One line in this many grows to about <see cref="GrownLength"/>, by a long value or a long list.</summary>
+    /// <summary>One line in this many grows to about <see cref="GrownLines.GrownLength"/>, by a long value or a long list.</summary>
     const int LinesPerGrowth = 500;
 
     /// <summary>All but the hand-off, which would have the client dial whatever host the line names.</summary>
@@ -75,7 +72,10 @@ sealed partial class Mutator(Random dice, IEnumerable<string> recording)
             ? line.Replace(LongWord, "(a long word)")
             : $"{line[..200]}… ({line.Length} characters)";
 
-    /// <summary>Repeats a value, or the item of a list that holds it, until the line is about a mebibyte long.</summary>
+    /// <summary>
+    /// Repeats a value, or the item of a list that holds it, until the line is about a mebibyte long. Each copy of an item
+    /// has ids and numbers of its own, as a crowded server's entries would.
+    /// </summary>
     void Grow(List<string> pieces)
     {
         var at = AnyValue(pieces);
@@ -83,7 +83,7 @@ sealed partial class Mutator(Random dice, IEnumerable<string> recording)
         if (dice.Next(2) == 0)
         {
             var value = pieces[at] is "" ? "W" : pieces[at];
-            pieces[at] = string.Concat(Enumerable.Repeat(value, (GrownLength - length) / value.Length + 1));
+            pieces[at] = string.Concat(Enumerable.Repeat(value, (GrownLines.GrownLength - length) / value.Length + 1));
             return;
         }
         // The item runs from the '|' or '^' before the value to the one after it.
@@ -94,8 +94,7 @@ sealed partial class Mutator(Random dice, IEnumerable<string> recording)
         while (last + 1 < pieces.Count && pieces[last + 1] is not ("|" or "^"))
             last += 2;
         var item = string.Concat(pieces[first..(last + 1)]);
-        var repeats = (GrownLength - length) / (item.Length + 1) + 1;
-        pieces[last] += string.Concat(Enumerable.Repeat($"^{item}", repeats));
+        pieces[last] += "^" + GrownLines.Copies(GrownLines.Copy(item, 1), '^', GrownLines.GrownLength - length);
     }
 
     void Damage(List<string> pieces)

@@ -34,6 +34,25 @@ public sealed class FolkTests
     }
 
     [Fact]
+    public void A_head_mark_sits_above_the_name_and_never_over_it()
+    {
+        using var game = TestGame.InVillage();
+        game.Wait(2);
+        Assert.NotEmpty(Marks);
+        foreach (var mark in Marks)
+        {
+            var icon = mark.Rectangle.WindowRect;
+            var (plate, name) = Stage
+                .FindComponents<ModelNameView>()
+                .Select(plate => (plate, at: Screen.Flip(game.PointAt(plate.Placement.Position))))
+                .MinBy(each => Math.Abs(each.at.X - icon.Centre.X));
+            var nameTop = Screen.Size.Y - (name.Y + plate.NameTop * Screen.Scale);
+            Assert.True(icon.Max.Y <= nameTop + 1, $"The mark over {plate.npcId} covers its name.");
+        }
+        game.Look("npc-marks-over-names");
+    }
+
+    [Fact]
     public void Two_npcs_of_one_model_keep_their_own_commands_through_every_refresh()
     {
         using var game = TestGame.InVillage();

@@ -145,9 +145,36 @@ public sealed class WalkingTests : IDisposable
 
         game.TapAt(game.PointOnModel(game.Avatar.Placement) + new Vector2(20, 90));
         Assert.Null(Circle());
-
-        static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
     }
+
+    [Fact]
+    public void A_tap_picks_the_villager_drawn_under_the_pointer_also_from_within_another_ones_reach()
+    {
+        var (safir, brenna) = (game.Nearest("Jeweller")!.Placement, game.Nearest("Armourer")!.Placement);
+        // Just behind the jeweller, turned towards the armourer: every ray to the middle of the window passes
+        // through the reach in which the jeweller notices the player.
+        game.WalkTo(new Vector3(11.7f, 0, -4.5f));
+        var ground = new Vector2(Screen.Size.X * 0.6f, Screen.Size.Y * 0.8f);
+        game.Drag(ground, ground + new Vector2(140, 0));
+        game.Wait(1);
+
+        game.TapAt(game.PointAt(brenna.Position + Vector3.UnitY * 1.6f));
+        Assert.Equal(brenna.Owner, Circle()?.Parent);
+        Assert.Equal("Armourer Brenna", game.Text("npcNameText"));
+        game.Look("tap-past-a-near-villager");
+
+        // Open ground beside the jeweller, within her reach, selects nobody.
+        var aside = Vector3.Normalize(Vector3.Cross(safir.Position - Position, Vector3.UnitY));
+        game.TapAt(game.PointAt(safir.Position + aside * 1.2f));
+        Assert.False(game.Shows("npcNameText"));
+        Assert.Null(Circle());
+
+        game.TapAt(game.PointOnModel(safir));
+        Assert.Equal(safir.Owner, Circle()?.Parent);
+        Assert.Equal("Jeweller Safir", game.Text("npcNameText"));
+    }
+
+    static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
 
     [Theory]
     [InlineData(false)]
@@ -218,8 +245,6 @@ public sealed class WalkingTests : IDisposable
                 feed.ReleasePointer();
             game.Wait(0.2f);
         }
-
-        static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
 
         static string? TaggedUnder(Vector2 point) =>
             Camera.Main!.ScreenRay(Screen.Flip(point)) is var (origin, direction)

@@ -10,7 +10,7 @@ public class MonosterRoomsMsg : NetMsg
         : base(NetMessageType.REQ_COMMON_ID, line.Flag(1))
     {
         RetDesc = line.Read(2, Describe.IfKey);
-        monosterRoomList = line.List(3, item => new MonosterRoom(item));
+        monosterRoomList = line.List(3, item => new MonosterRoom(item), most: Most.Places);
     }
 
     public List<MonosterRoom> monosterRoomList { get; }

@@ -4,7 +4,8 @@ namespace Alderwake.Client.Combat;
 public sealed class OtherPlayerMsg(Fields line)
     : NetMsg(line, Describe.AsSent, usualID: NetMessageType.RET_QUERY_SCENE_OTHER_PLAYERS_ID)
 {
-    public List<OtherPInfo>? OtherPlayerList { get; } = line.ListOrNull(3, item => new OtherPInfo(item));
+    public List<OtherPInfo>? OtherPlayerList { get; } =
+        line.ListOrNull(3, item => new OtherPInfo(item), most: Most.Players);
 }
 
 /// <summary>One entry of <see cref="OtherPlayerMsg"/>.</summary>

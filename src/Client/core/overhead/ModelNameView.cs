@@ -45,6 +45,11 @@ public sealed class ModelNameView : Component
 
     public string? npcId { get; private set; }
 
+    /// <summary>How far above the plate's place its name reaches, in canvas units.</summary>
+    public float NameTop =>
+        modelNameText.Offset.Y
+        + Math.Max(modelNameText.FontSize * modelNameText.CharacterSize, Screen.LeastFontSize) * 0.75f;
+
     public void Init(MonsterHeadInfo info)
     {
         (followTransform, modelHeight, npcId) = (info.Target, info.ModelH, info.NpcID);

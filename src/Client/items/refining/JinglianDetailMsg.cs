@@ -4,6 +4,6 @@ namespace Alderwake.Client.Items;
 public sealed class JinglianDetailMsg(Fields line) : NetMsg(line, Describe.KeyWithOptionalKey)
 {
     public ForgeMaterial? resultGoods { get; } = line.Has(3) ? new(line.Sub(3)) : null;
-    public List<ForgeMaterial> materialList { get; } = line.List(4, item => new ForgeMaterial(item));
+    public List<ForgeMaterial> materialList { get; } = line.List(4, item => new ForgeMaterial(item), most: Most.Goods);
     public CommandInfo? operateCommand { get; } = line.Command(5);
 }

@@ -66,6 +66,11 @@ public sealed partial class LoginProxy
             Debug.LogError("An entry reply names no scene.");
             return;
         }
+        if (!Stage.HasScene(sceneName))
+        {
+            LeaveForMissingPlace(sceneName);
+            return;
+        }
         ExitUserProxy.Instance.SaveWholeUserInfo();
         EGameMsg = msg;
         markRoomIndex = scene.LastRoomIndex;
@@ -84,4 +89,23 @@ public sealed partial class LoginProxy
     }
 
     static void HandleFirstEnterGame() => Purchase.CheckGoogleOrderId();
+
+    /// <summary>
+    /// The server has put the role in a place of a newer version of the game, which this one cannot show. The session
+    /// ends before the player leaves the scene they are in, and the login tells them why.
+    /// </summary>
+    void LeaveForMissingPlace(string sceneName)
+    {
+        Debug.LogWarning($"The server has put the role in the scene \"{sceneName}\", which this version lacks.");
+        replyDeadline?.Cancel();
+        Net.Hangup();
+        var missing = Localization.Text("placeMissing");
+        if (Stage.SceneName == LoadSceneUtil.LoginScene)
+        {
+            ViewUtil.ShowFloatTip(missing);
+            return;
+        }
+        LoginOptionView.TellOnReturn(missing);
+        LoadSceneUtil.LoadScene(LoadSceneUtil.LoginScene);
+    }
 }

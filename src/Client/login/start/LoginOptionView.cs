@@ -105,8 +105,18 @@ public sealed class LoginOptionView : MVCBehavior
         AccountManager.Instance.LoginNeeded += ShowChooser;
     }
 
-    protected override void OnStarted() =>
+    /// <summary>Tells the player, once the start page is up again, why the game has brought them back to it.</summary>
+    public static void TellOnReturn(string notice) => Run.Current.Shared<Return>().Notice = notice;
+
+    protected override void OnStarted()
+    {
         versionText.Value = Describe.FormatKey("versionNumber", DataManager.Instance.currentVersion);
+        if (Run.Current.Shared<Return>() is { Notice: { } notice } owed)
+        {
+            owed.Notice = null;
+            ViewUtil.ShowFloatTip(notice);
+        }
+    }
 
     protected override void OnDisabled()
     {
@@ -232,5 +242,10 @@ public sealed class LoginOptionView : MVCBehavior
     sealed class RoleChange
     {
         public bool IsUnderWay;
+    }
+
+    sealed class Return
+    {
+        public string? Notice;
     }
 }

@@ -5,7 +5,9 @@ namespace Alderwake.Client.Net;
 
 /// <summary>
 /// A text cut at one separator and read by position. A field that is missing or empty gives the fallback;
-/// one that should be a number and is not throws <see cref="FormatException"/>, which drops the line.
+/// one that should be a number and is not throws <see cref="FormatException"/>, which drops the line. A field read as
+/// text gives at most <see cref="Most.Characters"/>, and a list at most <see cref="Most.Entries"/> entries unless its
+/// reader names the bound of its kind: the rest is left unread.
 /// </summary>
 public readonly struct Fields
 {
@@ -28,16 +30,19 @@ public readonly struct Fields
     /// <summary>The text before it was cut.</summary>
     public string Whole => Count == 0 ? "" : source.Substring(starts[0], end - starts[0]);
 
+    /// <summary>The text before it was cut, as far as its first <paramref name="count"/> fields and the separator after them; all of it if it has no more.</summary>
+    public string Before(int count) => count >= Count ? Whole : source.Substring(starts[0], starts[count] - starts[0]);
+
     /// <summary>How many fields there are, the empty ones included. An empty text has none.</summary>
     public int Count => starts?.Length ?? 0;
 
-    /// <summary>The field as it stands, even if empty. A missing one drops the line.</summary>
+    /// <summary>The field as it stands, even if empty, up to <see cref="Most.Characters"/>. A missing one drops the line.</summary>
     public string this[int index] =>
-        Reaches(index) ? Piece(index).ToString() : throw new FormatException($"Field {index} is missing.");
+        Reaches(index) ? Shown(Piece(index)).ToString() : throw new FormatException($"Field {index} is missing.");
 
-    /// <summary>The field as it stands, without a copy of its own. A missing one drops the line.</summary>
+    /// <summary>The field as <see cref="this[int]"/> gives it, without a copy of its own. A missing one drops the line.</summary>
     public ReadOnlySpan<char> Span(int index) =>
-        Reaches(index) ? Piece(index) : throw new FormatException($"Field {index} is missing.");
+        Reaches(index) ? Shown(Piece(index)) : throw new FormatException($"Field {index} is missing.");
 
     public static Fields Split(string? text, char separator) =>
         string.IsNullOrEmpty(text) ? default : Cut(text, 0, text.Length, separator);
@@ -189,8 +194,12 @@ public readonly struct Fields
     public Fields AtLeast(int count) =>
         Count == 0 || Count >= count ? this : throw new FormatException($"Field {Count} is missing.");
 
-    /// <summary>What <paramref name="read"/> makes of the field, or none.</summary>
-    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(this[index]) : default;
+    /// <summary>
+    /// What <paramref name="read"/> makes of the field, or none. It is given the whole field, since it may cut it again:
+    /// a part cut short would lose the values after it, or read another number. The texts that it reads from its own
+    /// fields are held to their bound there.
+    /// </summary>
+    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(Piece(index).ToString()) : default;
 
     /// <summary>The field as a bare command.</summary>
     public CommandInfo? Command(int index) => Has(index) ? new CommandInfo(this[index]) : null;
@@ -204,11 +213,11 @@ public readonly struct Fields
         int index,
         Func<string, T> read,
         char separator = MsgConstant.SecondChar,
-        int most = int.MaxValue
+        int most = Most.Entries
     ) => Sub(index, separator).Each(read, most: most);
 
     /// <summary>As <see cref="List{T}"/>, for items that are records: each is read cut at '~', without a copy of its own.</summary>
-    public List<T> Records<T>(int index, Func<Fields, T> read, int most = int.MaxValue)
+    public List<T> Records<T>(int index, Func<Fields, T> read, int most = Most.Entries)
     {
         var items = Sub(index);
         var records = new List<T>(Math.Min(items.Count, Math.Min(most, FirstRoom)));
@@ -218,19 +227,28 @@ public readonly struct Fields
         return records;
     }
 
-    /// <summary>The items of the field that are not empty.</summary>
-    public List<string> List(int index, char separator = MsgConstant.SecondChar) =>
-        List(index, item => item, separator);
+    /// <summary>The items of the field that are not empty, up to <paramref name="most"/>.</summary>
+    public List<string> List(int index, char separator = MsgConstant.SecondChar, int most = Most.Entries) =>
+        List(index, item => Shown(item).ToString(), separator, most);
 
     /// <summary>As <see cref="List{T}"/>, but no list at all for a missing or empty field.</summary>
-    public List<T>? ListOrNull<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar) =>
-        Has(index) ? List(index, read, separator) : null;
+    public List<T>? ListOrNull<T>(
+        int index,
+        Func<string, T> read,
+        char separator = MsgConstant.SecondChar,
+        int most = Most.Entries
+    ) => Has(index) ? List(index, read, separator, most) : null;
 
-    /// <summary>One entry for each item of the field, in its own place: an empty item leaves a gap.</summary>
-    public T?[] Slots<T>(int index, Func<string, T> read, char separator = MsgConstant.SecondChar)
+    /// <summary>One entry for each item of the field, in its own place, up to <paramref name="most"/> places: an empty item leaves a gap.</summary>
+    public T?[] Slots<T>(
+        int index,
+        Func<string, T> read,
+        char separator = MsgConstant.SecondChar,
+        int most = Most.Entries
+    )
     {
         var items = Sub(index, separator);
-        return items.Places(items.Count, read);
+        return items.Places(Math.Min(items.Count, most), read);
     }
 
     /// <summary>Exactly <paramref name="count"/> entries, each field in its own place, with gaps for the rest.</summary>
@@ -242,13 +260,16 @@ public readonly struct Fields
         return places;
     }
 
-    /// <summary>One entry for each of these fields that is not empty, from <paramref name="first"/> on, up to <paramref name="most"/>.</summary>
-    public List<T> Each<T>(Func<string, T> read, int first = 0, int most = int.MaxValue)
+    /// <summary>
+    /// One entry for each of these fields that is not empty, from <paramref name="first"/> on, up to
+    /// <paramref name="most"/>. As with <see cref="Read{T}"/>, each is given whole.
+    /// </summary>
+    public List<T> Each<T>(Func<string, T> read, int first = 0, int most = Most.Entries)
     {
         var entries = new List<T>(Math.Clamp(Count - first, 0, Math.Min(most, FirstRoom)));
         for (var i = first; i < Count && entries.Count < most; i++)
             if (Has(i))
-                entries.Add(read(this[i]));
+                entries.Add(read(Piece(i).ToString()));
         return entries;
     }
 
@@ -261,6 +282,9 @@ public readonly struct Fields
     }
 
     ReadOnlySpan<char> Piece(int index) => source.AsSpan(starts[index], Length(index));
+
+    static ReadOnlySpan<char> Shown(ReadOnlySpan<char> text) =>
+        text.Length > Most.Characters ? text[..Most.Characters] : text;
 
     int Length(int index) => (index + 1 < starts.Length ? starts[index + 1] - 1 : end) - starts[index];
 

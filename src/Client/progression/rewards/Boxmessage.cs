@@ -12,8 +12,8 @@ public sealed class Boxmessage
         haslock = box.TextOrNull(2);
         CDtimer = box.Int(6);
         needZSnum = box.TextOrNull(7);
-        rewardgoldList = line.List(firstField + 1, item => new RewardgoldMsg(item));
-        rewardGoodList = line.Records(firstField + 2, ShopGoods.Read);
+        rewardgoldList = line.List(firstField + 1, item => new RewardgoldMsg(item), most: Most.Goods);
+        rewardGoodList = line.Records(firstField + 2, ShopGoods.Read, most: Most.Goods);
         getBoxCmd = line.TextOrNull(firstField + 3);
     }
 

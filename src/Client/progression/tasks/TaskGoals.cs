@@ -6,10 +6,8 @@ public static class TaskGoals
     public static Fields[] Read(Fields task, int index) =>
         [
             .. task.Sub(index, MsgConstant.FourthChar)
-                .ToArray()
-                .Take(2)
-                .Where(goal => goal != "")
-                .Select(goal => Fields.Split(goal, MsgConstant.SevenChar)),
+                .Places(2, goal => Fields.Split(goal, MsgConstant.SevenChar))
+                .Where(goal => goal.Count > 0),
         ];
 
     public static string Word(Fields[] goals) =>

@@ -29,8 +29,8 @@ public sealed class TaskInfo
             return;
         if (targets.Count > 0)
         {
-            taskTargetMsg = new(targets.Places(targets.Count, text => new TaskTarget(text)));
-            uiPositionList = targets.Each(text => new TaskUIPos(text));
+            taskTargetMsg = new(targets.Places(Math.Min(targets.Count, Most.Tasks), text => new TaskTarget(text)));
+            uiPositionList = targets.Each(text => new TaskUIPos(text), most: Most.Tasks);
         }
         if (taskName is null && task.Read(0, DataManager.Instance.RetriveMainTaskData) is { } row)
             (TaskName, taskDesc) = (row.TaskName, row.TaskDesc);

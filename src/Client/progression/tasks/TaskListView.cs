@@ -20,6 +20,9 @@ public sealed class TaskListView : MVCBehavior
 
     TaskListMsg? taskListMsg;
 
+    /// <summary>The task whose place the maps mark.</summary>
+    string? markedTask;
+
     public void Init(TaskListMsg msg)
     {
         taskListMsg = msg;
@@ -33,6 +36,11 @@ public sealed class TaskListView : MVCBehavior
         var tasks = taskListMsg?.taskList ?? [];
         tasks.RemoveAll(task => task.taskID == dropMsg.TaskID);
         taskListScroller.Bind(tasks);
+        if (markedTask is not null && markedTask == dropMsg.TaskID)
+        {
+            markedTask = null;
+            MapArrow.HideTaskPos();
+        }
     }
 
     public void ShowTaskDetailView(TaskDetailMsg msg)
@@ -43,7 +51,10 @@ public sealed class TaskListView : MVCBehavior
             msg.detailInfo.uiPositionList?.FindAll(place => place.sceneId == UserData.Instance.CurrentSceneID)
             is [var here, ..]
         )
+        {
+            markedTask = msg.detailInfo.taskID;
             GameEventType.EEEEEEEEEEEEEEEEEEEEE.Raise(here.uiPos);
+        }
     }
 
     public override bool HandleEvent(GameEventType eventtype, object? data)

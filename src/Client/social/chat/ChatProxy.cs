@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using static Alderwake.Client.Core.GameEventType;
 
 namespace Alderwake.Client.Social;
@@ -8,10 +9,30 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     /// <summary>The lines that a channel or a conversation keeps; the oldest go first.</summary>
     public const int KeptLines = 300;
 
+    /// <summary>The partners kept, as many as a friend list shows. Beyond them, one silent longest goes.</summary>
+    public const int MostPartners = FriendListMsg.MostFriends;
+
+    /// <summary>
+    /// The characters that all conversations together keep: a few hundred long lines, or thousands of the usual
+    /// ones. Beyond them, the conversation silent longest loses its oldest lines first.
+    /// </summary>
+    public const int KeptPrivateText = 2_000_000;
+
     readonly MessageCases cases = new();
 
     /// <summary>Private lines of players who are not listed, as a friend is not until the first friend list comes.</summary>
     readonly List<PrivateChatInfo> unfiled = [];
+
+    readonly List<PrivateChatInfo> partners = [];
+    readonly ReadOnlyCollection<PrivateChatInfo> shownPartners;
+    readonly Dictionary<string, PrivateChatInfo> partnersById = [];
+
+    /// <summary>When each partner last spoke, was spoken to or was listed, on a count that only goes up.</summary>
+    readonly Dictionary<PrivateChatInfo, long> heard = [];
+    long now;
+
+    /// <summary>The characters of all the partners' lines.</summary>
+    long privateText;
 
     /// <summary>The role that the partners and their conversations belong to.</summary>
     string? role;
@@ -24,22 +45,18 @@ public sealed class ChatProxy : Proxy<ChatProxy>
         cases.Quietly<NotifyImageMessageMsg>(msg => HandleImageMsg(msg.sdkInfo), 275, 278, 280);
         cases.Result<NotifyChatMsg>(msg => HandlePrivateChatMsg(msg.chatInfo), 276);
         AddWorldChat(Localization.Text("welcome2"), refresh: false);
+        shownPartners = partners.AsReadOnly();
     }
 
-    /// <summary>The partners, each with its conversation. Another role starts with none.</summary>
-    public List<PrivateChatInfo> wholePrivateChatList
+    /// <summary>The partners in the order they came, each with its conversation. Another role starts with none.</summary>
+    public ReadOnlyCollection<PrivateChatInfo> wholePrivateChatList
     {
         get
         {
-            if (UserData.Instance.UserUniqueID is { Length: > 0 } playing && playing != role)
-            {
-                role = playing;
-                field.Clear();
-                unfiled.Clear();
-            }
-            return field;
+            ForgetOtherRoles();
+            return shownPartners;
         }
-    } = [];
+    }
 
     public List<SingleChatInfo> wholePublicChatList { get; } = [];
     public List<SingleChatInfo> systemPublicChatList { get; } = [];
@@ -47,15 +64,36 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     /// <summary>Whether it was the chat's private page that last asked for the friends.</summary>
     public bool isPrivateChatnotFriendList { get; set; }
 
-    public PrivateChatInfo? FindPartner(string? id) => wholePrivateChatList.Find(entry => entry.otherPlayerID == id);
+    /// <summary>The partner whose conversation the private page shows, who is never the one to go.</summary>
+    public string? OpenPartner { get; set; }
 
-    public void SendPublicMessage(string content) => NetManager.Instance.SendWalkContent($"pc {OneLine(content)}");
+    public PrivateChatInfo? FindPartner(string? id)
+    {
+        ForgetOtherRoles();
+        return ChatText.KeptId(id) is { } key ? partnersById.GetValueOrDefault(key) : null;
+    }
+
+    /// <summary>Forgets a partner and the conversation, as when the friendship ends.</summary>
+    public void RemovePartner(string? id)
+    {
+        if (FindPartner(id) is not { } partner)
+            return;
+        partners.Remove(partner);
+        partnersById.Remove(partner.otherPlayerID!);
+        heard.Remove(partner);
+        privateText -= partner.chatContentList.Sum(TextOf);
+    }
+
+    public void SendPublicMessage(string content) =>
+        NetManager.Instance.SendWalkContent($"pc {ChatText.Sendable(content)}");
 
     public void SendPrivateMessage(string targetId, string content)
     {
-        content = OneLine(content);
+        content = ChatText.Sendable(content);
         NetManager.Instance.SendWalkContent($"p2p {targetId} {content}");
-        HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, ChatText.AsTyped(content)));
+        // The server refuses a line with nothing in it, and says so; the conversation gets no blank line for it.
+        if (content.Length > 0)
+            HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, ChatText.AsTyped(content)));
     }
 
     /// <summary>Adds a line to the system channel.</summary>
@@ -94,31 +132,59 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     {
         if (info is null)
             return;
-        Keep(FindPartner(info.otherPlayerID)?.chatContentList ?? unfiled, info);
+        if (FindPartner(info.otherPlayerID) is { } partner)
+            File(partner, [info]);
+        else
+            Keep(unfiled, info);
         GAME_REFRESH_PRIVATE_CHAT_VIEW_EVENT.Raise(info);
         GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(info);
     }
 
-    /// <summary>Makes a partner of every friend who is none yet.</summary>
+    /// <summary>Makes a partner of every friend who is none yet, with the lines that came from them before.</summary>
     public void HandleFriendList(List<FriendInfo> friendList)
     {
-        foreach (var friend in friendList.Where(friend => FindPartner(friend.friendID) is null))
+        ForgetOtherRoles();
+        var early = unfiled.Count == 0 ? null : unfiled.ToLookup(line => line.otherPlayerID);
+        var filed = false;
+        foreach (var friend in friendList)
         {
-            var id = friend.friendID;
+            if (FindPartner(friend.friendID) is not null)
+                continue;
             var partner = new PrivateChatInfo(
                 friend.friendName,
-                id,
+                friend.friendID,
                 friend.friendIcon,
                 friend.onlineState,
                 friend.state
             );
-            partner.chatContentList.AddRange(unfiled.FindAll(line => line.otherPlayerID == id));
-            unfiled.RemoveAll(line => line.otherPlayerID == id);
-            wholePrivateChatList.Add(partner);
+            if (partners.Count == MostPartners)
+                RemovePartner(SilentLongest(partners)?.otherPlayerID);
+            partners.Add(partner);
+            partnersById.Add(partner.otherPlayerID!, partner);
+            heard[partner] = ++now;
+            if (early?[partner.otherPlayerID] is { } lines && lines.Any())
+            {
+                File(partner, lines);
+                filed = true;
+            }
         }
+        if (filed)
+            unfiled.RemoveAll(line => line.otherPlayerID is { } id && partnersById.ContainsKey(id));
     }
 
     public override bool HandleEvent(IMsg msg) => cases.Answer(msg);
+
+    void ForgetOtherRoles()
+    {
+        if (UserData.Instance.UserUniqueID is not { Length: > 0 } playing || playing == role)
+            return;
+        role = playing;
+        partners.Clear();
+        partnersById.Clear();
+        heard.Clear();
+        unfiled.Clear();
+        privateText = 0;
+    }
 
     static void Keep<T>(List<T> lines, T line)
     {
@@ -127,8 +193,44 @@ public sealed class ChatProxy : Proxy<ChatProxy>
             lines.RemoveRange(0, lines.Count - KeptLines);
     }
 
-    // The server would take what follows a line break for a second command.
-    static string OneLine(string text) => text.Replace("\r", "").Replace("\n", "");
+    static long TextOf(PrivateChatInfo line) => line.chatContent?.Length ?? 0;
+
+    /// <summary>Files the lines in the partner's conversation, and makes room for them in the others if need be.</summary>
+    void File(PrivateChatInfo partner, IEnumerable<PrivateChatInfo> lines)
+    {
+        heard[partner] = ++now;
+        foreach (var line in lines)
+        {
+            partner.chatContentList.Add(line);
+            privateText += TextOf(line);
+            if (partner.chatContentList.Count > KeptLines)
+                DropOldestLine(partner);
+            while (privateText > KeptPrivateText)
+                DropOldestLine(ToShorten(partner));
+        }
+    }
+
+    void DropOldestLine(PrivateChatInfo partner)
+    {
+        privateText -= TextOf(partner.chatContentList[0]);
+        partner.chatContentList.RemoveAt(0);
+    }
+
+    /// <summary>Whose conversation loses a line to make room for the partner's: the open one only if no other can.</summary>
+    PrivateChatInfo ToShorten(PrivateChatInfo partner)
+    {
+        var others = partners.Where(other => other != partner && other.chatContentList.Count > 0);
+        return SilentLongest(others) ?? others.FirstOrDefault() ?? partner;
+    }
+
+    /// <summary>
+    /// The partner silent longest, other than the one whose conversation is open. One with no conversation goes
+    /// first, as nothing is lost with it: the next friend list brings a friend back.
+    /// </summary>
+    PrivateChatInfo? SilentLongest(IEnumerable<PrivateChatInfo> among) =>
+        among
+            .Where(partner => partner.otherPlayerID != OpenPartner)
+            .MinBy(partner => (partner.chatContentList.Count > 0, heard[partner]));
 
     void HandleGoodsNotice(ServerNotifyChatMessageMsg msg)
     {

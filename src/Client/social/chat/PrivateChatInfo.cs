@@ -43,15 +43,19 @@ public sealed class PrivateChatInfo
     public string? otherPlayerName
     {
         get;
-        private init => field = ChatText.WithoutLinks(value);
+        private init => field = ChatText.Kept(value);
     }
 
     /// <summary>Always the partner, whoever spoke.</summary>
-    public string? otherPlayerID { get; }
+    public string? otherPlayerID
+    {
+        get;
+        private init => field = ChatText.KeptId(value);
+    }
     public string? chatContent
     {
         get;
-        private init => field = ChatText.WithoutLinks(value);
+        private init => field = ChatText.Kept(value);
     }
     public string? onLineState { get; set; }
     public string? iconPath { get; }

@@ -33,17 +33,25 @@ public sealed class SingleChatInfo
     public static string systemNametext => $"<color=#ff3a3a>{Describe.Localised("systemName")}-</color>";
 
     /// <summary>Tells a repeated picture, text or voice line; none on any other.</summary>
-    public string? msgId { get; init; }
-    public string? playerID { get; init; }
+    public string? msgId
+    {
+        get;
+        init => field = ChatText.KeptId(value);
+    }
+    public string? playerID
+    {
+        get;
+        init => field = ChatText.KeptId(value);
+    }
     public string? playerName
     {
         get;
-        init => field = ChatText.WithoutLinks(value);
+        init => field = ChatText.Kept(value);
     }
     public string? chatContent
     {
         get => content;
-        init => content = ChatText.WithoutLinks(value);
+        init => content = ChatText.Kept(value);
     }
     public string? iconPath { get; init; }
     public bool isTeam { get; init; }
@@ -59,7 +67,7 @@ public sealed class SingleChatInfo
     public static SingleChatInfo GoodsNotice(string words, string command, string goods, int grade, bool onSale) =>
         new()
         {
-            content = $"{ChatText.WithoutLinks(words)} <a href={command}>[{ChatText.WithoutLinks(goods)}]</a>",
+            content = $"{ChatText.Kept(words)} <a href={ChatText.KeptId(command)}>[{ChatText.Kept(goods)}]</a>",
             playerName = systemNametext,
             iconPath = SystemIcon,
             gradeColor = grade,

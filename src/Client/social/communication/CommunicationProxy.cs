@@ -90,8 +90,7 @@ public sealed class CommunicationProxy : Proxy<CommunicationProxy>
     static void DeleteFriend(RetAddOrDeleteFriendMsg msg)
     {
         AnnounceFriendship(msg);
-        if (ChatProxy.Instance.FindPartner(msg.friendID) is { } partner)
-            ChatProxy.Instance.wholePrivateChatList.Remove(partner);
+        ChatProxy.Instance.RemovePartner(msg.friendID);
     }
 
     // The friend list and the profile may both be open, and an event reaches only one listener.

@@ -5,7 +5,9 @@ public sealed class ShopCityMsg(Fields line) : PurseMsg(line, Describe.AsSent, l
 {
     /// <summary>Whether diamond packs may be bought.</summary>
     public bool Candiamond { get; } = line.Flag(3);
-    public List<CityShopGoodsInfo> shopGooodsList { get; } = line.List(5, item => new CityShopGoodsInfo(item));
-    public List<ExchangeGoldInfo> exchangeGoldList { get; } = line.List(6, item => new ExchangeGoldInfo(item));
-    public List<RMBGoodsInfo> rmbGoodsList { get; } = line.List(7, item => new RMBGoodsInfo(item));
+    public List<CityShopGoodsInfo> shopGooodsList { get; } =
+        line.List(5, item => new CityShopGoodsInfo(item), most: Most.Goods);
+    public List<ExchangeGoldInfo> exchangeGoldList { get; } =
+        line.List(6, item => new ExchangeGoldInfo(item), most: Most.Goods);
+    public List<RMBGoodsInfo> rmbGoodsList { get; } = line.List(7, item => new RMBGoodsInfo(item), most: Most.Goods);
 }

@@ -20,7 +20,7 @@ public sealed class ShopGoodsDetailMsg : NetMsg
         propType = goods.Has(7) ? NumberStringTranslateUtil.RetrivePropType(goods.Int(7)) : null;
         levelLimit = goods.TextOrNull(8);
         resetTime = goods.TextOrNull(9);
-        cmdList = line.List(4, item => new CommandInfo(item, MsgConstant.ThirdChar));
+        cmdList = line.List(4, item => new CommandInfo(item, MsgConstant.ThirdChar), most: Most.Commands);
     }
 
     public string? ID { get; }

@@ -4,5 +4,5 @@ namespace Alderwake.Client.World;
 public sealed class SceneDoorsMsg(Fields line)
     : NetMsg(line, Describe.AsSent, usualID: NetMessageType.REQ_QUERY_SCENE_DOORS_ID)
 {
-    public List<DoorInfo> doorInfos { get; } = line.List(3, item => new DoorInfo(item));
+    public List<DoorInfo> doorInfos { get; } = line.List(3, item => new DoorInfo(item), most: Most.Places);
 }

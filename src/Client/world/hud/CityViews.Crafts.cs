@@ -6,6 +6,7 @@ public sealed partial class CityViews
 {
     readonly ViewSlot<PrestageShopView> prestageShopView = new(PrestageShopView.Path);
     readonly ViewSlot<ForgeView> forgeview = new(ForgeView.Path);
+    readonly ViewSlot<LifeSkillListView> lifeSkillListView = new(LifeSkillListView.Path);
 
     void RouteCrafts()
     {
@@ -18,6 +19,5 @@ public sealed partial class CityViews
 
     void ShowLifeSkillFuncView(ForgeMsg msg) => forgeview.Show(Owner, view => view.Init(msg));
 
-    void ShowLifeSkillOriginListView(LifeSkillListMsg msg) =>
-        OpenNew<LifeSkillListView>(LifeSkillListView.Path, view => view.Init(msg));
+    void ShowLifeSkillOriginListView(LifeSkillListMsg msg) => lifeSkillListView.Show(Owner, view => view.Init(msg));
 }

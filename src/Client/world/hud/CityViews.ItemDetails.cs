@@ -13,6 +13,7 @@ public sealed partial class CityViews
     readonly ViewSlot<EquipDetailView2> preEquipDetailView2 = new(EquipDetailView2.PrefabPath2);
     readonly ViewSlot<EquipDetailView> wareequipDetailView2 = new(EquipDetailView.PrefabPath);
     readonly ViewSlot<PropGoodsDetailView> propDetailView = new(PropGoodsDetailView.PrefabPath);
+    readonly ViewSlot<WareHousePropGoodsDetailView> warePropDetailView = new(WareHousePropGoodsDetailView.PrefabPath);
 
     void RouteItemDetails()
     {
@@ -44,8 +45,7 @@ public sealed partial class CityViews
     void ShowOnSalePropGoodsDetailView(PropDetailMsg msg) =>
         propDetailView.Show(Owner, view => view.Init(PropViewType.OnSalePropGoodsDetailView, msg));
 
-    void ShowWarePropGoodsDetailView(PropDetailMsg msg) =>
-        OpenNew<WareHousePropGoodsDetailView>(WareHousePropGoodsDetailView.PrefabPath, view => view.Init(msg));
+    void ShowWarePropGoodsDetailView(PropDetailMsg msg) => warePropDetailView.Show(Owner, view => view.Init(msg));
 
     void ShowPrestageEquipmentDetailView(PrestageGoodsDetailMsg msg)
     {

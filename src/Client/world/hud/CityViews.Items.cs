@@ -9,6 +9,9 @@ public sealed partial class CityViews
     readonly ViewSlot<JinglianView> jinglianView = new(JinglianView.PrefabPath);
     readonly ViewSlot<GemForgeView> gemFView = new(GemForgeView.PrefabPath);
     readonly ViewSlot<EquipGemView> gemView = new(EquipGemView.PrefabPath);
+    readonly ViewSlot<ExpendWareView> expendWareView = new(ExpendWareView.PrefabPath);
+    readonly ViewSlot<VulcanFixView> vulcanFixView = new(VulcanFixView.PrefabPath);
+    readonly ViewSlot<ShowFuMoWeaponListView> fuMoWeaponListView = new(ShowFuMoWeaponListView.PrefabPath);
 
     void RouteItems()
     {
@@ -27,14 +30,11 @@ public sealed partial class CityViews
 
     void ShowWareHouseView(CommonShopMsg msg) => wareView.Show(Owner, view => view.Init(msg));
 
-    void ShowExpendWareView(ExpendWareMsg msg) =>
-        OpenNew<ExpendWareView>(ExpendWareView.PrefabPath, view => view.Init(msg));
+    void ShowExpendWareView(ExpendWareMsg msg) => expendWareView.Show(Owner, view => view.Init(msg));
 
-    void ShowVulcanFixView(VulcanFixMsg msg) =>
-        OpenNew<VulcanFixView>(VulcanFixView.PrefabPath, view => view.Init(msg));
+    void ShowVulcanFixView(VulcanFixMsg msg) => vulcanFixView.Show(Owner, view => view.Init(msg));
 
-    void ShowFumoWeaponList(FuMoWeaponListMsg msg) =>
-        OpenNew<ShowFuMoWeaponListView>(ShowFuMoWeaponListView.PrefabPath, view => view.Init(msg));
+    void ShowFumoWeaponList(FuMoWeaponListMsg msg) => fuMoWeaponListView.Show(Owner, view => view.Init(msg));
 
     void ShowJinglianView(JinglianMsg msg) => jinglianView.Show(Owner, view => view.Init(msg));
 

@@ -8,6 +8,7 @@ public sealed partial class CityViews
     readonly ViewSlot<OtherOnSaleView> OnSaleView = new(OtherOnSaleView.Path);
     readonly ViewSlot<CanSaleEquipDetailView> canSaleequipDetailView = new(CanSaleEquipDetailView.Path);
     readonly ViewSlot<AuctionCompanyView> auctionview = new(AuctionCompanyView.Path);
+    readonly ViewSlot<CanSalePropGoodsDetailView> canSalePropDetailView = new(CanSalePropGoodsDetailView.Path);
 
     /// <summary>Shows another player's stall outside their profile.</summary>
     public void ShowOnSaleListView(CommonShopMsg msg) => OnSaleView.Show(Owner, view => view.Init(msg));
@@ -28,8 +29,7 @@ public sealed partial class CityViews
     void ShowCanSaleEquipmentDetailView(EquipmentDetailMsg msg) =>
         canSaleequipDetailView.Show(Owner, view => view.Init(msg));
 
-    void ShowCanSalePropGoodsDetailView(PropDetailMsg msg) =>
-        OpenNew<CanSalePropGoodsDetailView>(CanSalePropGoodsDetailView.Path, view => view.Init(msg));
+    void ShowCanSalePropGoodsDetailView(PropDetailMsg msg) => canSalePropDetailView.Show(Owner, view => view.Init(msg));
 
     void ShowHangSaleSecondConfirmView(HangSaleSecondConfirmMsg msg) =>
         Confirm(msg.mainDesc, () => SembleNotifyProxy.Instance.RequestCommond(msg.confirmCmd?.Command));

@@ -44,6 +44,13 @@ public sealed class MapArrow : MVCBehavior
 
     public void ShowTaskPos(float x, float y) => Put(taskTrans, new(x, 0, y));
 
+    /// <summary>Takes the task's marker off every map, once the task is given up.</summary>
+    public static void HideTaskPos()
+    {
+        foreach (var map in Stage.FindComponents<MapArrow>())
+            map.taskTrans.Owner.Active = false;
+    }
+
     protected override void OnCreated()
     {
         var row = DataManager.Instance.RetriveMapDataBySceneName(LoadSceneUtil.NextSceneName);

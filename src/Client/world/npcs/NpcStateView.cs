@@ -7,7 +7,14 @@ public sealed class NpcStateView : View
     const float modelHeight = 2;
     const float diffHight = 0.5f;
 
+    /// <summary>Frames between searches for the plate of a model that has none yet.</summary>
+    const int SearchEvery = 30;
+
     Placement? followTransform;
+
+    /// <summary>The name plate of the model followed, looked for again only now and then while it has none.</summary>
+    ModelNameView? plate;
+    int framesToSearch;
 
     /// <summary>Called once when it goes back to the pool, from where another model may get it.</summary>
     public Action? Dismounted { get; set; }
@@ -53,8 +60,25 @@ public sealed class NpcStateView : View
             model.Position + Vector3.UnitY * (modelHeight * model.Scale.Y + diffHight)
         );
         var parent = ((Rectangle)Placement.Parent!).Box;
-        myRectTran.At = parent.Min + position.AsVector2() * parent.Size;
+        var at = parent.Min + position.AsVector2() * parent.Size;
+        // Marks sit above the name, never over it, whatever the model's height.
+        if (PlateOf(model) is { } plate && camera.WorldToViewport(plate.Placement.Position) is { Z: > 0 } name)
+            at.Y = Math.Max(at.Y, parent.Min.Y + name.Y * parent.Size.Y + plate.NameTop);
+        myRectTran.At = at;
         myRectTran.Opacity = position.Z > 0 ? 1 : 0;
+    }
+
+    // Every villager has a mark or a bubble over her, so a search of all the plates in each frame would grow with the
+    // square of the crowd.
+    ModelNameView? PlateOf(Placement model)
+    {
+        if (plate is { Owner.ActiveInScene: true } && plate.followTransform == model)
+            return plate;
+        plate = null;
+        if (framesToSearch-- > 0)
+            return null;
+        framesToSearch = SearchEvery;
+        return plate = Stage.FindComponents<ModelNameView>().Find(each => each.followTransform == model);
     }
 
     protected override void OnDisabled()
@@ -65,7 +89,7 @@ public sealed class NpcStateView : View
 
     void Follow(Placement? model, int cells)
     {
-        followTransform = model;
+        (followTransform, plate, framesToSearch) = (model, null, 0);
         Owner.DestroyChildren();
         myRectTran.Width = cellWidth * cells;
     }

@@ -4,7 +4,8 @@ namespace Alderwake.Client.World;
 public sealed class SceneRoomsMsg(Fields line)
     : NetMsg(line, Describe.AsSent, usualID: NetMessageType.RET_REFRESH_ROOM_LIST_ID)
 {
-    public SRoomInfo?[]? sRoomInfos { get; } = line.Has(3) ? line.Slots(3, item => new SRoomInfo(item)) : null;
+    public SRoomInfo?[]? sRoomInfos { get; } =
+        line.Has(3) ? line.Slots(3, item => new SRoomInfo(item), most: Most.Places) : null;
 }
 
 /// <summary>One room, with the command that moves the player into it.</summary>

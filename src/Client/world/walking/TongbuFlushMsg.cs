@@ -4,5 +4,6 @@ namespace Alderwake.Client.World;
 public sealed class TongbuFlushMsg(Fields line)
     : NetMsg(line, Describe.AsSent, SuccessRule.EqualsOne, NetMessageType.RET_QUERY_WALK_OTHER_PLAYER_INFO_ID)
 {
-    public List<OtherPlayerData> otherPlayerDataList { get; } = line.Records(3, item => new OtherPlayerData(item));
+    public List<OtherPlayerData> otherPlayerDataList { get; } =
+        line.Records(3, item => new OtherPlayerData(item), most: Most.Players);
 }

@@ -47,6 +47,12 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
     /// <summary>Takes only digits: the counts and prices that players type are never below zero.</summary>
     public bool WholeNumber { get; set; }
 
+    /// <summary>Characters that it takes none of, typed or pasted.</summary>
+    public string Refuses { get; set; } = "";
+
+    /// <summary>Characters of <see cref="Refuses"/> were typed or pasted, and left out.</summary>
+    public event Action<string>? Refused;
+
     public FieldText Words { get; set; } = null!;
 
     /// <summary>Shown while the field is empty.</summary>
@@ -105,6 +111,12 @@ public sealed partial class InputField : Control, IDragListener, IFocusable
     void Type(string text)
     {
         composition = "";
+        var refused = string.Concat(text.Where(Refuses.Contains).Distinct());
+        if (refused is not "")
+        {
+            text = string.Concat(text.Where(character => !Refuses.Contains(character)));
+            Refused?.Invoke(refused);
+        }
         if (text is not "")
             editor.Insert(text.ReplaceLineEndings(" "), Allows);
     }

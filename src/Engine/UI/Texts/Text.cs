@@ -95,6 +95,9 @@ public class Text : Widget
     /// <summary>The least font size to which it shrinks in order to fit; 0 never shrinks.</summary>
     public float Shrink { get; set; }
 
+    /// <summary>Shrinks, as far as it may, rather than cut a word across two lines.</summary>
+    public bool KeepsWords { get; set; }
+
     /// <summary>Where the words stand in the rectangle.</summary>
     public Anchor Align { get; set; } = Anchor.Left;
 
@@ -139,7 +142,7 @@ public class Text : Widget
             if (fitted == (Shown, style, room, least))
                 return layout;
             fitted = (Shown, style, room, least);
-            while (!Fits(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > least)
+            while (!FitsWhole(layout.Set(Metrics, Shown, style), room) && Shrink > 0 && style.Size > least)
                 style = style with { Size = Math.Max(least, style.Size - 1) };
             if (Shrink > 0 && least > Shrink)
                 CutShort(style, room);
@@ -209,6 +212,8 @@ public class Text : Widget
             return;
         painter.PaintText(Laid, Origin, new TextInk(Colour, BottomColour ?? Colour, Outline, OutlineColour));
     }
+
+    bool FitsWhole(TextLayout text, Vector2 room) => Fits(text, room) && !(KeepsWords && text.BrokeWord);
 
     // The last line's leading may stick out: no ink is there.
     static bool Fits(TextLayout text, Vector2 room) =>

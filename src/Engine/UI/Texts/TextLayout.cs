@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -20,6 +21,9 @@ public sealed class TextLayout
     /// </summary>
     public const int Longest = 4000;
 
+    /// <summary>The longest text that <see cref="Shortened"/> keeps, colour tags and all.</summary>
+    public const int LongestKept = 2 * Longest;
+
     const int KeptRoom = 256;
 
     readonly List<PlacedGlyph> glyphs = [];
@@ -35,6 +39,9 @@ public sealed class TextLayout
     public Vector2 Size { get; private set; }
     public int LineCount => lines.Count;
 
+    /// <summary>Whether a word too long for its line had to be cut across two.</summary>
+    public bool BrokeWord { get; private set; }
+
     /// <summary>Costs nothing when the arguments are the same as last time.</summary>
     public TextLayout Set(IFontMetrics metrics, string? text, TextStyle style)
     {
@@ -48,6 +55,30 @@ public sealed class TextLayout
         KeepLines();
         PlaceLines();
         return this;
+    }
+
+    /// <summary>
+    /// The text as far as a layout shows it, with an ellipsis in place of the rest: what is kept of a text that may
+    /// be shown later. It looks the same as the whole text, and is never longer than <see cref="LongestKept"/> and
+    /// the ellipsis; one made mostly of colour tags gives way to the ellipsis sooner.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? Shortened(string? text)
+    {
+        if (text is null || text.Length <= Longest)
+            return text;
+        for (int at = 0, shown = 0, length; at < text.Length; at += length)
+        {
+            if ((length = ColourTags.Read(text.AsSpan(at), out _)) == 0)
+            {
+                if (shown++ == Longest)
+                    return text[..at] + (char)Ellipsis;
+                length = at + 1 < text.Length && char.IsSurrogatePair(text[at], text[at + 1]) ? 2 : 1;
+            }
+            if (at + length > LongestKept)
+                return text[..at] + (char)Ellipsis;
+        }
+        return text;
     }
 
     /// <summary>The glyph's share of its line.</summary>
@@ -93,6 +124,7 @@ public sealed class TextLayout
     void BreakLines()
     {
         lines.Clear();
+        BrokeWord = false;
         var (start, lastChance, width) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -107,6 +139,7 @@ public sealed class TextLayout
                 !tooWide ? i + 1
                 : lastChance > start ? lastChance
                 : i;
+            BrokeWord |= tooWide && lastChance <= start;
             AddLine(start, end);
             (start, i, width) = (end, end - 1, 0);
         }

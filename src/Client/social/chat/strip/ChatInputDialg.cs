@@ -28,5 +28,7 @@ public sealed partial class ChatInputDialg : View
             FightProxy.Instance.RequestChat(inpuText.Value);
     }
 
+    protected override void OnCreated() => ChatText.Guard(inpuText);
+
     protected override void OnEnabled() => CallLater(0, inpuText.Focus);
 }

@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Alderwake.Client.Social;
 
 /// <summary>The row of partners, the conversation with the chosen one, and its send box.</summary>
@@ -18,22 +20,25 @@ public sealed class PrivateChatView : Component
     [Wired]
     SceneObject emptyNote = null!;
 
-    List<PrivateChatInfo> tempchatList = [];
+    ReadOnlyCollection<PrivateChatInfo> tempchatList = ReadOnlyCollection<PrivateChatInfo>.Empty;
     string? currentFriendID;
 
     IEnumerable<ChatNameItem> Cells => nameScroller.Cells.OfType<ChatNameItem>();
+
+    protected override void OnCreated() => ChatText.Guard(inputContent);
 
     public bool IsChosen(PrivateChatInfo partner) => partner.otherPlayerID == currentFriendID;
 
     /// <param name="chatList">The partners.</param>
     /// <param name="newinfo">The line that has just come or gone, if any.</param>
-    public void Refresh(List<PrivateChatInfo> chatList, PrivateChatInfo? newinfo) => Res(chatList, newinfo);
+    public void Refresh(ReadOnlyCollection<PrivateChatInfo> chatList, PrivateChatInfo? newinfo) =>
+        Res(chatList, newinfo);
 
     /// <summary>Lays the partners out afresh.</summary>
     public void ClearChild() => nameScroller.Bind(tempchatList);
 
     /// <summary>Marks the partner who has written as unread and online.</summary>
-    public void NoticeOnline(List<PrivateChatInfo> chatList, PrivateChatInfo newinfo)
+    public void NoticeOnline(IReadOnlyCollection<PrivateChatInfo> chatList, PrivateChatInfo newinfo)
     {
         if (chatList.Count == 0 || CellOf(newinfo.otherPlayerID) is not { } cell)
             return;
@@ -51,7 +56,7 @@ public sealed class PrivateChatView : Component
     {
         currentFriendName.Value = partner.otherPlayerName;
         ShowChatContents(partner.chatContentList);
-        currentFriendID = partner.otherPlayerID;
+        currentFriendID = ChatProxy.Instance.OpenPartner = partner.otherPlayerID;
         ReceiveHeightImage(currentFriendID);
     }
 
@@ -79,14 +84,14 @@ public sealed class PrivateChatView : Component
         cell.ChangeisOnline();
     }
 
-    void Res(List<PrivateChatInfo> chatList, PrivateChatInfo? newinfo)
+    void Res(ReadOnlyCollection<PrivateChatInfo> chatList, PrivateChatInfo? newinfo)
     {
         currentFriendName.Value = "";
         nameScroller.Refresh(tempchatList = chatList);
         emptyNote.Active = chatList.Count == 0 && currentFriendID is null;
         if (newinfo is { IsOwn: false })
             NoticeOnline(chatList, newinfo);
-        if ((currentFriendID is null ? chatList.FirstOrDefault() : chatList.Find(IsChosen)) is { } partner)
+        if ((currentFriendID is null ? chatList.FirstOrDefault() : chatList.FirstOrDefault(IsChosen)) is { } partner)
             ReceiveNameTouch(partner);
     }
 

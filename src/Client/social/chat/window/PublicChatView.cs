@@ -15,6 +15,8 @@ public sealed class PublicChatView : Component
     [Wired]
     SceneObject emptyNote = null!;
 
+    protected override void OnCreated() => ChatText.Guard(inputContent);
+
     public void Refresh(List<SingleChatInfo> chatList) => MyFun(chatList);
 
     /// <summary>Shows every line in a bubble of its own size.</summary>
