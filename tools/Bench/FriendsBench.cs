@@ -28,7 +28,7 @@ static class FriendsBench
             .ElementAt(Lists / 2);
         if (Stage.FindComponent<FriendListView>() is not { Owner.ActiveInScene: true })
             throw new InvalidOperationException("The friend list is not open.");
-        var still = Measure.Median(Lists, () => TipBench.Frame(game, () => { }));
+        var still = Measure.Median(Lists, () => Measure.Shown(game, () => { }));
         Console.Error.WriteLine($"A frame with the friend list open and nothing coming takes {still:0.#} ms.");
         yield return new("heavy.friends", slowest, "ms");
     }
@@ -64,9 +64,9 @@ static class FriendsBench
     /// <summary>Plays the frames from a line's arrival, and gives the slowest of those that take it in.</summary>
     static double Arrive(TestGame game, string line)
     {
-        var slowest = TipBench.Frame(game, () => game.Run.Guard(NetManager.Dispatch, line));
+        var slowest = Measure.Shown(game, () => game.Run.Guard(NetManager.Dispatch, line));
         for (var frame = 1; frame < ArrivingFrames; frame++)
-            slowest = Math.Max(slowest, TipBench.Frame(game, () => { }));
+            slowest = Math.Max(slowest, Measure.Shown(game, () => { }));
         game.WaitFrames(30);
         return slowest;
     }

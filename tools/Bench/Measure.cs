@@ -20,6 +20,19 @@ static class Measure
     public static double Frame(TestGame game) =>
         PerFrame(game, 120, () => Studio.Use(game, studio => Milliseconds(() => StepAndDraw(game, studio))));
 
+    /// <summary>A frame as the window plays it: what came in, a step, and the drawing of the world and the interface.</summary>
+    public static double Shown(TestGame game, Action arrival)
+    {
+        var taken = Studio.Use(game, studio => Measure.Milliseconds(() =>
+            {
+                arrival();
+                game.Run.Step(FrameSeconds);
+                studio.DrawAsShown();
+            }));
+        game.Playground.EndFrame();
+        return taken;
+    }
+
     /// <summary>A step without drawing.</summary>
     public static double Update(TestGame game) =>
         PerFrame(game, 600, () => Milliseconds(() => game.Run.Step(FrameSeconds)));

@@ -6,7 +6,6 @@ namespace Alderwake.Bench;
 /// </summary>
 static class TipBench
 {
-    const float FrameSeconds = 1f / Playground.FramesPerSecond;
     const double Megabyte = 1024 * 1024;
     const int Tips = 5;
 
@@ -36,28 +35,15 @@ static class TipBench
     /// <summary>Plays the seconds from a line's arrival, and gives the slowest of the frames that take it in.</summary>
     static double Arrive(TestGame game, string line, float seconds)
     {
-        var slowest = Frame(game, () => game.Run.Guard(NetManager.Dispatch, line));
+        var slowest = Measure.Shown(game, () => game.Run.Guard(NetManager.Dispatch, line));
         for (var frame = 1; frame < seconds * Playground.FramesPerSecond; frame++)
         {
-            var taken = Frame(game, () => { });
+            var taken = Measure.Shown(game, () => { });
             if (frame < ArrivingFrames)
                 slowest = Math.Max(slowest, taken);
         }
         if (Stage.FindComponents<FloatingText>().Count > 0)
             throw new InvalidOperationException("A tip is still showing.");
         return slowest;
-    }
-
-    /// <summary>A frame as the window plays it: what came in, a step, and the drawing of the world and the interface.</summary>
-    internal static double Frame(TestGame game, Action arrival)
-    {
-        var taken = Studio.Use(game, studio => Measure.Milliseconds(() =>
-            {
-                arrival();
-                game.Run.Step(FrameSeconds);
-                studio.DrawAsShown();
-            }));
-        game.Playground.EndFrame();
-        return taken;
     }
 }

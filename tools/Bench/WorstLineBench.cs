@@ -9,7 +9,6 @@ namespace Alderwake.Bench;
 /// </summary>
 static class WorstLineBench
 {
-    const float FrameSeconds = 1f / Playground.FramesPerSecond;
     const double Megabyte = 1024 * 1024;
 
     // The line is read in one frame; a window it asks for arrives and is laid out in the next few.
@@ -80,9 +79,9 @@ static class WorstLineBench
     /// <summary>The slowest of the frames from the line's arrival on.</summary>
     static double Arrive(TestGame game, string line)
     {
-        var slowest = TipBench.Frame(game, () => game.Run.Guard(NetManager.Dispatch, line));
+        var slowest = Measure.Shown(game, () => game.Run.Guard(NetManager.Dispatch, line));
         for (var frame = 1; frame < ArrivingFrames; frame++)
-            slowest = Math.Max(slowest, TipBench.Frame(game, () => { }));
+            slowest = Math.Max(slowest, Measure.Shown(game, () => { }));
         return slowest;
     }
 

@@ -5,8 +5,11 @@ readonly record struct CellRange(int West, int South, int East, int North)
 {
     const float CellSize = 4;
 
-    // Whatever lies farther out shares the outermost cells, so that no position or size can make a range endless.
-    const int Outermost = 64;
+    // Far beyond any scene, where a float no longer tells one cell from the next; it only keeps the cell numbers whole.
+    const int Outermost = 1 << 24;
+
+    /// <summary>More cells than this and the range is filed as one, apart: a huge volume or a long leap.</summary>
+    const long MostCells = 64;
 
     public static CellRange Around(in Volume volume, Vector3 travel = default)
     {
@@ -15,13 +18,29 @@ readonly record struct CellRange(int West, int South, int East, int North)
         return new(Cell(low.X), Cell(low.Z), Cell(high.X), Cell(high.Z));
     }
 
-    static int Cell(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / CellSize), -Outermost, Outermost);
+    /// <summary>Whether it covers too many cells to be filed under each of them.</summary>
+    public bool IsVast => ((long)East - West + 1) * ((long)North - South + 1) > MostCells;
+
+    public bool Holds(long key) =>
+        (int)(key >> 32) is var x && x >= West && x <= East && (int)key >= South && (int)key <= North;
+
+    public static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+
+    static int Cell(float coordinate) =>
+        float.IsNaN(coordinate) ? 0 : (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -Outermost, Outermost);
 }
 
-/// <summary>Files colliders by the squares of ground that they cover, so that each meets only its neighbours.</summary>
+/// <summary>
+/// Files colliders by the squares of ground that they cover, so that each meets only its neighbours, wherever they
+/// stand. The few that cover a great many squares are kept apart, and every search looks at them too.
+/// </summary>
 sealed class SpatialHash
 {
-    readonly Dictionary<int, List<Collider>> cells = [];
+    readonly Dictionary<long, List<Collider>> cells = [];
+    readonly List<Collider> vast = [];
+
+    /// <summary>Emptied cells' lists, for the next cell that is filled: a mover crosses cells all the time.</summary>
+    readonly Stack<List<Collider>> spare = [];
     long visit;
 
     /// <summary>Files a collider under other cells, or under none.</summary>
@@ -29,8 +48,10 @@ sealed class SpatialHash
     {
         if (collider.Cells == range)
             return;
-        ForEachCell(collider.Cells, collider, static (cell, leaver) => cell.Remove(leaver));
-        ForEachCell(range, collider, static (cell, comer) => cell.Add(comer));
+        if (collider.Cells is { } old)
+            Leave(collider, old);
+        if (range is { } now)
+            Enter(collider, now);
         collider.Cells = range;
     }
 
@@ -38,28 +59,65 @@ sealed class SpatialHash
     public void Collect(CellRange range, List<Collider> found)
     {
         found.Clear();
-        ForEachCell(range, (found, visit: ++visit), static (cell, search) =>
+        var search = ++visit;
+        Visit(vast, found, search);
+        if (range.IsVast)
         {
-            foreach (var collider in cell)
-            {
-                if (collider.Visit != search.visit)
-                    search.found.Add(collider);
-                collider.Visit = search.visit;
-            }
-        });
+            foreach (var (key, cell) in cells)
+                if (range.Holds(key))
+                    Visit(cell, found, search);
+            return;
+        }
+        for (var x = range.West; x <= range.East; x++)
+        for (var z = range.South; z <= range.North; z++)
+            if (cells.TryGetValue(CellRange.Key(x, z), out var cell))
+                Visit(cell, found, search);
     }
 
-    void ForEachCell<T>(CellRange? range, T state, Action<List<Collider>, T> act)
+    static void Visit(List<Collider> cell, List<Collider> found, long search)
     {
-        if (range is not var (west, south, east, north))
-            return;
-        for (var x = west; x <= east; x++)
-        for (var z = south; z <= north; z++)
+        foreach (var collider in cell)
         {
-            var key = x * 1024 + z;
+            if (collider.Visit != search)
+                found.Add(collider);
+            collider.Visit = search;
+        }
+    }
+
+    void Enter(Collider collider, CellRange range)
+    {
+        if (range.IsVast)
+        {
+            vast.Add(collider);
+            return;
+        }
+        for (var x = range.West; x <= range.East; x++)
+        for (var z = range.South; z <= range.North; z++)
+        {
+            var key = CellRange.Key(x, z);
             if (!cells.TryGetValue(key, out var cell))
-                cells[key] = cell = [];
-            act(cell, state);
+                cells[key] = cell = spare.TryPop(out var reused) ? reused : [];
+            cell.Add(collider);
+        }
+    }
+
+    // An emptied cell is let go, so that colliders wandering far and wide leave nothing behind them.
+    void Leave(Collider collider, CellRange range)
+    {
+        if (range.IsVast)
+        {
+            vast.Remove(collider);
+            return;
+        }
+        for (var x = range.West; x <= range.East; x++)
+        for (var z = range.South; z <= range.North; z++)
+        {
+            var key = CellRange.Key(x, z);
+            if (cells.TryGetValue(key, out var cell) && cell.Remove(collider) && cell.Count == 0)
+            {
+                cells.Remove(key);
+                spare.Push(cell);
+            }
         }
     }
 }

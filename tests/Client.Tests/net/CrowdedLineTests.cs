@@ -75,6 +75,21 @@ public sealed class CrowdedLineTests : RecordTest
                 msg => ((QuickOptionsMsg)msg).options.Count,
                 Most.Entries
             ),
+            (
+                Distinct("2002|1||", "a 1~A~elder~34~0~1*0*1~greet a"),
+                msg => ((SceneNpcsMsg)msg).SNpcList.Count,
+                CityGame.MostNpcs
+            ),
+            (
+                Distinct("2007|1||", "g 1~0~axe~1~Sack~1*0*1~uci g 1"),
+                msg => ((SceneGoodsMsg)msg).sGoodsInfos.Count,
+                CityGame.MostGoods
+            ),
+            (
+                Distinct("2003|1||", "m 1~Imp~imp~1~~9~1*0*1~~~12"),
+                msg => ((MonsterMsg)msg).SMonsterList!.Count,
+                OtherNpcController.MostMonsters
+            ),
         ];
         Assert.Equal(
             lists.Select(list => (list.Line[..8], list.Most)),

@@ -47,6 +47,30 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(heard, box.Heard);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void Volumes_meet_only_their_neighbours_however_far_out_they_stand(float farOut)
+    {
+        var wolves = Enumerable
+            .Range(0, 100)
+            .Select(i =>
+            {
+                var wolf = box.Make("Wolf");
+                wolf.Placement.Position = new(farOut + 9 * i, 0, farOut + 9 * i);
+                return wolf;
+            })
+            .ToList();
+        var wall = box.Make("Wall");
+        wall.Placement.Scale = new(1, 1, 2000);
+        wall.Placement.Position = new(farOut + 450, 1.5f, farOut + 450);
+        box.Frames();
+
+        var near = box.Run.Shared<PhysicsWorld>().Near(wolves[50].Require<Collider>().Volume);
+        Assert.InRange(near.Count, 2, 4);
+        Assert.Contains(wall.Require<Collider>(), near);
+    }
+
     [Fact]
     public void A_walker_falls_to_the_ground_and_slides_along_a_thin_wall()
     {

@@ -74,6 +74,59 @@ public sealed class ActorControllerTests
         Assert.Equal(0, game.Actors.monsterFollowDic.Count);
     }
 
+    /// <summary>A place in rows of twenty around the arena, all well within sight.</summary>
+    static string Around(int i, char separator) =>
+        FormattableString.Invariant(
+            $"{Fighting.Arena.X + i % 20 - 10}{separator}0{separator}{Fighting.Arena.Z + i / 20 * 0.8f - 8}"
+        );
+
+    [Fact]
+    public void A_crowd_beyond_the_most_players_waits_until_some_leave()
+    {
+        using var game = Fighting.InField();
+        const int Most = OtherNpcController.MostPlayers;
+        string Crowd(int from, int to) =>
+            "53|1||"
+            + string.Join(
+                '^',
+                Enumerable.Range(from, to - from).Select(i => $"w2~c{i} 0~C{i}~{Around(i, '~')}~0~1~7~2~1")
+            );
+        List<string?> Shown() => [.. game.Actors.netPlayerDic.Shown.Select(player => player.NpcID)];
+
+        game.Receive(Crowd(0, Most + 20));
+        Assert.Equal(Enumerable.Range(0, Most).Select(i => $"c{i} 0"), Shown());
+        // Ten who are shown leave, and so does one who never was.
+        foreach (var i in Enumerable.Range(0, 10).Append(Most + 5))
+            game.Receive($"54|1||c{i} 0");
+        Assert.Equal(Most - 10, Shown().Count);
+
+        game.Receive(Crowd(10, Most + 20));
+        Assert.Equal(Enumerable.Range(10, Most).Select(i => $"c{i} 0"), Shown());
+    }
+
+    [Fact]
+    public void A_scene_shows_its_most_monsters_and_their_hits_find_them()
+    {
+        using var game = TestGame.InVillage();
+        game.Receive("62|1");
+        const int Most = OtherNpcController.MostMonsters;
+        string Imp(int i) => $"m{i} 1~Imp~imp~1~~9~{Around(i, '*')}~~~12";
+        List<string?> Shown() => [.. game.Actors.monsterDic.Shown.Select(monster => monster.NpcID)];
+
+        game.Receive($"2003|1||{string.Join('^', Enumerable.Range(0, Most + 10).Select(Imp))}");
+        game.Receive($"2039|1||{Imp(Most + 20)}");
+        game.WaitUntil(() => Shown().Count == Most);
+        game.Receive("83|0|fightTargetGone|m3 1");
+        game.Receive($"2039|1||{Imp(Most + 30)}");
+        game.WaitUntil(() => game.Actors.monsterDic[$"m{Most + 30} 1"] is not null);
+        Assert.Equal(Enumerable.Range(0, Most).Select(i => $"m{(i == 3 ? Most + 30 : i)} 1").Order(), Shown().Order());
+
+        // One that was left out has no model to be hit on.
+        foreach (var victim in new[] { Most + 30, Most + 1 })
+            game.Receive($"80|1||{game.Role}^^2~-1^0*0*0^1|m{victim} 1^2~0~x^128^0*0*0^0.25");
+        Assert.Single(game.Floating, "-128");
+    }
+
     [Fact]
     public void A_chat_partner_who_comes_twice_is_announced_once()
     {

@@ -8,6 +8,12 @@ public sealed partial class OtherNpcController
     const int SpecialGrade = (int)MonsterInfo.MonsterGradeType.SPECIAL_MONSTER_TYPE;
     const float checkDisTwice = 3;
 
+    /// <summary>
+    /// The most monsters shown at once, and as many followers: more than any fight can use. Newcomers beyond it are
+    /// passed over until some have gone.
+    /// </summary>
+    public const int MostMonsters = 500;
+
     /// <summary>The monsters that have been reported as near.</summary>
     readonly HashSet<string> disKeyList = [];
 
@@ -27,8 +33,10 @@ public sealed partial class OtherNpcController
         var registry = follows ? monsterFollowDic : monsterDic;
         if (registry.ContainsKey(id))
             registry[id]?.Init(info, row.ModelIDKey);
-        else
+        else if (registry.Count < MostMonsters)
             registry.Load(id, row.CityModelPath, this, model => PlaceMonster(model, info, row), info.followId);
+        else
+            return;
         if (!follows && info.monsterGradeType >= SpecialGrade)
             GameEventType.GAME_TOP_NPC_STATE_CREATE_EVENT.Raise(
                 FollowStateInfo.Mark(id, info.MStateType, row.ModelHeigh)

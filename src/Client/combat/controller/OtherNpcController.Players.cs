@@ -6,6 +6,12 @@ namespace Alderwake.Client.Combat;
 // The other players, as the walk server reports them.
 public sealed partial class OtherNpcController
 {
+    /// <summary>
+    /// The most other players shown at once. Only those within sight are shown, and the busiest square has fewer
+    /// there than this. Those beyond it are passed over, and a later notice shows them once some have gone.
+    /// </summary>
+    public const int MostPlayers = 200;
+
     /// <summary>The private-chat partners whose being online has been announced in this scene.</summary>
     readonly HashSet<string> hasonlinefriends = [];
 
@@ -72,7 +78,11 @@ public sealed partial class OtherNpcController
 
     void CreatePlayer(OtherPlayerData player)
     {
-        if (player.blood <= 0 || DataManager.Instance.RetrivePlayerHeroInfo(player.heroIndex) is not { } row)
+        if (
+            player.blood <= 0
+            || netPlayerDic.Count >= MostPlayers
+            || DataManager.Instance.RetrivePlayerHeroInfo(player.heroIndex) is not { } row
+        )
             return;
         var id = player.playerID!;
         AnnounceFriend(id, player.userName);

@@ -5,7 +5,14 @@ namespace Alderwake.Client.Combat;
 /// <summary>The layer of name plates over a world scene. It also starts the damage numbers.</summary>
 public sealed class HeroTopViews : MVCBehavior
 {
+    const int FirstSweep = 64;
+
     readonly Dictionary<string, ModelNameView> npcNameDic = [];
+
+    /// <summary>Whose plate each model carries, so that a plate is found by its bearer too.</summary>
+    readonly Dictionary<Placement, string> bearers = [];
+
+    int sweepAt = FirstSweep;
 
     static string? OwnId => UserData.Instance.UserUniqueID;
 
@@ -54,25 +61,48 @@ public sealed class HeroTopViews : MVCBehavior
             Retire(id);
             plate.Name = $"血条:{id}";
             (npcNameDic[id] = plate.Require<ModelNameView>()).Init(info);
+            if (info.Target is { } bearer)
+                bearers[bearer] = id;
         });
     }
 
     /// <summary>A model can pass through the pool within one frame, and would keep the plate of its former actor.</summary>
     void ClearWayFor(string id, Placement? bearer)
     {
-        foreach (var (key, plate) in npcNameDic)
-            if (
-                key == id
-                || plate.followTransform == bearer
-                || plate is not { IsRunning: true, followTransform.Owner.ActiveInScene: true }
-            )
+        Retire(id);
+        if (
+            bearer is not null
+            && bearers.GetValueOrDefault(bearer) is { } former
+            && PlateOf(former)?.followTransform == bearer
+        )
+            Retire(former);
+        if (npcNameDic.Count >= sweepAt)
+            Sweep();
+    }
+
+    /// <summary>
+    /// Forgets the plates that have left by themselves. It waits until the table has doubled since the last time, so
+    /// that a scene filling with plates costs each of them little.
+    /// </summary>
+    void Sweep()
+    {
+        foreach (var key in npcNameDic.Keys)
+            if (PlateOf(key) is not { followTransform.Owner.ActiveInScene: true })
                 Retire(key);
+        bearers.Clear();
+        foreach (var (key, plate) in npcNameDic)
+            bearers[plate.followTransform!] = key;
+        sweepAt = Math.Max(FirstSweep, 2 * npcNameDic.Count);
     }
 
     void Retire(string id)
     {
         if (PlateOf(id) is { } plate)
+        {
+            if (plate.followTransform is { } bearer && bearers.GetValueOrDefault(bearer) == id)
+                bearers.Remove(bearer);
             ModelManager.Instance.Enqueue(ModelNameView.Path, plate.Owner);
+        }
         npcNameDic.Remove(id);
     }
 

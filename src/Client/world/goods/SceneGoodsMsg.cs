@@ -4,5 +4,6 @@ namespace Alderwake.Client.World;
 public sealed class SceneGoodsMsg(Fields line)
     : NetMsg(line, Describe.AsSent, usualID: NetMessageType.REQ_QUERY_SCENE_GOODS_ID)
 {
-    public List<SGoodsInfo> sGoodsInfos { get; } = line.Records(3, item => new SGoodsInfo(item));
+    public List<SGoodsInfo> sGoodsInfos { get; } =
+        line.Records(3, item => new SGoodsInfo(item), most: CityGame.MostGoods);
 }

@@ -10,6 +10,15 @@ public sealed partial class CityGame
     const float NpcReach = 2;
     const float SecondsBetweenGoods = 0.2f;
 
+    /// <summary>
+    /// The most NPCs that a scene shows at once, many times what any room holds. A list that names more is read no
+    /// further, and newcomers beyond it are left out until the scene is entered again.
+    /// </summary>
+    public const int MostNpcs = 64;
+
+    /// <summary>The most goods that lie in a scene at once; more wait outside it until some are taken.</summary>
+    public const int MostGoods = 100;
+
     readonly PlacedModels npcModelDic = new();
     readonly PlacedModels doorModelDic = new();
 
@@ -41,21 +50,32 @@ public sealed partial class CityGame
 
     static void Skip(string what, string? name) => Log.Warning($"The {what} \"{name}\" cannot be shown.");
 
-    void RefreshNpcsInfo(SceneNpcsMsg msg) => msg.SNpcList.ForEach(CreateNpc);
+    static void LeftOut(string what, int count, int most)
+    {
+        if (count > 0)
+            Log.Warning($"A scene shows at most {most} {what}; {count} more are left out.");
+    }
 
-    void CreateNpc(SceneNpcInfo npc)
+    void RefreshNpcsInfo(SceneNpcsMsg msg) => LeftOut("NPCs", msg.SNpcList.Count(npc => !CreateNpc(npc)), MostNpcs);
+
+    /// <summary>False for a newcomer that finds the scene full.</summary>
+    bool CreateNpc(SceneNpcInfo npc)
     {
         var row = DataManager.Instance.RetriveNpcByModelKey(npc.ModelIDKey);
         if (npc.NpcID is not { } id || row?.CityModelPath is not { } path)
         {
             Skip("NPC", npc.NpcID);
-            return;
+            return true;
         }
+        var known = npcModelDic.Has(id);
+        if (!known && npcModelDic.Count(ModelInfo.ModelType.NONE_TYPE) >= MostNpcs)
+            return false;
         npcRecords[id] = npc;
-        if (npcModelDic.Find(id) is { } known)
-            Brief(known, npc, row);
-        else if (!npcModelDic.Has(id))
+        if (npcModelDic.Find(id) is { } model)
+            Brief(model, npc, row);
+        else if (!known)
             npcModelDic.Load(id, path, ModelInfo.ModelType.NONE_TYPE, model => PlaceNpc(model, id, row));
+        return true;
     }
 
     void PlaceNpc(SceneObject model, string id, NPCHeroInfo row)
@@ -87,14 +107,25 @@ public sealed partial class CityGame
         );
     }
 
+    /// <summary>Only goods that are new here take their turn to appear.</summary>
     void HandleSceneGoods(SceneGoodsMsg msg)
     {
+        List<SGoodsInfo> coming = [];
+        var leftOut = 0;
         foreach (var goods in msg.sGoodsInfos)
-            if (goods is { goodsID: { } id, modelPath: not null })
-                goodsDic.TryAdd(id, goods);
-            else
+            if (goods is not { goodsID: { } id, modelPath: not null })
                 Skip("goods", goods.goodsID);
-        StartSequence(IELoadSceneGoods(msg.sGoodsInfos));
+            else if (goodsDic.ContainsKey(id))
+                continue;
+            else if (goodsDic.Count >= MostGoods)
+                leftOut++;
+            else
+            {
+                goodsDic.Add(id, goods);
+                coming.Add(goods);
+            }
+        LeftOut("goods", leftOut, MostGoods);
+        StartSequence(IELoadSceneGoods(coming));
     }
 
     IEnumerable<Wait> IELoadSceneGoods(List<SGoodsInfo> list)

@@ -7,8 +7,12 @@ namespace Alderwake.Client.World;
 sealed class PlacedModels
 {
     readonly Dictionary<string, Loan> loans = [];
+    readonly Dictionary<ModelInfo.ModelType, int> counts = [];
 
     public bool Has(string id) => loans.ContainsKey(id);
+
+    /// <summary>How many ids of a type are held, whether or not their models have arrived.</summary>
+    public int Count(ModelInfo.ModelType type) => counts.GetValueOrDefault(type);
 
     /// <summary>The model, once it has arrived.</summary>
     public SceneObject? Find(string id) => loans.GetValueOrDefault(id)?.Model.IfLive();
@@ -18,6 +22,7 @@ sealed class PlacedModels
     {
         Remove(id);
         var loan = loans[id] = new Loan(type);
+        counts[type] = Count(type) + 1;
         ModelManager.Instance.AsynLoadModel(path, model =>
         {
             if (loans.GetValueOrDefault(id) == loan)
@@ -29,7 +34,10 @@ sealed class PlacedModels
 
     public void Remove(string id)
     {
-        if (loans.Remove(id, out var loan) && loan.Model.IsLive())
+        if (!loans.Remove(id, out var loan))
+            return;
+        counts[loan.Type]--;
+        if (loan.Model.IsLive())
             ModelManager.Instance.Enqueue(loan.Model);
     }
 
@@ -42,7 +50,11 @@ sealed class PlacedModels
     }
 
     /// <summary>For a scene that ends, and takes its models with it.</summary>
-    public void Forget() => loans.Clear();
+    public void Forget()
+    {
+        loans.Clear();
+        counts.Clear();
+    }
 
     sealed class Loan(ModelInfo.ModelType type)
     {
