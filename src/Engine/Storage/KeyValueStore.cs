@@ -72,7 +72,10 @@ public class KeyValueStore : IDisposable
 
     public void Dispose()
     {
-        flusher.Dispose();
+        // A flush under way on the timer's thread ends first, so that nothing writes once the store is gone.
+        using (var stopped = new ManualResetEvent(initialState: false))
+            if (flusher.Dispose(stopped))
+                stopped.WaitOne();
         Flush();
         GC.SuppressFinalize(this);
     }

@@ -59,7 +59,7 @@ public sealed class CityShopTests
         Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), file => File.ReadAllText(file).Contains("token="));
 
         shop.PageIsDown = false;
-        var again = game.StartAnother(scene: null, dataFolder: game.DataFolder);
+        using var again = game.StartAnother(scene: null, dataFolder: game.DataFolder);
         again.LogIn(role);
         again.WaitUntil(() => Pending() == "");
         Assert.Equal(890, role.Diamonds);
