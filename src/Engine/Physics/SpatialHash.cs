@@ -68,10 +68,11 @@ sealed class SpatialHash
                     Visit(cell, found, search);
             return;
         }
-        for (var x = range.West; x <= range.East; x++)
-        for (var z = range.South; z <= range.North; z++)
-            if (cells.TryGetValue(CellRange.Key(x, z), out var cell))
-                Visit(cell, found, search);
+        ForEachKey(range, (cells, found, search), static (key, at) =>
+        {
+            if (at.cells.TryGetValue(key, out var cell))
+                Visit(cell, at.found, at.search);
+        });
     }
 
     static void Visit(List<Collider> cell, List<Collider> found, long search)
@@ -87,37 +88,40 @@ sealed class SpatialHash
     void Enter(Collider collider, CellRange range)
     {
         if (range.IsVast)
-        {
             vast.Add(collider);
-            return;
-        }
-        for (var x = range.West; x <= range.East; x++)
-        for (var z = range.South; z <= range.North; z++)
-        {
-            var key = CellRange.Key(x, z);
-            if (!cells.TryGetValue(key, out var cell))
-                cells[key] = cell = spare.TryPop(out var reused) ? reused : [];
-            cell.Add(collider);
-        }
+        else
+            ForEachKey(range, (hash: this, collider), static (key, at) => at.hash.File(key, at.collider));
     }
 
-    // An emptied cell is let go, so that colliders wandering far and wide leave nothing behind them.
     void Leave(Collider collider, CellRange range)
     {
         if (range.IsVast)
-        {
             vast.Remove(collider);
-            return;
+        else
+            ForEachKey(range, (hash: this, collider), static (key, at) => at.hash.Unfile(key, at.collider));
+    }
+
+    void File(long key, Collider collider)
+    {
+        if (!cells.TryGetValue(key, out var cell))
+            cells[key] = cell = spare.TryPop(out var reused) ? reused : [];
+        cell.Add(collider);
+    }
+
+    // An emptied cell is let go, so that colliders wandering far and wide leave nothing behind them.
+    void Unfile(long key, Collider collider)
+    {
+        if (cells.TryGetValue(key, out var cell) && cell.Remove(collider) && cell.Count == 0)
+        {
+            cells.Remove(key);
+            spare.Push(cell);
         }
+    }
+
+    static void ForEachKey<T>(CellRange range, T state, Action<long, T> act)
+    {
         for (var x = range.West; x <= range.East; x++)
         for (var z = range.South; z <= range.North; z++)
-        {
-            var key = CellRange.Key(x, z);
-            if (cells.TryGetValue(key, out var cell) && cell.Remove(collider) && cell.Count == 0)
-            {
-                cells.Remove(key);
-                spare.Push(cell);
-            }
-        }
+            act(CellRange.Key(x, z), state);
     }
 }
