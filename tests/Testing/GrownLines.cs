@@ -56,6 +56,21 @@ public static partial class GrownLines
         return string.Join('|', fields);
     }
 
+    /// <summary>Whether the decoder takes the line, grown or damaged, rather than drop it as malformed.</summary>
+    public static bool CanBeRead(string line)
+    {
+        try
+        {
+            DeserializeMsg.Deserialize(line);
+            return true;
+        }
+        // A number that is no number, or too large for its kind; anything else would be a fault of the decoder.
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The field of the line most worth growing: the longest list, or else the longest field of the payload.</summary>
     public static int Widest(string line)
     {

@@ -7,7 +7,6 @@ namespace Alderwake.Bench;
 static class ChatBench
 {
     const float FrameSeconds = 1f / Playground.FramesPerSecond;
-    const double Megabyte = 1024 * 1024;
 
     /// <summary>So many that the world, whose name plates the interface draws too, changes little meanwhile.</summary>
     const int LinesAFrame = 1000;
@@ -30,7 +29,7 @@ static class ChatBench
             $"The interface draws in {few:0.###} ms after 200 lines, in {many:0.###} ms after 20,000."
         );
         yield return new("heavy.chat_draw", many / few, "x");
-        yield return new("heavy.chat_heap", grown / Megabyte, "MB");
+        yield return new("heavy.chat_heap", grown / Measure.Megabyte, "MB");
     }
 
     /// <summary>World lines of many speakers, as long as players write them.</summary>

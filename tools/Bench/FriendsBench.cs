@@ -6,12 +6,8 @@ namespace Alderwake.Bench;
 /// </summary>
 static class FriendsBench
 {
-    const double Megabyte = 1024 * 1024;
     const int Friends = 20_000;
     const int Lists = 5;
-
-    // The list is read in one frame and the window filled in the next.
-    const int ArrivingFrames = 5;
 
     [Figures("heavy.friends")]
     static IEnumerable<Figure> FriendList()
@@ -57,16 +53,14 @@ static class FriendsBench
         game.Tap("System");
         game.Tap("Close");
         game.Wait(1);
-        var grown = (GC.GetTotalMemory(forceFullCollection: true) - before) / Megabyte;
+        var grown = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
         yield return new("heavy.chat_long", grown, "MB");
     }
 
     /// <summary>Plays the frames from a line's arrival, and gives the slowest of those that take it in.</summary>
     static double Arrive(TestGame game, string line)
     {
-        var slowest = Measure.Shown(game, () => game.Run.Guard(NetManager.Dispatch, line));
-        for (var frame = 1; frame < ArrivingFrames; frame++)
-            slowest = Math.Max(slowest, Measure.Shown(game, () => { }));
+        var slowest = Measure.Arrival(game, line);
         game.WaitFrames(30);
         return slowest;
     }

@@ -7,6 +7,15 @@ static class Measure
 {
     const float FrameSeconds = 1f / Playground.FramesPerSecond;
 
+    /// <summary>
+    /// The frames in which a line is charged: it is read in one, and what it opens is laid out in the next; later ones
+    /// only move it.
+    /// </summary>
+    public const int ArrivingFrames = 5;
+
+    /// <summary>What heap figures are given in.</summary>
+    public const double Megabyte = 1024 * 1024;
+
     /// <summary>The usual four figures of a game as it stands: frame, update, draw calls and allocation.</summary>
     public static IEnumerable<Figure> Scene(string name, TestGame game)
     {
@@ -31,6 +40,18 @@ static class Measure
             }));
         game.Playground.EndFrame();
         return taken;
+    }
+
+    /// <summary>
+    /// The slowest of the first <paramref name="frames"/> frames from a server line's arrival, through the real dispatch:
+    /// a line is read in one frame, and what it opens is laid out in the next ones.
+    /// </summary>
+    public static double Arrival(TestGame game, string line, int frames = ArrivingFrames)
+    {
+        var slowest = Shown(game, () => game.Run.Guard(NetManager.Dispatch, line));
+        for (var frame = 1; frame < frames; frame++)
+            slowest = Math.Max(slowest, Shown(game, () => { }));
+        return slowest;
     }
 
     /// <summary>A step without drawing.</summary>

@@ -3,14 +3,12 @@ namespace Alderwake.Bench;
 /// <summary>What the game holds in the village, and whether going in and out of scenes leaves anything behind.</summary>
 static class MemoryBench
 {
-    const double Megabyte = 1024 * 1024;
-
     [Figures("memory")]
     static IEnumerable<Figure> Figures()
     {
         using var game = VillageBench.Enter();
         // The whole process: it holds the practice server and the software rasteriser too, as it does in play.
-        yield return new("memory.village", Environment.WorkingSet / Megabyte, "MB");
+        yield return new("memory.village", Environment.WorkingSet / Measure.Megabyte, "MB");
 
         var early = AfterSceneChanges(game, 5);
         // One more than 50, so that both counts are taken in the same scene.

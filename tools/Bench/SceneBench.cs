@@ -31,9 +31,7 @@ static class SceneBench
         var centre = UserData.Instance.myPlayer!.Placement.Position;
         var crowded = line(i => centre + Scattered(i));
 
-        var slowest = Measure.Shown(game, () => game.Run.Guard(NetManager.Dispatch, crowded));
-        for (var frame = 1; frame < Playground.FramesPerSecond; frame++)
-            slowest = Math.Max(slowest, Measure.Shown(game, () => { }));
+        var slowest = Measure.Arrival(game, crowded, Playground.FramesPerSecond);
         game.Wait(2);
         game.Look(name.Replace('.', '-'));
         var after = Measure.Frame(game);

@@ -6,11 +6,7 @@ namespace Alderwake.Bench;
 /// </summary>
 static class TipBench
 {
-    const double Megabyte = 1024 * 1024;
     const int Tips = 5;
-
-    // The line is read in one frame and the tip laid out in the next; the others only move it.
-    const int ArrivingFrames = 5;
 
     [Figures("heavy.tip")]
     static IEnumerable<Figure> Figures()
@@ -23,7 +19,7 @@ static class TipBench
         var line = "160|1|" + new string('W', 256 * 1024);
         var before = GC.GetTotalMemory(forceFullCollection: true);
         List<double> slowest = [Arrive(game, line, seconds: 8)];
-        var kept = (GC.GetTotalMemory(forceFullCollection: true) - before) / Megabyte;
+        var kept = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
         // One machine's hiccup would decide a single slowest frame, so each tip comes several times.
         while (slowest.Count < Tips)
             slowest.Add(Arrive(game, line, seconds: 5));
@@ -35,13 +31,9 @@ static class TipBench
     /// <summary>Plays the seconds from a line's arrival, and gives the slowest of the frames that take it in.</summary>
     static double Arrive(TestGame game, string line, float seconds)
     {
-        var slowest = Measure.Shown(game, () => game.Run.Guard(NetManager.Dispatch, line));
-        for (var frame = 1; frame < seconds * Playground.FramesPerSecond; frame++)
-        {
-            var taken = Measure.Shown(game, () => { });
-            if (frame < ArrivingFrames)
-                slowest = Math.Max(slowest, taken);
-        }
+        var slowest = Measure.Arrival(game, line);
+        for (var frame = Measure.ArrivingFrames; frame < seconds * Playground.FramesPerSecond; frame++)
+            Measure.Shown(game, () => { });
         if (Stage.FindComponents<FloatingText>().Count > 0)
             throw new InvalidOperationException("A tip is still showing.");
         return slowest;

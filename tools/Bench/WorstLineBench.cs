@@ -9,8 +9,6 @@ namespace Alderwake.Bench;
 /// </summary>
 static class WorstLineBench
 {
-    const double Megabyte = 1024 * 1024;
-
     // The line is read in one frame; a window it asks for arrives and is laid out in the next few.
     const int ArrivingFrames = 6;
 
@@ -34,14 +32,14 @@ static class WorstLineBench
         foreach (var number in Enum.GetValues<NetMessageType>().Except(Left))
         {
             var line = Grown(number, recording);
-            if (!CanBeRead(line))
+            if (!GrownLines.CanBeRead(line))
                 Console.Error.WriteLine($"{(int)number} {number}: the grown line is dropped");
             var before = GC.GetTotalMemory(forceFullCollection: true);
-            var taken = Arrive(game, line);
+            var taken = Measure.Arrival(game, line, ArrivingFrames);
             Settle(game, role);
-            var grown = (GC.GetTotalMemory(forceFullCollection: true) - before) / Megabyte;
+            var grown = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
             // A line that is slow is slow again; one machine's hiccup is not.
-            taken = Math.Min(taken, Arrive(game, line));
+            taken = Math.Min(taken, Measure.Arrival(game, line, ArrivingFrames));
             Settle(game, role);
             Console.Error.WriteLine($"{(int)number} {number}: {taken:0.#} ms, {grown:0.#} MB kept");
             slowest = taken > slowest.Value ? (taken, number) : slowest;
@@ -61,28 +59,6 @@ static class WorstLineBench
         var line = recording.Where(line => line.StartsWith(prefix, StringComparison.Ordinal)).MaxBy(line => line.Length)
             ?? $"{(int)number}|1||1001~Entry1001~1~10~2~3~100~0~1~1";
         return GrownLines.Grow(line, GrownLines.Widest(line));
-    }
-
-    static bool CanBeRead(string line)
-    {
-        try
-        {
-            DeserializeMsg.Deserialize(line);
-            return true;
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>The slowest of the frames from the line's arrival on.</summary>
-    static double Arrive(TestGame game, string line)
-    {
-        var slowest = Measure.Shown(game, () => game.Run.Guard(NetManager.Dispatch, line));
-        for (var frame = 1; frame < ArrivingFrames; frame++)
-            slowest = Math.Max(slowest, Measure.Shown(game, () => { }));
-        return slowest;
     }
 
     /// <summary>Closes what the line opened, and goes back to the square if it led elsewhere.</summary>

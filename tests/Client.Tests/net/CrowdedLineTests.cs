@@ -12,82 +12,86 @@ public sealed class CrowdedLineTests : RecordTest
     {
         (string Line, Func<IMsg, int> Listed, int Most)[] lists =
         [
-            (
+            Row<NpcTriggerkMsg>(
                 Crowded("20020|1||smith 1|", "0~talk smith~^"),
-                msg => ((NpcTriggerkMsg)msg).stateList.Count,
+                msg => msg.stateList.Count,
                 NpcStateInfo.MostListed
             ),
-            (
+            Row<GoodsTriggerMsg>(
                 Crowded("20071|1||14~pick a box12 7", "^0~talk"),
-                msg => ((GoodsTriggerMsg)msg).stateList.Count,
+                msg => msg.stateList.Count,
                 NpcStateInfo.MostListed
             ),
-            (
+            Row<TaskDetailMsg>(
                 Crowded("20042|1||2^feat_level|^200|", "lifePotion 0~0~~lifePotion~~~sample~3~^"),
-                msg => ((TaskDetailMsg)msg).detailInfo.rewardList.Count,
+                msg => msg.detailInfo.rewardList.Count,
                 RewardStrip.MostGoods
             ),
-            (
+            Row<PrestageIntroMsg>(
                 Crowded("287|1|||wudang||", "csw wudang~1~0.35^"),
-                msg => ((PrestageIntroMsg)msg).kindsList.Count,
+                msg => msg.kindsList.Count,
                 PrestageIntroMsg.MostKinds
             ),
-            (Crowded("4003|1|||", "^"), msg => ((JinglianMsg)msg).packageGoodsList.Count, PackageMsg.MostSlots),
-            (
+            Row<JinglianMsg>(Crowded("4003|1|||", "^"), msg => msg.packageGoodsList.Count, PackageMsg.MostSlots),
+            Row<EmailListMsg>(
                 Distinct("360|1||48544^510|", "3001~tz~0~readmail 3001"),
-                msg => ((EmailListMsg)msg).mailList.Count,
+                msg => msg.mailList.Count,
                 Most.Mails
             ),
-            (
+            Row<RankListMsg>(
                 Distinct("365|1||level|", "10000002^Isolde^1^180^1^180", '~'),
-                msg => ((RankListMsg)msg).playerList.Count,
+                msg => msg.playerList.Count,
                 Most.Ranks
             ),
-            (Distinct("366|1||", "200~feat_level~1~200~feat"), msg => ((AchievementMsg)msg).taskList.Count, Most.Tasks),
-            (
-                Distinct("6300|1||48050^500|", "lifePotion 100~0~~lifePotion~~~shoplook grocer~~200"),
-                msg => ((CommonShopMsg)msg).shopGoodsList.Count,
-                Most.Goods
-            ),
-            (
-                Distinct("37|1||bread 0~0~bread~10~bread~bread_desc~5~1~1|", "use 100~use"),
-                msg => ((PropDetailMsg)msg).cmdList!.Count,
-                Most.Commands
-            ),
-            (Distinct("7000|1||", "m w1/n100~0"), msg => ((SceneRoomsMsg)msg).sRoomInfos!.Length, Most.Places),
-            (
-                Distinct("2005|1||", "m w2/field100~0~portal~doorToField"),
-                msg => ((SceneDoorsMsg)msg).doorInfos.Count,
-                Most.Places
-            ),
-            (
-                Distinct("403|1||inviteDesc|", "10000001 0~Rowan~120~team 10000001"),
-                msg => ((InviteViewMsg)msg).inviterList.Count,
-                Most.Players
-            ),
-            (
-                Distinct("20043|1||", "w2^34.5^0^-180", '~'),
-                msg => ((TaskTargetMsg)msg).taskTargetList!.Count,
+            Row<AchievementMsg>(
+                Distinct("366|1||", "200~feat_level~1~200~feat"),
+                msg => msg.taskList.Count,
                 Most.Tasks
             ),
-            (
+            Row<CommonShopMsg>(
+                Distinct("6300|1||48050^500|", "lifePotion 100~0~~lifePotion~~~shoplook grocer~~200"),
+                msg => msg.shopGoodsList.Count,
+                Most.Goods
+            ),
+            Row<PropDetailMsg>(
+                Distinct("37|1||bread 0~0~bread~10~bread~bread_desc~5~1~1|", "use 100~use"),
+                msg => msg.cmdList!.Count,
+                Most.Commands
+            ),
+            Row<SceneRoomsMsg>(Distinct("7000|1||", "m w1/n100~0"), msg => msg.sRoomInfos!.Length, Most.Places),
+            Row<SceneDoorsMsg>(
+                Distinct("2005|1||", "m w2/field100~0~portal~doorToField"),
+                msg => msg.doorInfos.Count,
+                Most.Places
+            ),
+            Row<InviteViewMsg>(
+                Distinct("403|1||inviteDesc|", "10000001 0~Rowan~120~team 10000001"),
+                msg => msg.inviterList.Count,
+                Most.Players
+            ),
+            Row<TaskTargetMsg>(
+                Distinct("20043|1||", "w2^34.5^0^-180", '~'),
+                msg => msg.taskTargetList!.Count,
+                Most.Tasks
+            ),
+            Row<QuickOptionsMsg>(
                 Distinct("226|1||", "100~lifePotion~quick 100~3"),
-                msg => ((QuickOptionsMsg)msg).options.Count,
+                msg => msg.options.Count,
                 Most.Entries
             ),
-            (
+            Row<SceneNpcsMsg>(
                 Distinct("2002|1||", "a 1~A~elder~34~0~1*0*1~greet a"),
-                msg => ((SceneNpcsMsg)msg).SNpcList.Count,
+                msg => msg.SNpcList.Count,
                 CityGame.MostNpcs
             ),
-            (
+            Row<SceneGoodsMsg>(
                 Distinct("2007|1||", "g 1~0~axe~1~Sack~1*0*1~uci g 1"),
-                msg => ((SceneGoodsMsg)msg).sGoodsInfos.Count,
+                msg => msg.sGoodsInfos.Count,
                 CityGame.MostGoods
             ),
-            (
+            Row<MonsterMsg>(
                 Distinct("2003|1||", "m 1~Imp~imp~1~~9~1*0*1~~~12"),
-                msg => ((MonsterMsg)msg).SMonsterList!.Count,
+                msg => msg.SMonsterList!.Count,
                 OtherNpcController.MostMonsters
             ),
         ];
@@ -96,6 +100,10 @@ public sealed class CrowdedLineTests : RecordTest
             lists.Select(list => (list.Line[..8], list.Listed(DeserializeMsg.Deserialize(list.Line)!)))
         );
     }
+
+    /// <summary>A line, how many entries the record that it makes lists, and how many it should.</summary>
+    static (string Line, Func<IMsg, int> Listed, int Most) Row<TMsg>(string line, Func<TMsg, int> listed, int most)
+        where TMsg : IMsg => (line, msg => listed((TMsg)msg), most);
 
     /// <summary>Entries that differ in their ids and numbers, as many as fill about a mebibyte.</summary>
     static string Distinct(string head, string entry, char separator = '^') =>

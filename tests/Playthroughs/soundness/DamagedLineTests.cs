@@ -64,19 +64,6 @@ public sealed class DamagedLineTests : IDisposable
 
     static int AllObjects() => Stage.Roots.Sum(root => root.Subtree().Count());
 
-    static bool CanBeRead(string line)
-    {
-        try
-        {
-            DeserializeMsg.Deserialize(line);
-            return true;
-        }
-        catch (Exception)
-        {
-            return false;
-        }
-    }
-
     void Feed(int place, int count)
     {
         var line = recording[place];
@@ -98,7 +85,7 @@ public sealed class DamagedLineTests : IDisposable
     {
         latest = string.Join("\n      ", lines.Select(Mutator.Shown));
         // What the test itself spends in finding out which lines can be read is not charged to the game.
-        var readable = lines.Where(CanBeRead).ToArray();
+        var readable = lines.Where(GrownLines.CanBeRead).ToArray();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         foreach (var line in readable)
             game.Run.Guard(NetManager.Dispatch, line);
