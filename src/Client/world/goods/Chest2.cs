@@ -29,9 +29,5 @@ public sealed class Chest2 : Component
         }
     }
 
-    bool IsTapped() =>
-        Mouse.WasPressed
-        && !Mouse.PressedInterface
-        && Camera.Main?.ScreenRay(Mouse.Position) is var (origin, direction)
-        && Rays.First(origin, direction)?.Object == Owner;
+    bool IsTapped() => WorldTap.IsTap && WorldTap.At(Mouse.Position, thing => thing == Owner) is not null;
 }
