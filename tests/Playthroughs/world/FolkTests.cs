@@ -41,6 +41,15 @@ public sealed class FolkTests
         Assert.NotEmpty(Marks);
         Assert.All(Marks, mark => Assert.Empty(LettersUnder(game, mark)));
         game.Look("npc-marks-over-names");
+
+        // A plate made anew, not one passed on by the pool, is found as soon as it is there.
+        var mark = Marks[0];
+        var npc = mark.Owner.Parent!.Require<NpcStateView>().followTransform!.Owner.Require<NPCTrigger>();
+        Stage.FindComponent<HeroTopViews>()!.PlateOf(npc.NpcID)!.Owner.Destroy();
+        var height = DataManager.Instance.RetriveNpcByModelKey(npc.sNpcInfo!.ModelIDKey)!.ModelHeigh;
+        ViewUtil.ShowMonsterName(npc.Placement, npc.sNpcInfo.NpcName, height, npc.NpcID, false, 0, -1, null, false);
+        game.WaitFrames(3);
+        Assert.Empty(LettersUnder(game, mark));
     }
 
     // The grocer stands in front of the herbalist, and his mark would lie on her name.
