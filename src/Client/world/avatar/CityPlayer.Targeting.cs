@@ -68,7 +68,7 @@ public sealed partial class CityPlayer
             return;
         // A drag turns the camera, and lets go wherever it happens to end.
         if (isClick && WorldTap.IsTap)
-            SetTarget(WorldTap.At(Mouse.Position, IsTargetable)?.Placement);
+            SetTarget(WorldTap.At(Mouse.Position, Owner, IsTargetable)?.Placement);
         isClick = true;
     }
 

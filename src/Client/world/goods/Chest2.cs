@@ -29,5 +29,6 @@ public sealed class Chest2 : Component
         }
     }
 
-    bool IsTapped() => WorldTap.IsTap && WorldTap.At(Mouse.Position, thing => thing == Owner) is not null;
+    bool IsTapped() =>
+        WorldTap.IsTap && WorldTap.At(Mouse.Position, player?.Owner, thing => thing == Owner) is not null;
 }

@@ -9,11 +9,12 @@ static class WorldTap
     /// <summary>
     /// The thing whose figure is drawn nearest under a point of the window, if it answers to taps; none when
     /// something else is drawn there in front of it. A volume reaches far wider than what it belongs to is drawn, and
-    /// a box round a figure stands out past its head, so neither tells what lies under the pointer.
+    /// a box round a figure stands out past its head, so neither tells what lies under the pointer. The player's own
+    /// figure stands in the middle of the window, and a tap on it is meant for what shows round it and behind it.
     /// </summary>
-    public static SceneObject? At(Vector2 point, Func<SceneObject, bool> answers)
+    public static SceneObject? At(Vector2 point, SceneObject? player, Func<SceneObject, bool> answers)
     {
-        if (Picking.At(point) is not var (model, _))
+        if (Picking.At(point, passOver: player) is not var (model, _))
             return null;
         for (var thing = model.Owner; thing is not null; thing = thing.Parent)
         {
