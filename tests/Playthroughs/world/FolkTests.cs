@@ -63,25 +63,20 @@ public sealed class FolkTests
         game.Receive("2002|1||tam 1~npc_grocer~grocer~36~0~0*0*-5^wren 1~npc_herbalist~herbalist~34~0~0.2*0*-3");
         game.Wheel(new Vector2(Screen.Size.X / 2 + 260, Screen.Size.Y * 7 / 12), wheel);
         game.Wait(1);
+        game.Look($"mark-beside-its-name{wheel}");
 
         var plates = Stage.FindComponent<HeroTopViews>()!;
-        foreach (var (own, other) in new[] { ("tam 1", "wren 1"), ("wren 1", "tam 1") })
+        foreach (var own in (string[])["tam 1", "wren 1"])
         {
             var bearer = Stage.FindComponents<NPCTrigger>().Single(npc => npc.NpcID == own).Placement;
             var mark = Marks.Single(mark => mark.Owner.Parent!.Get<NpcStateView>()!.followTransform == bearer);
             Assert.Empty(LettersUnder(game, mark));
-            float Away(string id) =>
-                Vector2.Distance(
-                    mark.Rectangle.WindowRect.Centre,
-                    game.PointAt(plates.PlateOf(id)!.Placement.Position)
-                );
-            Assert.True(Away(own) < Away(other), $"The mark of {own} lies nearer the name of {other}.");
+            // It stays by its own name, above it or beside it.
+            var drawn = mark.Rectangle.WindowRect;
+            var name = game.PointAt(plates.PlateOf(own)!.Placement.Position);
+            Assert.InRange(Vector2.Distance(drawn.Centre, name), 0, 2 * drawn.Height);
         }
-        game.Look($"mark-beside-its-name{wheel}");
     }
-
-    static List<Rect> LettersUnder(TestGame game, NpcFuncButton mark) =>
-        LettersUnder(game, mark.Owner.Require<Image>());
 
     [Fact]
     public void A_bubble_rises_over_the_name_of_a_villager_further_away()
@@ -97,6 +92,9 @@ public sealed class FolkTests
         Assert.Empty(LettersUnder(game, bubble.Owner.GetInChildren<Image>()!));
         game.Look("bubble-over-a-name");
     }
+
+    static List<Rect> LettersUnder(TestGame game, NpcFuncButton mark) =>
+        LettersUnder(game, mark.Owner.Require<Image>());
 
     /// <summary>The boxes of the letters that a picture is drawn over, by the frame's own list of what it draws.</summary>
     static List<Rect> LettersUnder(TestGame game, Image image)
