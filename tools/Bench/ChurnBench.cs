@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Alderwake.Bench;
 
 /// <summary>
@@ -24,6 +22,9 @@ static class ChurnBench
     /// <summary>One friend list and one mailbox a second: 30,000 friends and 18,000 mails.</summary>
     const int FriendsAList = 50;
     const int MailsABox = 30;
+
+    /// <summary>Monsters come within a third of the sight: near enough to be provoked.</summary>
+    const float Close = 1 / 3f;
 
     /// <summary>How long one that came stays before it goes.</summary>
     const int StayingSeconds = 1;
@@ -116,9 +117,9 @@ static class ChurnBench
                 )
         );
 
-    /// <summary>A beast, which the player is near enough to provoke as often as not.</summary>
+    /// <summary>A beast, which comes close enough to be provoked, as it is in a fight.</summary>
     static string MonsterBorn(int second, int i, Vector3 centre) =>
-        $"2039|1||{Monster(second, i)}~Stray~skeleton~1~~3~{At(centre + Scattered(second, i + 1000), '*')}~~~8";
+        $"2039|1||{Monster(second, i)}~Stray~skeleton~1~~3~{At(centre + Scattered(second, i + 1000) * Close, '*')}~~~8";
 
     static string Goods(int second, Vector3 centre) =>
         "2029|1||"
@@ -157,15 +158,9 @@ static class ChurnBench
         );
 
     /// <summary>Within sight of the player, and each the same in every run.</summary>
-    static Vector3 Scattered(int second, int i)
-    {
-        var dice = new Random(second * 10_000 + i);
-        var (sin, cos) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
-        return new Vector3(sin, 0, cos) * (15 * MathF.Sqrt(dice.NextSingle()));
-    }
+    static Vector3 Scattered(int second, int i) => SceneBench.Scattered(second * 10_000 + i);
 
-    static string At(Vector3 place, char separator) =>
-        string.Create(CultureInfo.InvariantCulture, $"{place.X:0.##}{separator}0{separator}{place.Z:0.##}");
+    static string At(Vector3 place, char separator) => SceneBench.At(place, separator);
 
     static double Heap() => GC.GetTotalMemory(forceFullCollection: true);
 }
