@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Alderwake.Client.Tests.Net;
 
-/// <summary>A server may make any part of a line as long as it likes: what a record keeps of it stays within a text's bound.</summary>
+/// <summary>
+/// A server may make any part of a line as long as it likes: what a record keeps of it stays within a text's bound, and
+/// the values after it are read as if it were short.
+/// </summary>
 public sealed class LongTextTests : RecordTest
 {
     const int Grown = 300_000;
@@ -14,24 +17,35 @@ public sealed class LongTextTests : RecordTest
     static readonly char[] Separators = ['|', '^', '~', '*'];
 
     [Fact]
-    public void No_part_of_any_line_grown_long_leaves_a_record_a_text_past_its_bound()
+    public void No_part_of_any_line_grown_long_leaves_a_record_a_text_past_its_bound_or_costs_it_a_value()
     {
         var samples = File.ReadLines(ProjectTree.Inside("tests", "Client.Tests", "net", "lines.txt"))
             .ToDictionary(line => int.Parse(line.Split('|')[0]));
         var numbers = Enum.GetValues<NetMessageType>().Where(number => DecoderTests.Barest(number, 1) is not null);
         Assert.All(numbers, number => Assert.Contains((int)number, samples.Keys));
 
+        // The same part grown short of the bound shows what a reader that cut the long one again would have lost.
         var found = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var number in numbers)
-        foreach (var (part, grown) in GrownParts(samples[(int)number]))
+        foreach (var (part, grown, shorter) in GrownParts(samples[(int)number]))
         {
-            if (!GrownLines.CanBeRead(grown))
+            if (!GrownLines.CanBeRead(grown) || !GrownLines.CanBeRead(shorter))
                 continue;
-            foreach (var (path, length) in TooLong(DeserializeMsg.Deserialize(grown)))
-                found.Add($"{(int)number} {part}: {path} keeps {length} characters");
+            var (kept, within) = (
+                Values(DeserializeMsg.Deserialize(grown)),
+                Values(DeserializeMsg.Deserialize(shorter))
+            );
+            foreach (var (path, value) in kept)
+                if (value is string { Length: > Most.Characters } text)
+                    found.Add($"{(int)number} {part}: {path} keeps {text.Length} characters");
+            foreach (var (path, value) in within)
+                if (!IsGrown(value) && !Equals(value, kept.GetValueOrDefault(path)))
+                    found.Add($"{(int)number} {part}: {path} is {kept.GetValueOrDefault(path)}, not {value}");
         }
         Assert.True(found.Count == 0, string.Join('\n', found));
     }
+
+    static bool IsGrown(object? value) => value is string text && text.Contains("WWWW", StringComparison.Ordinal);
 
     [Fact]
     public void A_text_is_held_however_it_is_read_and_a_reader_that_cuts_it_again_gets_all_of_it()
@@ -54,15 +68,20 @@ public sealed class LongTextTests : RecordTest
     /// <summary>A record whose description is what its rule makes of the field, and nothing else holds it.</summary>
     sealed class Described(Fields line, Func<string, string?> describe) : NetMsg(line, describe);
 
-    /// <summary>The line once for each of its parts, with that part grown, and where the part lies.</summary>
-    static IEnumerable<(string Part, string Line)> GrownParts(string line)
+    /// <summary>Where each part of the line lies, and the line with that part grown past a text's bound and short of it.</summary>
+    static IEnumerable<(string Part, string Grown, string Shorter)> GrownParts(string line)
     {
         var fields = line.Split('|');
         for (var field = 2; field < fields.Length; field++)
             foreach (var (place, start, length) in Parts(line, Start(fields, field), fields[field].Length, 1))
                 yield return (
                     $"field {field}{place}",
-                    string.Concat(line.AsSpan(0, start), Words, line.AsSpan(start + length))
+                    string.Concat(line.AsSpan(0, start), Words, line.AsSpan(start + length)),
+                    string.Concat(
+                        line.AsSpan(0, start),
+                        Words.AsSpan(0, Most.Characters / 2),
+                        line.AsSpan(start + length)
+                    )
                 );
     }
 
@@ -86,30 +105,25 @@ public sealed class LongTextTests : RecordTest
         }
     }
 
-    /// <summary>Every text that the record keeps, however deep, that is longer than a text may be.</summary>
-    static List<(string Path, int Length)> TooLong(object? record)
+    /// <summary>Every text, number and flag that the record keeps, however deep, by where it lies.</summary>
+    static Dictionary<string, object?> Values(object? record)
     {
-        var found = new List<(string, int)>();
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        Walk(record, record?.GetType().Name ?? "", found, seen);
+        var found = new Dictionary<string, object?>();
+        Walk(record, record?.GetType().Name ?? "", found, new HashSet<object>(ReferenceEqualityComparer.Instance));
         return found;
     }
 
-    static void Walk(object? value, string path, List<(string, int)> found, HashSet<object> seen)
+    static void Walk(object? value, string path, Dictionary<string, object?> found, HashSet<object> seen)
     {
-        switch (value)
-        {
-            case null:
-                return;
-            case string text:
-                if (text.Length > Most.Characters)
-                    found.Add((path, text.Length));
-                return;
-            case Delegate or Type or Fields:
-                return;
-        }
+        if (value is null or Delegate or Type or Fields)
+            return;
         var type = value.GetType();
-        if (type.IsPrimitive || type.IsEnum || !(type.IsValueType || seen.Add(value)))
+        if (value is string || type.IsPrimitive || type.IsEnum)
+        {
+            found[path] = value;
+            return;
+        }
+        if (!(type.IsValueType || seen.Add(value)))
             return;
         if (value is IEnumerable items)
         {

@@ -75,8 +75,8 @@ public static class Describe
             _ => null,
         };
 
-    /// <summary>A description cut into its key and arguments.</summary>
-    public static string[] Parts(string text) => text.Split(MsgConstant.SecondChar);
+    /// <summary>A description cut into its key and arguments, each held to a text's bound.</summary>
+    public static string[] Parts(string text) => Array.ConvertAll(text.Split(MsgConstant.SecondChar), Fields.Held);
 
     /// <summary>Texts and table cells are single lines, so they write a line break as a backslash and an n.</summary>
     public static string WithLineBreaks(string text) => Fields.Held(text.Replace(@"\n", "\n"));

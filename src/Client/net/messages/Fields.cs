@@ -207,7 +207,7 @@ public readonly struct Fields
 
     /// <summary>The field as a command with a caption.</summary>
     public CommandInfo? Command(int index, char separator) =>
-        Has(index) ? new CommandInfo(this[index], separator) : null;
+        Read(index, command => new CommandInfo(command, separator));
 
     /// <summary>One entry for each item of the field that is not empty, up to <paramref name="most"/>.</summary>
     public List<T> List<T>(

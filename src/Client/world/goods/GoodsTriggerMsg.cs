@@ -21,7 +21,7 @@ public sealed class GoodsTriggerMsg : NetMsg
         var words = entries.Sub(0, MsgConstant.ThirdChar).Sub(1, MsgConstant.SevenChar);
         if (words.Has(2) && words.Has(3))
             goodsID = $"{words[2]} {words[3]}";
-        stateList.Add(new NpcStateInfo(entries[0], goodsID));
+        stateList.Add(entries.Read(0, entry => new NpcStateInfo(entry, goodsID))!);
     }
 
     public List<NpcStateInfo> stateList { get; } = [];
