@@ -14,7 +14,7 @@ public sealed class LongTextTests : RecordTest
     static readonly string Words = new('W', Grown);
 
     /// <summary>The separators by which a line is taken apart into the parts that are grown, from the outermost in.</summary>
-    static readonly char[] Separators = ['|', '^', '~', '*'];
+    static readonly char[] Separators = ['|', '^', '~', '*', ' ', '&', ',', '/', '('];
 
     [Fact]
     public void No_part_of_any_line_grown_long_leaves_a_record_a_text_past_its_bound_or_costs_it_a_value()
@@ -90,9 +90,15 @@ public sealed class LongTextTests : RecordTest
     /// <summary>The innermost parts of the text from <paramref name="start"/>, cut at the separators from <paramref name="depth"/> in.</summary>
     static IEnumerable<(string Place, int Start, int Length)> Parts(string line, int start, int length, int depth)
     {
-        if (depth == Separators.Length || line.AsSpan(start, length).IndexOf(Separators[depth]) < 0)
+        if (depth == Separators.Length)
         {
             yield return ("", start, length);
+            yield break;
+        }
+        if (line.AsSpan(start, length).IndexOf(Separators[depth]) < 0)
+        {
+            foreach (var part in Parts(line, start, length, depth + 1))
+                yield return part;
             yield break;
         }
         var at = start;
