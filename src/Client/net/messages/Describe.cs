@@ -76,7 +76,13 @@ public static class Describe
         };
 
     /// <summary>A description cut into its key and arguments, each held to a text's bound.</summary>
-    public static string[] Parts(string text) => Array.ConvertAll(text.Split(MsgConstant.SecondChar), Fields.Held);
+    public static string[] Parts(string text)
+    {
+        var parts = text.Split(MsgConstant.SecondChar);
+        for (var i = 0; i < parts.Length; i++)
+            parts[i] = Fields.Held(parts[i]);
+        return parts;
+    }
 
     /// <summary>Texts and table cells are single lines, so they write a line break as a backslash and an n.</summary>
     public static string WithLineBreaks(string text) => Fields.Held(text.Replace(@"\n", "\n"));
