@@ -20,14 +20,14 @@ public sealed class LongTextTests : RecordTest
     public void No_part_of_any_line_grown_long_leaves_a_record_a_text_past_its_bound_or_costs_it_a_value()
     {
         var samples = File.ReadLines(ProjectTree.Inside("tests", "Client.Tests", "net", "lines.txt"))
-            .ToDictionary(line => int.Parse(line.Split('|')[0]));
+            .ToLookup(line => int.Parse(line.Split('|')[0]));
         var numbers = Enum.GetValues<NetMessageType>().Where(number => DecoderTests.Barest(number, 1) is not null);
-        Assert.All(numbers, number => Assert.Contains((int)number, samples.Keys));
+        Assert.All(numbers, number => Assert.Contains(samples[(int)number], GrownLines.CanBeRead));
 
         // The same part grown short of the bound shows what a reader that cut the long one again would have lost.
         var found = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var number in numbers)
-        foreach (var (part, grown, shorter) in GrownParts(samples[(int)number]))
+        foreach (var (part, grown, shorter) in samples[(int)number].SelectMany(GrownParts))
         {
             if (!GrownLines.CanBeRead(grown) || !GrownLines.CanBeRead(shorter))
                 continue;
