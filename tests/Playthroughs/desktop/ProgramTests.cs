@@ -14,8 +14,16 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
+    /// <summary>The game looks for a display before it starts its practice server, and SDL is not let look for Wayland.</summary>
+    [Fact]
+    public void Without_a_display_the_program_says_so_and_nothing_else()
+    {
+        var (status, said) = RunToEnd(RealGame.Command("--data", data.FullName));
+
+        Assert.Equal((1, "There is no display to open the game's window on."), (status, said.Trim()));
+    }
+
     [Theory]
-    [InlineData("", "There is no display")]
     [InlineData("--account-port 70000", "--account-port takes a number")]
     [InlineData("--server http://example.com/", "--server takes a host name")]
     [InlineData("--fly", "Usage:")]
@@ -38,8 +46,11 @@ public sealed class ProgramTests : IDisposable
         {
             var save = Path.Combine(folder.FullName, PracticeServer.ServerOptions.SaveFileName);
             using var running = new PracticeServer.Server(new() { Ports = PracticeServer.Ports.Any, SaveFile = save });
+            using var display = new VirtualDisplay(640, 480);
+            var command = RealGame.Command("--data", folder.FullName);
+            command.Environment["DISPLAY"] = display.Name;
 
-            var (status, said) = RunToEnd(RealGame.Command("--data", folder.FullName));
+            var (status, said) = RunToEnd(command);
 
             Assert.Equal(1, status);
             Assert.Contains($"Another practice server keeps its accounts and roles in {folder.FullName}", said);
@@ -53,7 +64,7 @@ public sealed class ProgramTests : IDisposable
 
     /// <summary>
     /// A second server, or ./play beside one, finds the ports taken. It says which, and how a window reaches it rather
-    /// than the first. The game's own practice server starts before its window, which here has no display to open on.
+    /// than the first.
     /// </summary>
     [Theory]
     [InlineData(false, "Start each game with")]
@@ -74,9 +85,11 @@ public sealed class ProgramTests : IDisposable
             "--data",
             data.FullName,
         ];
-        using var program = Process.Start(
-            inTheGame ? RealGame.Command(arguments) : RealGame.PracticeServerCommand(arguments)
-        )!;
+        using var display = inTheGame ? new VirtualDisplay(640, 480) : null;
+        var command = inTheGame ? RealGame.Command(arguments) : RealGame.PracticeServerCommand(arguments);
+        if (display is not null)
+            command.Environment["DISPLAY"] = display.Name;
+        using var program = Process.Start(command)!;
         program.BeginErrorReadLine();
 
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
