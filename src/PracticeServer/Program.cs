@@ -1,12 +1,26 @@
 using System.CommandLine;
 using Alderwake.PracticeServer;
 
-var accounts = Port(
+var accounts = PortOption.Named(
     "--account-port",
     "The port of the account service, or a free one if it is taken",
     Ports.Usual.Accounts
 );
-var pages = Port("--pages-port", "The port of the web pages, or a free one if it is taken", Ports.Usual.Pages);
+var pages = PortOption.Named(
+    "--pages-port",
+    "The port of the web pages, or a free one if it is taken",
+    Ports.Usual.Pages
+);
+var business = PortOption.Named(
+    "--business-port",
+    "The port of the business server, or a free one if it is taken",
+    Ports.Usual.Business
+);
+var walk = PortOption.Named(
+    "--walk-port",
+    "The port of the walk server, or a free one if it is taken",
+    Ports.Usual.Walk
+);
 var data = new Option<string>("--data")
 {
     Description = "The folder in which accounts and roles are kept",
@@ -19,7 +33,14 @@ var data = new Option<string>("--data")
             "Alderwake"
         ),
 };
-var command = new RootCommand("Runs the Alderwake practice server on this machine.") { accounts, pages, data };
+var command = new RootCommand("Runs the Alderwake practice server on this machine.")
+{
+    accounts,
+    pages,
+    business,
+    walk,
+    data,
+};
 command.SetAction(
     async (given, cancellation) =>
     {
@@ -29,7 +50,12 @@ command.SetAction(
             server = Server.Start(
                 new()
                 {
-                    Ports = Ports.Usual with { Accounts = given.GetValue(accounts), Pages = given.GetValue(pages) },
+                    Ports = new(
+                        given.GetValue(accounts),
+                        given.GetValue(pages),
+                        given.GetValue(business),
+                        given.GetValue(walk)
+                    ),
                     SaveFile = Path.Combine(given.GetRequiredValue(data), ServerOptions.SaveFileName),
                 }
             );
@@ -51,6 +77,3 @@ command.SetAction(
     }
 );
 return await command.Parse(args).InvokeAsync();
-
-static Option<int> Port(string name, string description, int usual) =>
-    new(name) { Description = description, DefaultValueFactory = _ => usual };

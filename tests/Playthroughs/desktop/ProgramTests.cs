@@ -73,9 +73,12 @@ public sealed class ProgramTests : IDisposable
     {
         using var accounts = new TcpListener(IPAddress.Loopback, 0);
         using var pages = new TcpListener(IPAddress.Loopback, 0);
-        accounts.Start();
-        pages.Start();
+        using var business = new TcpListener(IPAddress.Loopback, 0);
+        using var walk = new TcpListener(IPAddress.Loopback, 0);
+        foreach (var taken in (TcpListener[])[accounts, pages, business, walk])
+            taken.Start();
         var (accountPort, pagesPort) = (PortOf(accounts), PortOf(pages));
+        var (businessPort, walkPort) = (PortOf(business), PortOf(walk));
         string[] arguments =
         [
             "--account-port",
@@ -85,6 +88,9 @@ public sealed class ProgramTests : IDisposable
             "--data",
             data.FullName,
         ];
+        // Only the practice server on its own is told the ports of the game servers; a game learns them from the others.
+        if (!inTheGame)
+            arguments = [.. arguments, "--business-port", $"{businessPort}", "--walk-port", $"{walkPort}"];
         using var display = inTheGame ? new VirtualDisplay(640, 480) : null;
         var command = inTheGame ? RealGame.Command(arguments) : RealGame.PracticeServerCommand(arguments);
         if (display is not null)
@@ -112,6 +118,11 @@ public sealed class ProgramTests : IDisposable
                 );
             Assert.Equal("the account service", instead[accountPort].Service);
             Assert.Equal("the page server", instead[pagesPort].Service);
+            if (!inTheGame)
+                Assert.Equal(
+                    ("the business server", "the walk server"),
+                    (instead[businessPort].Service, instead[walkPort].Service)
+                );
             Assert.Matches(
                 $@"^{joining} --server 127\.0\.0\.1 --account-port {instead[accountPort].Port} --pages-port {instead[pagesPort].Port}\b",
                 said.Last()
