@@ -79,13 +79,11 @@ public sealed class MarketTests
             ("bread", "5", "", "packageCount4", "5 1"),
             ("bread", "", "2", "packageCount5", "8 2"),
             ("bread", "0", "0", "packageCount2", "0 1"),
-            ("bread", "5", "6", "packageCount1", "5 1"),
             ("bread", "0", "2", "prices3", "8 2"),
             ("bread", "20000", "5", "prices2", "20000 5"),
             ("bread", "858993460", "5", "prices2", "858993460 5"),
-            ("steelArmour", "100000", "2", "prices2", "100000 2"),
+            ("steelArmour", "100000", "2", "prices2", "100000 1"),
             ("steelArmour", "0", "0", "prices3", "320 0"),
-            ("steelArmour", "9", "2", "packageCount1", "9 1"),
         ];
         foreach (var (goods, price, count, tip, after) in cases)
         {
@@ -99,6 +97,35 @@ public sealed class MarketTests
             game.WaitUntil(() => !game.Sees(Localization.Text(tip)));
         }
         Assert.Empty(game.SentWith("fgs"));
+    }
+
+    [Fact]
+    public void A_count_stays_within_what_is_held_and_the_totals_follow_it()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("sv");
+        game.TapCarried("bread");
+        game.Type("perPriceInput", "4");
+        game.Type("countInput", "9");
+        Assert.Equal(
+            ("5", "20", "5", "0 left in your bag"),
+            (game.Text("countInput"), game.Text("prices"), game.Text("serviceFee"), game.Text("packageCount"))
+        );
+        game.Type("countInput", "0");
+        Assert.Equal(("0", "5 left in your bag"), (game.Text("prices"), game.Text("packageCount")));
+        game.Type("countInput", "3");
+        game.Tap("Confirm");
+        game.WaitFor("×3");
+        Assert.False(game.Sees(Localization.Text("packageCount1")));
+        Assert.Equal(["fgs bread 0 4 3 ask"], game.SentWith("fgs"));
+        game.Tap("Cancel");
+
+        game.TapCarried("steelArmour");
+        game.Type("countInput", "2");
+        Assert.Equal(
+            ("1", game.Text("perPriceInput"), "0 left in your bag"),
+            (game.Text("countInput"), game.Text("prices"), game.Text("packageCount"))
+        );
     }
 
     [Fact]
