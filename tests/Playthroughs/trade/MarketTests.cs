@@ -128,6 +128,25 @@ public sealed class MarketTests
         );
     }
 
+    /// <summary>A look shows what a shop pays, and a sale what the player asks: the two are not both "Price".</summary>
+    [Fact]
+    public void The_asking_price_is_named_apart_from_the_price()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenBag();
+        game.Tap("Steel Armour");
+        game.WaitFor("Durability");
+        Assert.Equal(("Price", true), (game.Text("EquipSheet.priceText"), game.Shows("EquipSheet.priceValue")));
+        game.CloseWindows();
+
+        game.Send("sv");
+        game.TapCarried("steelArmour");
+        Assert.Equal(("Asking price:", false), (game.Text("perPrice"), game.Shows("EquipSheet.priceValue")));
+        game.Tap("Close");
+        game.TapCarried("bread");
+        Assert.Equal(("Asking price:", false), (game.Text("perPrice"), game.Shows("PropSheet.priceValue")));
+    }
+
     [Fact]
     public void The_auction_pages_its_goods_and_bought_ones_stay_gone()
     {

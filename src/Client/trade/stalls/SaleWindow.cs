@@ -109,7 +109,7 @@ public abstract class SaleWindow : DetailWindow
 
     protected override void OnCreated()
     {
-        (count.Value, perPrice.Value) = (Localization.Text("count") + ":", Localization.Text("price") + ":");
+        (count.Value, perPrice.Value) = (Localization.Text("count") + ":", Localization.Text("askingPrice") + ":");
         perPriceInput.Changed += perPriceInputAction;
         countInput.Changed += countInputAction;
     }
