@@ -44,6 +44,27 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void The_sellers_open_stall_lets_go_of_what_sold()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("sv");
+        game.PutUp("bread", price: 6, count: 5);
+        game.PutUp("lifePotion", price: 30, count: 2);
+        Assert.Equal(("2/10", 4990), (game.Text("addBtnProcess"), game.Role.Gold));
+
+        var buyer = game.AnotherInVillage();
+        Assert.StartsWith("122|1|", $"{game.Realm.Run(buyer.Role, $"buylot Stall {game.Role} 30 bread 0")}");
+        game.WaitFor("for 30 gold");
+        Assert.Equal(["Life Potion"], game.Rows("shopMultiScroller"));
+        Assert.Equal("1/10", game.Text("addBtnProcess"));
+        // The seller is paid by mail, so the purse keeps its gold until the letter is opened.
+        Assert.Equal(("4990", 4990), (game.Text("goldAmount"), game.Role.Gold));
+        game.Tap("Life Potion");
+        game.Tap("Take back");
+        Assert.Empty(game.Rows("shopMultiScroller"));
+    }
+
+    [Fact]
     public void A_stall_sells_through_the_profile_and_through_its_notice_in_the_chat()
     {
         using var game = TestGame.InVillage();
