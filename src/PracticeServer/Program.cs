@@ -1,26 +1,18 @@
 using System.CommandLine;
 using Alderwake.PracticeServer;
 
-var accounts = PortOption.Named(
-    "--account-port",
-    "The port of the account service, or a free one if it is taken",
-    Ports.Usual.Accounts
-);
-var pages = PortOption.Named(
-    "--pages-port",
-    "The port of the web pages, or a free one if it is taken",
-    Ports.Usual.Pages
-);
-var business = PortOption.Named(
-    "--business-port",
-    "The port of the business server, or a free one if it is taken",
-    Ports.Usual.Business
-);
-var walk = PortOption.Named(
-    "--walk-port",
-    "The port of the walk server, or a free one if it is taken",
-    Ports.Usual.Walk
-);
+// In the order of the ports themselves: accounts, pages, business, walk.
+Option<int>[] ports =
+[
+    .. ((string[])["--account-port", "--pages-port", "--business-port", "--walk-port"]).Select(
+        (name, service) =>
+            PortOption.Named(
+                name,
+                $"The port of {Ports.Services[service]}, or a free one if it is taken",
+                Ports.Usual.All[service]
+            )
+    ),
+];
 var data = new Option<string>("--data")
 {
     Description = "The folder in which accounts and roles are kept",
@@ -33,14 +25,9 @@ var data = new Option<string>("--data")
             "Alderwake"
         ),
 };
-var command = new RootCommand("Runs the Alderwake practice server on this machine.")
-{
-    accounts,
-    pages,
-    business,
-    walk,
-    data,
-};
+var command = new RootCommand("Runs the Alderwake practice server on this machine.");
+foreach (var option in ports.Append<Option>(data))
+    command.Options.Add(option);
 command.SetAction(
     async (given, cancellation) =>
     {
@@ -50,12 +37,7 @@ command.SetAction(
             server = Server.Start(
                 new()
                 {
-                    Ports = new(
-                        given.GetValue(accounts),
-                        given.GetValue(pages),
-                        given.GetValue(business),
-                        given.GetValue(walk)
-                    ),
+                    Ports = Ports.Of([.. ports.Select(port => given.GetValue(port))]),
                     SaveFile = Path.Combine(given.GetRequiredValue(data), ServerOptions.SaveFileName),
                 }
             );
