@@ -158,9 +158,13 @@ public sealed class CreationTests : IDisposable
         game.Tap("ChooseSeverBtn");
         game.Tap("Mistmere");
         game.WaitUntil(() => !game.Sees("Servers"));
+        Assert.Equal("Mistmere", game.Text("ChooseSeverText"));
         game.Tap("Confirm");
         game.Arrive("Thistle");
-        Assert.Equal("Mistmere", Localization.Text(UserData.Instance.mSData.BusinessName));
+        Assert.Equal(
+            "practiceServer2",
+            PracticeServer.GameServer.All.Single(server => server.Id == game.Role.ServerId).Name
+        );
     }
 
     [Fact]
