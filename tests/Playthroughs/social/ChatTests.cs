@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Login;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Social;
@@ -29,6 +30,59 @@ public sealed class ChatTests
         other.Tap("Isolde");
         other.WaitFor("Add friend");
         Assert.Equal("Isolde", other.Text("RoleHasEquiped.nameText"));
+    }
+
+    [Fact]
+    public void Both_chat_windows_of_a_doubled_click_show_new_lines_after_every_login()
+    {
+        using var game = TestGame.Start();
+        var aldric = game.NewRole("Aldric");
+        var account = game.Realm.Saved.Accounts.Single(account => account.Id == aldric.AccountId);
+        game.Realm.Feature<AccountService>().CreateRole(account, aldric.ServerId, "Brenna", 1);
+        game.LogInAs("Aldric");
+        game.Tap("Play");
+        game.Arrive("Aldric");
+        foreach (var hero in (string[])["Aldric", "Brenna"])
+        {
+            // The first opening after a login loads the window, and a click that acts twice asks for it twice.
+            var button = game.PointOn("chatWindowButton");
+            var feed = game.Run.Shared<InputFeed>();
+            for (var click = 0; click < 2; click++)
+            {
+                feed.MovePointer(button);
+                feed.PressPointer();
+                feed.ReleasePointer();
+                game.WaitFrames(1);
+            }
+            game.Wait(0.5f);
+            var windows = Stage.FindComponents<ChatDialgView>().ToList();
+            Assert.Equal(2, windows.Count);
+            game.Receive($"274|1||7 0^Mirelle^1^1^Hello, {hero}");
+            Assert.All(windows, window => Assert.Contains($"Hello, {hero}", LinesOf(window)));
+
+            // Whichever of them is closed, the other goes on hearing.
+            windows[^1].CloseAction();
+            game.Receive($"274|1||7 0^Mirelle^1^1^Still here, {hero}?");
+            Assert.Contains($"Still here, {hero}?", LinesOf(windows[0]));
+            windows[0].CloseAction();
+            game.WaitFrames(2);
+
+            if (hero == "Aldric")
+            {
+                game.OpenJournal("Settings");
+                game.Tap("Change hero");
+                game.WaitFor("Start");
+                game.Tap("Aldric");
+                game.Tap("Brenna");
+                game.Arrive("Brenna");
+            }
+        }
+
+        static List<string> LinesOf(ChatDialgView window) =>
+            window
+                .Owner.GetAllInChildren<ChatLog>()[0]
+                .Owner.GetAllInChildren<Text>()
+                .ConvertAll(text => ColourTags.Strip(text.Shown));
     }
 
     [Fact]
