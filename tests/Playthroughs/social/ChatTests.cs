@@ -187,6 +187,39 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_friends_card_leads_to_the_conversation_with_them()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        other.OpenChat();
+        game.Realm.Run(game.Role, $"addf {game.RoleNamed("Rowan")}");
+        game.Realm.Run(game.Role, $"addf {other.Role}");
+
+        // With no chat window open, and with one open on another page and another partner.
+        foreach (var open in new[] { false, true })
+        {
+            if (open)
+            {
+                game.Tap("Friends");
+                game.Tap("Rowan");
+                game.Tap("World");
+                other.Write("Over here!");
+                game.Tap("Mirelle", beside: "Over here!");
+            }
+            else
+                game.OpenProfile("Mirelle");
+            game.WaitFor("Gear only");
+            game.Tap("Chat");
+            Assert.Null(Stage.FindComponent<OtherAttriView>());
+            Assert.Equal("Mirelle", game.Text("currentFriendName"));
+            game.Write("Coming!");
+            Assert.Equal($"p2p {other.Role} Coming!", game.Sent[^1]);
+            Assert.Equal("Tester:Coming!", game.ChatLines[^1]);
+        }
+        game.Look("chat-from-card");
+    }
+
+    [Fact]
     public void An_unread_mark_stays_with_its_partner_when_the_row_changes()
     {
         using var game = TestGame.InVillage();
@@ -205,6 +238,84 @@ public sealed class ChatTests
         game.WaitFrames(2);
         Assert.False(game.Shows("ChatNameItem.red"));
         Assert.Equal("Cat", game.Text("currentFriendName"));
+    }
+
+    [Fact]
+    public void New_friends_take_the_places_of_those_silent_longest_but_never_of_the_open_conversation()
+    {
+        using var game = TestGame.Start();
+        var tester = game.NewRole("Tester");
+        var account = game.Realm.Saved.Accounts.Single(account => account.Id == tester.AccountId);
+        game.Realm.Feature<AccountService>().CreateRole(account, tester.ServerId, "Second", 1);
+        game.LogInAs("Tester");
+        game.Tap("Play");
+        game.Arrive("Tester");
+        var chat = ChatProxy.Instance;
+        var most = ChatProxy.MostPartners;
+        game.OpenChat();
+        game.Tap("Friends");
+        // Every partner has talked, the first of them longest ago.
+        Befriend(Enumerable.Range(0, most).Select(i => $"{i} 0"));
+        Assert.Equal("Friend0", game.Text("currentFriendName"));
+
+        // A list of three new friends and one partner again: all three come, and only the silent longest make room.
+        game.Receive("265|1||a 0~Ann^1 0~Friend1^b 0~Ben^c 0~Cat");
+        Assert.Equal(most, chat.wholePrivateChatList.Count);
+        Assert.Equal(
+            ["a 0", "b 0", "c 0"],
+            chat.wholePrivateChatList.TakeLast(3).Select(partner => partner.otherPlayerID)
+        );
+        Assert.Equal(["0 0", "1 0", "5 0"], chat.wholePrivateChatList.Take(3).Select(partner => partner.otherPlayerID));
+        Talk("a 0", "b 0", "c 0");
+
+        // Once the page is hidden, by its tab or with its window, its conversation may make room like any other.
+        foreach (
+            var (open, hide, newcomer) in new (string?, Action, string)[]
+            {
+                (null, () => game.Tap("World"), "d 0"),
+                ("Friend1", () => game.Tap("Close"), "e 0"),
+            }
+        )
+        {
+            if (open is not null)
+            {
+                game.Tap("Friends");
+                game.Tap(open);
+            }
+            var shown = chat.FindPartner(chat.OpenPartner)!;
+            Assert.Equal(chat.wholePrivateChatList[0], shown);
+            hide();
+            game.Receive($"265|1||{newcomer}~New");
+            Assert.Null(chat.FindPartner(shown.otherPlayerID));
+            Talk(newcomer);
+        }
+
+        // And so it may when another hero is played, with the page left open.
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Tap("Friend5");
+        game.OpenJournal("Settings");
+        game.Tap("Change hero");
+        game.WaitFor("Start");
+        game.Tap("Tester");
+        game.Tap("Second");
+        game.Arrive("Second");
+        Befriend(Enumerable.Range(5, most).Select(i => $"{i} 0"));
+        game.Receive("265|1||z 0~Zed");
+        Assert.Null(chat.FindPartner("5 0"));
+
+        void Befriend(IEnumerable<string> ids)
+        {
+            game.Receive($"265|1||{string.Join("^", ids.Select(id => $"{id}~Friend{id.Split(' ')[0]}"))}");
+            Talk([.. ids]);
+        }
+
+        void Talk(params string[] ids)
+        {
+            foreach (var id in ids)
+                NetManager.Dispatch($"276|1||{id}^Friend^Are you there?");
+            game.WaitFrames(2);
+        }
     }
 
     [Fact]
@@ -228,6 +339,33 @@ public sealed class ChatTests
         // The row is filled again with every line.
         game.Write("There you are!");
         Assert.Equal(Colour.White, game.Find<Image>("ChatNameItem.iconImage").Colour);
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.SimplifiedChinese)]
+    [InlineData(DeviceLanguage.TraditionalChinese)]
+    public void The_system_is_named_without_a_dash_and_parted_from_its_words_by_one(DeviceLanguage language)
+    {
+        using var game = TestGame.InVillage(language: language);
+        var system = Localization.Text("systemName");
+        var friend = game.NewRole("Mirelle");
+        game.Realm.Run(game.Role, $"addf {friend}");
+        game.OpenChat();
+        game.Tap("Friends");
+        game.StartAnother(scene: null).LogIn(friend);
+        // The server says so in the system's words too; the client's own notice of a partner comes after them.
+        game.WaitUntil(() => game.Ticker.StartsWith(' '));
+        Assert.Equal($" {system}-{Describe.FormatKey("youfriendonline", "Mirelle")}", ColourTags.Strip(game.Ticker));
+
+        game.Tap("World");
+        var seller = game.AnotherInVillage("Rowena");
+        seller.Send("fgs lifePotion 0 34 1 cfm");
+        game.WaitUntil(() => game.Ticker.StartsWith(SingleChatInfo.systemNametext + "<color=#3fbdff>Rowena"));
+        var notice = $"Rowena {Localization.Text("hangSale")} [{Localization.Text("lifePotion")}]";
+        Assert.Equal($"{system}-{notice}", ColourTags.Strip(game.Ticker));
+        Assert.Equal([system, notice], game.ChatLines[^2..]);
+        game.Look("chat-stall-notice");
     }
 
     [Fact]
@@ -415,7 +553,8 @@ public sealed class ChatTests
         game.Look("chat-painted");
 
         game.Receive("1|1|<color=#ff3a3a>The well</color> is dry.");
-        game.Tap("System");
+        // The goods notice names the system as well.
+        game.Tap("systemButton");
         Assert.Contains("The well is dry.", game.ChatLines);
 
         static string AsRead(string shown) => ColourTags.Strip(shown).Replace('‹', '<');
