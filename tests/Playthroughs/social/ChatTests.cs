@@ -193,6 +193,10 @@ public sealed class ChatTests
         var other = game.AnotherInVillage("Mirelle");
         other.OpenChat();
         game.Realm.Run(game.Role, $"addf {game.RoleNamed("Rowan")}");
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Tap("Close");
+        // She is a friend that the partners listed so far do not name.
         game.Realm.Run(game.Role, $"addf {other.Role}");
 
         // With no chat window open, and with one open on another page and another partner.
@@ -209,11 +213,12 @@ public sealed class ChatTests
             else
                 game.OpenProfile("Mirelle");
             game.WaitFor("Gear only");
+            game.Sent.Clear();
             game.Tap("Chat");
             Assert.Null(Stage.FindComponent<OtherAttriView>());
             Assert.Equal("Mirelle", game.Text("currentFriendName"));
             game.Write("Coming!");
-            Assert.Equal($"p2p {other.Role} Coming!", game.Sent[^1]);
+            Assert.Equal($"p2p {other.Role} Coming!", Assert.Single(game.SentWith("p2p")));
             Assert.Equal("Tester:Coming!", game.ChatLines[^1]);
         }
         game.Look("chat-from-card");
