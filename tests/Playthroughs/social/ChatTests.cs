@@ -35,13 +35,7 @@ public sealed class ChatTests
     [Fact]
     public void Both_chat_windows_of_a_doubled_click_show_new_lines_after_every_login()
     {
-        using var game = TestGame.Start();
-        var aldric = game.NewRole("Aldric");
-        var account = game.Realm.Saved.Accounts.Single(account => account.Id == aldric.AccountId);
-        game.Realm.Feature<AccountService>().CreateRole(account, aldric.ServerId, "Brenna", 1);
-        game.LogInAs("Aldric");
-        game.Tap("Play");
-        game.Arrive("Aldric");
+        using var game = WithTwoHeroes("Aldric", "Brenna");
         foreach (var hero in (string[])["Aldric", "Brenna"])
         {
             // The first opening after a login loads the window, and a click that acts twice asks for it twice.
@@ -68,14 +62,7 @@ public sealed class ChatTests
             game.WaitFrames(2);
 
             if (hero == "Aldric")
-            {
-                game.OpenJournal("Settings");
-                game.Tap("Change hero");
-                game.WaitFor("Start");
-                game.Tap("Aldric");
-                game.Tap("Brenna");
-                game.Arrive("Brenna");
-            }
+                ChangeHero(game, "Aldric", "Brenna");
         }
 
         static List<string> LinesOf(ChatDialgView window) =>
@@ -248,13 +235,7 @@ public sealed class ChatTests
     [Fact]
     public void New_friends_take_the_places_of_those_silent_longest_but_never_of_the_open_conversation()
     {
-        using var game = TestGame.Start();
-        var tester = game.NewRole("Tester");
-        var account = game.Realm.Saved.Accounts.Single(account => account.Id == tester.AccountId);
-        game.Realm.Feature<AccountService>().CreateRole(account, tester.ServerId, "Second", 1);
-        game.LogInAs("Tester");
-        game.Tap("Play");
-        game.Arrive("Tester");
+        using var game = WithTwoHeroes("Tester", "Second");
         var chat = ChatProxy.Instance;
         var most = ChatProxy.MostPartners;
         game.OpenChat();
@@ -299,12 +280,7 @@ public sealed class ChatTests
         game.OpenChat();
         game.Tap("Friends");
         game.Tap("Friend5");
-        game.OpenJournal("Settings");
-        game.Tap("Change hero");
-        game.WaitFor("Start");
-        game.Tap("Tester");
-        game.Tap("Second");
-        game.Arrive("Second");
+        ChangeHero(game, "Tester", "Second");
         Befriend(Enumerable.Range(5, most).Select(i => $"{i} 0"));
         game.Receive("265|1||z 0~Zed");
         Assert.Null(chat.FindPartner("5 0"));
@@ -693,5 +669,37 @@ public sealed class ChatTests
         Assert.False(music.IsPlaying);
         game.Tap("Close");
         game.WaitUntil(() => music.IsPlaying);
+    }
+
+    /// <summary>A player with two heroes on one account, who has come in with the first through the login screens.</summary>
+    static TestGame WithTwoHeroes(string first, string second)
+    {
+        var game = TestGame.Start();
+        try
+        {
+            var role = game.NewRole(first);
+            var account = game.Realm.Saved.Accounts.Single(account => account.Id == role.AccountId);
+            game.Realm.Feature<AccountService>().CreateRole(account, role.ServerId, second, 1);
+            game.LogInAs(first);
+            game.Tap("Play");
+            game.Arrive(first);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Goes through the settings and the start page to play another hero of the account.</summary>
+    static void ChangeHero(TestGame game, string from, string to)
+    {
+        game.OpenJournal("Settings");
+        game.Tap("Change hero");
+        game.WaitFor("Start");
+        game.Tap(from);
+        game.Tap(to);
+        game.Arrive(to);
     }
 }
