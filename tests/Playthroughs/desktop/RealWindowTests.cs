@@ -42,6 +42,7 @@ public sealed class RealWindowTests
         // The form opens with the account field ready and the password field under the pointer, which a second tap
         // would give the caret.
         game.Tap("Register");
+        game.WaitFor("accountField");
         game.Type("newbie");
         game.WaitFor("accountField");
         game.Type("passwordField", "secret");
@@ -78,6 +79,13 @@ public sealed class RealWindowTests
         game.WaitFor("Use");
         game.Tap("Close");
         game.WaitFor("PackageView.multiScroller");
+        game.Tap("Close");
+
+        // A second tap on the language box would shut its list as soon as it opened.
+        game.Tap("taskMenu");
+        game.Tap("Settings");
+        game.Tap("English");
+        game.WaitFor("简体中文");
 
         game.Quit();
         game.CheckKept("newbie", role =>
