@@ -87,6 +87,15 @@ public sealed class RealWindowTests
         game.Tap("English");
         game.WaitFor("简体中文");
 
+        // And so it does after the next login.
+        game.Relaunch();
+        game.Tap("Start");
+        game.WaitFor("Alderwake Village");
+        game.Tap("chatWindowButton");
+        game.Type("inputContent", "Back again");
+        game.Tap("Send");
+        game.WaitFor("Back again");
+
         game.Quit();
         game.CheckKept("newbie", role =>
         {
