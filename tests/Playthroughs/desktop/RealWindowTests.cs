@@ -8,17 +8,7 @@ public sealed class RealWindowTests
         using var game = new RealGame();
         game.Launch();
 
-        game.Tap("Register");
-        game.Type("accountField", "newbie");
-        game.Type("passwordField", "secret");
-        game.WaitFor("accountField");
-        game.Tap("Confirm");
-        // The real servers stand in the order of their pings; only their mark looks the same in either.
-        game.Tap("New");
-        game.Tap("Hunter");
-        game.WaitFor("Eye of the Wildwood");
-        game.Tap("Confirm");
-        game.WaitFor("Alderwake Village");
+        ComeAsAHunter(game);
 
         game.Relaunch();
         game.Tap("Start");
@@ -39,20 +29,7 @@ public sealed class RealWindowTests
         using var game = new RealGame(managed: true, click);
         game.Launch();
 
-        // The form opens with the account field ready and the password field under the pointer, which a second tap
-        // would give the caret.
-        game.Tap("Register");
-        game.WaitFor("accountField");
-        game.Type("newbie");
-        game.WaitFor("accountField");
-        game.Type("passwordField", "secret");
-        game.Tap("Confirm");
-        // The servers stand in the order of their pings; only their mark looks the same on either screen.
-        game.Tap("New");
-        game.Tap("Hunter");
-        game.WaitFor("Eye of the Wildwood");
-        game.Tap("Confirm");
-        game.WaitFor("Alderwake Village");
+        ComeAsAHunter(game);
 
         // The chat page opened for the first time in this login shows a new line at once.
         game.Tap("chatWindowButton");
@@ -102,5 +79,24 @@ public sealed class RealWindowTests
             Assert.Equal(5000 - 5, role.Gold);
             Assert.Equal(4, role.Bag.Items.Single(item => item.Key == "bread").Count);
         });
+    }
+
+    /// <summary>Registers "newbie" and makes a hunter on the first new server, who then stands in the village.</summary>
+    static void ComeAsAHunter(RealGame game)
+    {
+        // The form opens with the account field ready and the password field under the pointer, which a second tap
+        // would give the caret.
+        game.Tap("Register");
+        game.WaitFor("accountField");
+        game.Type("newbie");
+        game.WaitFor("accountField");
+        game.Type("passwordField", "secret");
+        game.Tap("Confirm");
+        // The servers stand in the order of their pings; only their mark looks the same on either screen.
+        game.Tap("New");
+        game.Tap("Hunter");
+        game.WaitFor("Eye of the Wildwood");
+        game.Tap("Confirm");
+        game.WaitFor("Alderwake Village");
     }
 }
