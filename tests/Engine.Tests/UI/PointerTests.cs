@@ -65,17 +65,24 @@ public sealed class PointerTests
         Assert.Equal(heard, desk.Sandbox.Heard);
     }
 
-    [Fact]
-    public void A_control_that_comes_under_the_pointer_between_press_and_release_takes_no_tap()
+    [Theory]
+    [InlineData("over", true)]
+    [InlineData("cover", false)]
+    public void A_control_that_comes_under_the_pointer_between_press_and_release_takes_no_tap(
+        string changed,
+        bool shown
+    )
     {
         using var desk = new Desk(
             """
             <Button name='under' size='400' tap='Say(under)'/>
             <Button name='over' size='100' tap='Say(over)' active='false'/>
+            <Image name='cover' size='400' solid='true' blocks='true'/>
             """
         );
+        desk["cover"].Owner.Active = !shown;
         desk.Pull(desk["under"].WindowRect.Centre, default);
-        desk["over"].Owner.Active = true;
+        desk[changed].Owner.Active = shown;
         desk.Release();
         Assert.Equal("", desk.Sandbox.Heard);
     }
