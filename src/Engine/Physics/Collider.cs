@@ -59,7 +59,7 @@ public abstract class Collider : Component
         Run.Shared<PhysicsWorld>().Remove(this);
         foreach (var other in ignored ?? [])
             other.ignored?.Remove(this);
-        (ignored, measured, LastStepCentre, Travel) = (null, null, null, Vector3.Zero);
+        (ignored, measured, Volume, LastStepCentre, Travel) = (null, null, default, null, Vector3.Zero);
         Contacts.Clear();
     }
 }

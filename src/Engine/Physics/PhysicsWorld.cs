@@ -113,10 +113,12 @@ sealed class PhysicsWorld : RunSystem
 
     public void Refresh(Collider collider)
     {
+        var before = collider.Volume;
         if (!collider.Measure())
             return;
         hash.Move(collider, CellRange.Around(collider.Volume));
-        if (IsObstacle(collider))
+        // A villager who turns to face the player leaves the paths as they were.
+        if (IsObstacle(collider) && !collider.Volume.Fills(before))
             ObstacleVersion++;
     }
 

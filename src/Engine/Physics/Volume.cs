@@ -19,6 +19,10 @@ readonly record struct Volume(Vector3 Centre, Vector3 Half, float Radius, Vector
     bool IsRound => Half is { X: 0, Z: 0 };
     Vector3 Forward => new(-Right.Z, 0, Right.X);
 
+    /// <summary>Whether it takes up the same space as another; a round one does however it is turned.</summary>
+    public bool Fills(in Volume other) =>
+        Centre == other.Centre && Half == other.Half && Radius == other.Radius && (IsRound || Right == other.Right);
+
     public bool Overlaps(in Volume other)
     {
         var rise = Math.Max(MathF.Abs(Centre.Y - other.Centre.Y) - Half.Y - other.Half.Y, 0);

@@ -44,6 +44,25 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void The_avatar_stops_at_a_villagers_side_and_still_reaches_him()
+    {
+        var elder = game.Nearest("Elder")!.Placement;
+        game.WalkTo(elder.Position - new Vector3(0, 0, 3), within: 0.2f);
+        var nearest = float.MaxValue;
+        game.WalkStraightAt(elder.Position, () =>
+        {
+            nearest = Math.Min(nearest, Vector3.Distance(Position.Flat(), elder.Position.Flat()));
+            return false;
+        });
+        Assert.True(nearest > 0.85f, $"The avatar came {nearest} from the middle of the elder, into him.");
+        game.WaitFor("funcButton");
+        game.Look("at-the-elders-side");
+
+        game.TapAt(game.PointAt(elder.Position + Vector3.UnitY * 1.6f));
+        Assert.Equal("Elder Aldous", game.Text("npcNameText"));
+    }
+
+    [Fact]
     public void The_camera_orbits_and_zooms_until_it_is_locked()
     {
         game.Drag(RightHalf, RightHalf + new Vector2(300, 0));

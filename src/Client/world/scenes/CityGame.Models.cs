@@ -8,6 +8,11 @@ public sealed partial class CityGame
 
     // Far enough to count standing at an NPC's counter, near enough that neighbours do not meet.
     const float NpcReach = 2;
+
+    /// <summary>How wide a villager stands: the player walks round him, and still reaches his counter.</summary>
+    const float NpcBodyRadius = 0.45f;
+
+    const string NpcBodyName = "Body";
     const float SecondsBetweenGoods = 0.2f;
 
     /// <summary>
@@ -95,8 +100,19 @@ public sealed partial class CityGame
             row.ModelHeigh,
             Vector3.UnitY * NpcReach
         );
+        StandSolid(model, row.ModelHeigh);
         Brief(model, npc, row);
         ShowName(model.Placement, npc.NpcName, row.ModelHeigh, id);
+    }
+
+    // The reach above is a trigger, so the body is a child of its own: solid, and heard by nobody.
+    static void StandSolid(SceneObject model, float height)
+    {
+        var body = model.Child(NpcBodyName) ?? new SceneObject(NpcBodyName);
+        body.SetParent(model);
+        body.Placement.LocalPosition = Vector3.Zero;
+        var solid = body.GetOrAdd<CapsuleCollider>();
+        (solid.Radius, solid.Height, solid.Centre) = (NpcBodyRadius, height, Vector3.UnitY * height / 2);
     }
 
     static void Brief(SceneObject model, SceneNpcInfo npc, NPCHeroInfo row)
