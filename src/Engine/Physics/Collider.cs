@@ -14,6 +14,9 @@ public abstract class Collider : Component
     /// <summary>Its volume when the physics last looked.</summary>
     internal Volume Volume { get; private set; }
 
+    /// <summary>Its volume when paths were last made to lead round it.</summary>
+    internal Volume Charted { get; set; }
+
     /// <summary>How far it came since the fixed step before, if it is swept.</summary>
     internal Vector3 Travel { get; set; }
 
@@ -59,7 +62,7 @@ public abstract class Collider : Component
         Run.Shared<PhysicsWorld>().Remove(this);
         foreach (var other in ignored ?? [])
             other.ignored?.Remove(this);
-        (ignored, measured, Volume, LastStepCentre, Travel) = (null, null, default, null, Vector3.Zero);
+        (ignored, measured, Charted, LastStepCentre, Travel) = (null, null, default, null, Vector3.Zero);
         Contacts.Clear();
     }
 }

@@ -113,13 +113,15 @@ sealed class PhysicsWorld : RunSystem
 
     public void Refresh(Collider collider)
     {
-        var before = collider.Volume;
         if (!collider.Measure())
             return;
         hash.Move(collider, CellRange.Around(collider.Volume));
         // A villager who turns to face the player leaves the paths as they were.
-        if (IsObstacle(collider) && !collider.Volume.Fills(before))
+        if (IsObstacle(collider) && !collider.Volume.Fills(collider.Charted))
+        {
+            collider.Charted = collider.Volume;
             ObstacleVersion++;
+        }
     }
 
     void Sweep(Collider collider)

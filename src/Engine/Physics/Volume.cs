@@ -21,7 +21,15 @@ readonly record struct Volume(Vector3 Centre, Vector3 Half, float Radius, Vector
 
     /// <summary>Whether it takes up the same space as another; a round one does however it is turned.</summary>
     public bool Fills(in Volume other) =>
-        Centre == other.Centre && Half == other.Half && Radius == other.Radius && (IsRound || Right == other.Right);
+        Near(Centre, other.Centre)
+        && Near(Half, other.Half)
+        && MathF.Abs(Radius - other.Radius) < Slack
+        && (IsRound || Near(Right, other.Right));
+
+    // A turn leaves rounding in the scale of a matrix.
+    const float Slack = 1e-4f;
+
+    static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Slack * Slack;
 
     public bool Overlaps(in Volume other)
     {

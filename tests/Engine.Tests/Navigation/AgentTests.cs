@@ -55,4 +55,21 @@ public sealed class AgentTests : IDisposable
         agent.Enabled = true;
         Assert.Equal((false, false, 0), (agent.HasPath, agent.IsStopped, Position.Y));
     }
+
+    [Fact]
+    public void Paths_are_found_anew_when_a_post_moves_but_not_when_it_turns()
+    {
+        var post = new SceneObject("post").Add<CapsuleCollider>();
+        var world = box.Run.Shared<PhysicsWorld>();
+        box.Frames();
+        var version = world.ObstacleVersion;
+
+        post.Placement.Turn(Vector3.UnitY * 1.2f);
+        box.Frames();
+        Assert.Equal(version, world.ObstacleVersion);
+
+        post.Placement.Position += Vector3.UnitX;
+        box.Frames();
+        Assert.NotEqual(version, world.ObstacleVersion);
+    }
 }
