@@ -7,7 +7,7 @@ public sealed class RankListMsg : NetMsg
         : base(line, Describe.AsSent)
     {
         rankType = line.TextOrNull(3);
-        var players = line.List(4, MsgConstant.ThirdChar, Most.Ranks);
+        var players = line.List(4, MsgConstant.ThirdChar, Most.Whole);
         // The server closes the list with an item of zeros.
         if (players is [.., var last] && last.All(digit => digit == '0'))
             players.RemoveAt(players.Count - 1);

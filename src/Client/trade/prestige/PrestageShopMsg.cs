@@ -16,7 +16,7 @@ public sealed class PrestageShopMsg : NetMsg
         var medals = line.Sub(5);
         for (var i = 0; i < Math.Min(medals.Count, goldInfos.Length); i++)
             goldInfos[i] = new(medals[i]);
-        goodsList = line.Records(6, ShopGoods.Read, most: Most.Goods);
+        goodsList = line.Records(6, ShopGoods.Read, most: Most.Whole);
         exchangeCmd = line.Read(7, text => new ExchangeInfo(text));
     }
 
