@@ -51,6 +51,11 @@ public sealed class CrowdedLineTests : RecordTest
                 msg => msg.cmdList!.Count,
                 Most.Whole
             ),
+            Row<NpcTaskTalkMsg>(
+                Distinct("20022|1||elder~greet||||||", "talk elder 100~Hello"),
+                msg => msg.cmdList!.Count,
+                Most.Whole
+            ),
             Row<EmailListMsg>(
                 Distinct("360|1||48544^510|", "3001~tz~0~readmail 3001"),
                 msg => msg.mailList.Count,

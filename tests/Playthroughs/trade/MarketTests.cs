@@ -152,6 +152,7 @@ public sealed class MarketTests
         Assert.Equal("209/209", game.Text("CurrPage"));
         Assert.Equal(Lots - 208 * 24, game.Rows("multiScroller").Count);
         Assert.Contains($"{dearest}", game.RowTexts("multiScroller")[^1]);
+        game.Look("auction-last-page");
 
         game.Tap($"{dearest}");
         game.Tap("Buy");
