@@ -5,6 +5,7 @@ public sealed partial class NetManager : RootManager<NetManager>
 {
     readonly Pulse businessPulse = new();
     readonly Pulse walkPulse = new();
+    readonly LostLines lostLines = new();
     readonly Connections connections = Run.Current.Shared<Connections>();
     Action? owedToWalk;
 
@@ -119,19 +120,34 @@ public sealed partial class NetManager : RootManager<NetManager>
         owed?.Invoke();
     }
 
-    // A line that fails is lost and ends this frame's dispatch; the rest wait for the next frame.
-    // A handler may replace a connection, so each line is taken from the current one.
+    // A line that fails is lost, and the dispatch goes on with the next one: a server that sends bad lines must not
+    // hold back the good ones behind them. A lost line is no sign of life, so it leaves the silence timer running.
     protected override void OnFrame()
     {
-        while (connections.Take(businessSocket) is { } line)
+        Drain(static net => net.businessSocket, businessPulse);
+        Drain(static net => net.walkSocket, walkPulse);
+        lostLines.EndFrame();
+    }
+
+    // A handler may replace a connection, so each line is taken from the current one.
+    void Drain(Func<NetManager, SimpleSocket?> socket, Pulse pulse)
+    {
+        while (connections.Take(socket(this)) is { } line)
+            if (TryDispatch(line))
+                pulse.Heard();
+    }
+
+    bool TryDispatch(string line)
+    {
+        try
         {
             Dispatch(line);
-            businessPulse.Heard();
+            return true;
         }
-        while (connections.Take(walkSocket) is { } line)
+        catch (Exception failure)
         {
-            Dispatch(line);
-            walkPulse.Heard();
+            lostLines.Lose(line, failure);
+            return false;
         }
     }
 

@@ -12,6 +12,26 @@ public static class Stage
 
     public static bool HasScene(string? name) => Assets.Has<Template>(PathOf(name));
 
+    /// <summary>
+    /// Whether the scene's file is written as this element: a template that every scene of one kind is made of, so
+    /// that a scene can be known for what it is without being loaded. A file with a mistake is logged and is nothing.
+    /// </summary>
+    public static bool IsSceneWrittenAs(string? name, string element)
+    {
+        var run = Run.Current;
+        if (run.Content.Find<Template>(PathOf(name)) is not { } file)
+            return false;
+        try
+        {
+            return run.Content.SourceOf(file).Name == element;
+        }
+        catch (ContentException mistake)
+        {
+            run.Log.Exception(mistake);
+            return false;
+        }
+    }
+
     /// <summary>Switches to a scene once this frame is over. False, and no switch, if there is no such scene.</summary>
     public static bool Load(string name)
     {

@@ -65,6 +65,25 @@ public sealed class SessionTests : IDisposable
         Assert.False(User.IsCheckHeart);
     }
 
+    // A server that only sends lines which cannot be taken is as good as silent.
+    [Theory]
+    [InlineData("3|1", 0)]
+    [InlineData("x|1", 1)]
+    [InlineData("2000|y", 1)]
+    public void Only_lines_that_are_taken_keep_a_hanging_server_alive(string line, int drops)
+    {
+        LogIn();
+        if (drops > 0)
+            game.ExpectLogged("FormatException");
+        game.Playground.ServerHangs = true;
+        for (var frame = 0; frame < 11 * Playground.FramesPerSecond; frame++)
+        {
+            NetManager.Instance.businessSocket!.packageList.Enqueue(line);
+            game.WaitFrames();
+        }
+        Assert.Equal(drops, Drops);
+    }
+
     [Fact]
     public void A_lost_walk_connection_is_mended_quietly()
     {

@@ -1,3 +1,6 @@
+using System.Text;
+using Alderwake.PracticeServer;
+
 namespace Alderwake.Client.Tests.Net;
 
 public sealed class SocketTests : IDisposable
@@ -43,19 +46,52 @@ public sealed class SocketTests : IDisposable
         Assert.Equal(["49|1|succ", "2|1|succ"], walk.packageList);
     }
 
+    // A number that is no number, a record with a field that is no number, and a line that a handler fails on.
     [Fact]
-    public void A_malformed_line_is_dropped_and_the_rest_waits_a_frame()
+    public void Good_lines_around_bad_ones_are_all_taken_in_one_frame()
     {
         var events = new EventLog();
         _ = ProxyManager.Instance;
-        NetManager.Instance.ConnectBusinessServer(Peer.Host, peer.Port);
-        peer.Accept().Send("9|20024|15|x|16|3|0|"u8);
-        Peer.Await(() => NetManager.Instance.businessSocket!.packageList.Count == 5);
+        EventCenter.RegisterNetEventListener(new Failing());
+        var net = NetManager.Instance;
+        net.ConnectBusinessServer(Peer.Host, peer.Port);
+        var business = peer.Accept();
+        net.ConnectWalkServer(Peer.Host, peer.Port);
+        var walk = peer.Accept();
+        business.Send(Frames("20024|1", "x|1", "20024|1", "2000|y", "6|1|fails", "3|0|"));
+        walk.Send(Frames("6|1|fails", "x", "20024|1"));
+        Peer.Await(() => (net.businessSocket!.packageList.Count, net.walkSocket!.packageList.Count) == (8, 5));
         game.ExpectLogged("FormatException");
         game.WaitFrames();
-        Assert.Equal("10", events.Numbers);
+        Assert.Equal(
+            "10 10 218 10",
+            string.Join(' ', events.Raised.Select(e => (int)e.Type).Where(n => n is 10 or 218))
+        );
+        Assert.Equal((0, 0), (net.businessSocket!.packageList.Count, net.walkSocket!.packageList.Count));
+    }
+
+    [Fact]
+    public void A_flood_of_bad_lines_is_told_of_once_and_counted()
+    {
+        _ = ProxyManager.Instance;
+        var net = NetManager.Instance;
+        net.ConnectBusinessServer(Peer.Host, peer.Port);
+        peer.Accept();
+        Peer.Await(net.businessSocket!.IsVaild);
+        game.ExpectLogged("FormatException");
+        net.businessSocket.packageList.Enqueue(new string('7', 20) + "x|1");
+        for (var i = 1; i < 1000; i++)
+            net.businessSocket.packageList.Enqueue($"x{i}|1");
         game.WaitFrames();
-        Assert.Equal("10 218", events.Numbers);
+        game.Wait(10);
+
+        string[] told =
+        [
+            "A line numbered \"7777777777777777…\", 23 characters long, could not be taken.",
+            "999 more lines could not be taken in the 10 s after it.",
+        ];
+        Assert.Equal(told, game.Logged.Select(entry => entry.Text).Where(text => text.Contains("could not be taken")));
+        Assert.Single(game.Logged, entry => entry.Kind == LogKind.Exception);
     }
 
     [Fact]
@@ -98,6 +134,17 @@ public sealed class SocketTests : IDisposable
         Assert.Equal([0, 4 + json.Length, 1, 1], packet[..4].Select(value => (int)value));
         JFPackage.MsgPackage move = new(NetSocketMessageType.MSG_NOTIFY_PLAYER_MOVE_ID, json);
         Assert.Equal([new(0, "suc"), move, move], socket.PackageList);
+    }
+
+    static byte[] Frames(params string[] lines) => Encoding.UTF8.GetBytes(string.Concat(lines.Select(Line.Frame)));
+
+    /// <summary>A listener with a fault, which throws at a line that the proxies leave to the listeners after them.</summary>
+    sealed class Failing : INetEvent
+    {
+        public string Name => nameof(Failing);
+
+        public bool HandleEvent(IMsg msg) =>
+            msg.RetDesc == "fails" ? throw new InvalidOperationException("A handler has failed.") : false;
     }
 
     public void Dispose()

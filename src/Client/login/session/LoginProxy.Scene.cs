@@ -66,9 +66,9 @@ public sealed partial class LoginProxy
             Debug.LogError("An entry reply names no scene.");
             return;
         }
-        if (!Stage.HasScene(sceneName))
+        if (!LoadSceneUtil.IsPlaceOfTheWorld(sceneName))
         {
-            LeaveForMissingPlace(sceneName);
+            LeaveForNoPlace(sceneName);
             return;
         }
         ExitUserProxy.Instance.SaveWholeUserInfo();
@@ -91,21 +91,27 @@ public sealed partial class LoginProxy
     static void HandleFirstEnterGame() => Purchase.CheckGoogleOrderId();
 
     /// <summary>
-    /// The server has put the role in a place of a newer version of the game, which this one cannot show. The session
-    /// ends before the player leaves the scene they are in, and the login tells them why.
+    /// The server has put the role in a place of a newer version of the game, which this one cannot show, or in a scene
+    /// that is no place of the world at all, such as the login. The session ends before the player leaves the scene
+    /// they are in, and the login tells them why.
     /// </summary>
-    void LeaveForMissingPlace(string sceneName)
+    void LeaveForNoPlace(string sceneName)
     {
-        Debug.LogWarning($"The server has put the role in the scene \"{sceneName}\", which this version lacks.");
+        var isMissing = !Stage.HasScene(sceneName);
+        Debug.LogWarning(
+            isMissing
+                ? $"The server has put the role in the scene \"{sceneName}\", which this version lacks."
+                : $"The server has put the role in the scene \"{sceneName}\", which is no place of the world."
+        );
         replyDeadline?.Cancel();
         Net.Hangup();
-        var missing = Localization.Text("placeMissing");
+        var notice = Localization.Text(isMissing ? "placeMissing" : "placeOutsideWorld");
         if (Stage.SceneName == LoadSceneUtil.LoginScene)
         {
-            ViewUtil.ShowFloatTip(missing);
+            ViewUtil.ShowFloatTip(notice);
             return;
         }
-        LoginOptionView.TellOnReturn(missing);
+        LoginOptionView.TellOnReturn(notice);
         LoadSceneUtil.LoadScene(LoadSceneUtil.LoginScene);
     }
 }
