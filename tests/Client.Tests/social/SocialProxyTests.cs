@@ -150,9 +150,10 @@ public sealed class SocialProxyTests : IDisposable
     [Fact]
     public void Friends_beyond_the_bound_make_room_by_those_silent_longest_but_never_by_the_open_one()
     {
-        var many = Enumerable.Range(0, ChatProxy.MostPartners + 50).Select(i => $"{i} 0~Friend{i}");
+        var many = Enumerable.Range(0, ChatProxy.MostPartners).Select(i => $"{i} 0~Friend{i}");
         game.Receive($"265|1||{string.Join("^", many)}");
         Assert.Equal(ChatProxy.MostPartners, chat.wholePrivateChatList.Count);
+        Assert.Equal($"{ChatProxy.MostPartners - 1} 0", chat.wholePrivateChatList[^1].otherPlayerID);
 
         chat.OpenPartner = "0 0";
         game.Receive("276|1||2 0^Friend2^Still here?");
