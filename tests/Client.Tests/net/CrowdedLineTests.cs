@@ -199,10 +199,20 @@ public sealed class CrowdedLineTests : RecordTest
     [Fact]
     public void A_line_that_lists_more_than_is_kept_says_so_once()
     {
-        var (line, entries) = Distinct("2002|1||", "a 1~A~elder~34~0~1*0*1~greet a");
-        Read(line);
+        ((string Line, int Entries) List, int Most)[] crowded =
+        [
+            (Distinct("2002|1||", "a 1~A~elder~34~0~1*0*1~greet a"), Most.Npcs),
+            (Distinct("37|1||bread 0~0~bread~10~bread~bread_desc~5~1~1|", "use 100~use"), Most.Commands),
+            (Distinct("7000|1||", "m w1/n100~0"), Most.Places),
+        ];
+        foreach (var (list, _) in crowded)
+            Read(list.Line);
+        // A package padded with empty slots past its limit has nothing to tell.
+        Read($"4003|1|||{new string('^', PackageMsg.MostSlots * 2)}");
         Assert.Equal(
-            [$"A 2002 lists more than the game keeps: {Most.Npcs} of its {entries} entries are read, the rest left."],
+            crowded.Select(crowd =>
+                $"A {crowd.List.Line[..crowd.List.Line.IndexOf('|')]} lists more than the game keeps: {crowd.Most} of its {crowd.List.Entries} entries are read, the rest left."
+            ),
             Game.Logged.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text)
         );
     }

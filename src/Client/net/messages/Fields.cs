@@ -285,7 +285,7 @@ public readonly struct Fields
     {
         if (Count <= most)
             return Count;
-        ListCuts.Note(kept: most, listed: Count);
+        NoteLeft(most, most);
         return most;
     }
 
