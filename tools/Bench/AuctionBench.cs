@@ -21,7 +21,7 @@ static class AuctionBench
         var small = PageTurn(game, list);
         var crowded = Category(lot, length: FrameCutter.LongestFrame);
         var slowest = Measure.Arrival(game, crowded);
-        var lots = list.perCount * list.perpageCount;
+        var lots = Fields.OfLine(crowded).Sub(3).Count;
         Console.Error.WriteLine(
             $"The category held {lots} lots on {list.perCount} pages, in a line of {crowded.Length} characters."
         );

@@ -108,7 +108,7 @@ public sealed class CrowdedLineTests : RecordTest
             Row<TaskDetailMsg>(
                 Crowded("20042|1||2^feat_level|^200|", "lifePotion 0~0~~lifePotion~~~sample~3~^"),
                 msg => msg.detailInfo.rewardList.Count,
-                RewardStrip.Places
+                RewardStrip.MostShown
             ),
             Row<PrestageIntroMsg>(
                 Crowded("287|1|||wudang||", "csw wudang~1~0.35^"),
