@@ -19,8 +19,8 @@ sealed record Options(string? Server, int AccountPort, int PagesPort, string Dat
             if (Uri.CheckHostName(given.GetValueOrDefault<string>()) == UriHostNameType.Unknown)
                 given.AddError("--server takes a host name or an address.");
         });
-        var accountPort = Port("--account-port", "The port of the account service", Ports.Usual.Accounts);
-        var pagesPort = Port("--pages-port", "The port of the web pages", Ports.Usual.Pages);
+        var accountPort = PortOption.Named("--account-port", "The port of the account service", Ports.Usual.Accounts);
+        var pagesPort = PortOption.Named("--pages-port", "The port of the web pages", Ports.Usual.Pages);
         var data = new Option<DirectoryInfo>("--data")
         {
             Description = "The folder for settings, and for the practice server's accounts",
@@ -46,18 +46,4 @@ sealed record Options(string? Server, int AccountPort, int PagesPort, string Dat
         );
         return command;
     }
-
-    static Option<int> Port(string name, string description, int usual) =>
-        new(name)
-        {
-            Description = description,
-            HelpName = "port",
-            DefaultValueFactory = _ => usual,
-            CustomParser = given =>
-            {
-                if (!ushort.TryParse(given.Tokens[0].Value, out ushort port))
-                    given.AddError($"{name} takes a number from 0 to {ushort.MaxValue}.");
-                return port;
-            },
-        };
 }

@@ -23,10 +23,11 @@ static void Play(Options options)
 {
     var language = SystemLocale.Language;
     FrameRenderer.WarmUp(language);
-    // The first scene is read and lit, and the server gets ready, while the window opens.
+    // The first scene is read and lit while the window opens, and the practice server starts only once there is a
+    // display to play on, so that without one the player reads why and nothing else.
     var content = Task.Run(ReadContent);
-    using var practice = options.Server is null ? StartPracticeServer(options) : null;
     using var window = new GameWindow("Alderwake");
+    using var practice = options.Server is null ? StartPracticeServer(options) : null;
     using var run = new Run(content.GetAwaiter().GetResult()) { Language = language };
     using var scope = run.Enter();
     new DataFolder(options.DataFolder).ProvideTo(run);

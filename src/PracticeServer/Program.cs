@@ -1,12 +1,18 @@
 using System.CommandLine;
 using Alderwake.PracticeServer;
 
-var accounts = Port(
-    "--account-port",
-    "The port of the account service, or a free one if it is taken",
-    Ports.Usual.Accounts
-);
-var pages = Port("--pages-port", "The port of the web pages, or a free one if it is taken", Ports.Usual.Pages);
+// In the order of the ports themselves: accounts, pages, business, walk.
+Option<int>[] ports =
+[
+    .. ((string[])["--account-port", "--pages-port", "--business-port", "--walk-port"]).Select(
+        (name, service) =>
+            PortOption.Named(
+                name,
+                $"The port of {Ports.Services[service]}, or a free one if it is taken",
+                Ports.Usual.All[service]
+            )
+    ),
+];
 var data = new Option<string>("--data")
 {
     Description = "The folder in which accounts and roles are kept",
@@ -19,7 +25,9 @@ var data = new Option<string>("--data")
             "Alderwake"
         ),
 };
-var command = new RootCommand("Runs the Alderwake practice server on this machine.") { accounts, pages, data };
+var command = new RootCommand("Runs the Alderwake practice server on this machine.");
+foreach (var option in ports.Append<Option>(data))
+    command.Options.Add(option);
 command.SetAction(
     async (given, cancellation) =>
     {
@@ -29,7 +37,7 @@ command.SetAction(
             server = Server.Start(
                 new()
                 {
-                    Ports = Ports.Usual with { Accounts = given.GetValue(accounts), Pages = given.GetValue(pages) },
+                    Ports = Ports.Of([.. ports.Select(port => given.GetValue(port))]),
                     SaveFile = Path.Combine(given.GetRequiredValue(data), ServerOptions.SaveFileName),
                 }
             );
@@ -51,6 +59,3 @@ command.SetAction(
     }
 );
 return await command.Parse(args).InvokeAsync();
-
-static Option<int> Port(string name, string description, int usual) =>
-    new(name) { Description = description, DefaultValueFactory = _ => usual };

@@ -19,13 +19,14 @@ public sealed partial class TestGame : IDisposable
     readonly List<(LogKind Kind, string Text)> log = [];
     readonly List<string> faults = [];
     readonly List<string> expected = [];
-    readonly SoundLog sounds = new();
+    readonly SoundLog sounds;
     readonly bool readsBack;
     bool ended;
 
     TestGame(Playground playground, DeviceLanguage? language, (int, int)? size, string? dataFolder)
     {
         Playground = playground;
+        sounds = new(() => KeepsRecords);
         Size = size ?? TestSettings.Size;
         Run = new Run(ProjectTree.Content)
         {
@@ -43,8 +44,16 @@ public sealed partial class TestGame : IDisposable
         Run.Provide<IFontMetrics>(Typefaces.For(Run.Language));
         Run.Provide<IClipboard>(new Clipboard());
         Feed.WindowSize = new(Size.Width, Size.Height);
-        Run.Shared<Connections>().Sending += command => Sent.Add(command.TrimEnd('\n'));
-        Run.Shared<Connections>().Taken += Received.Add;
+        Run.Shared<Connections>().Sending += command =>
+        {
+            if (KeepsRecords)
+                Sent.Add(command.TrimEnd('\n'));
+        };
+        Run.Shared<Connections>().Taken += line =>
+        {
+            if (KeepsRecords)
+                Received.Add(line);
+        };
         playground.Admit(this);
     }
 
@@ -57,6 +66,12 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The resource paths of all sounds and music started so far, in order.</summary>
     public IReadOnlyList<string> Sounds => sounds;
+
+    /// <summary>
+    /// Whether the game's lines, logs and sounds are kept for the test to read. A long run that weighs the game's heap
+    /// turns it off, as the records would grow for ever; faults still fail it.
+    /// </summary>
+    public bool KeepsRecords { get; set; } = true;
 
     /// <summary>While set, takes the exceptions and the missing content that would otherwise fail the test.</summary>
     public Action<LogKind, string>? Faulted { get; set; }
@@ -197,7 +212,8 @@ public sealed partial class TestGame : IDisposable
     {
         lock (log)
         {
-            log.Add((kind, text));
+            if (KeepsRecords)
+                log.Add((kind, text));
             if (kind is not (LogKind.Exception or LogKind.MissingContent) || expected.Exists(text.Contains))
                 return;
             if (Faulted is { } taker)
@@ -212,8 +228,12 @@ public sealed partial class TestGame : IDisposable
         public string Text { get; set; } = "";
     }
 
-    sealed class SoundLog : List<string>, ISoundDevice
+    sealed class SoundLog(Func<bool> keeps) : List<string>, ISoundDevice
     {
-        public void Start(Voice voice) => Add(voice.Clip.Name);
+        public void Start(Voice voice)
+        {
+            if (keeps())
+                Add(voice.Clip.Name);
+        }
     }
 }

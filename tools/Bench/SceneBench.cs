@@ -43,7 +43,7 @@ static class SceneBench
     static string Items(Func<int, string> item) => string.Join('^', Enumerable.Range(0, Entries).Select(item));
 
     /// <summary>Any place within the spread is as likely as another, and each entry has the same in every run.</summary>
-    static Vector3 Scattered(int i)
+    internal static Vector3 Scattered(int i)
     {
         var dice = new Random(i);
         var (sin, cos) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
@@ -51,6 +51,6 @@ static class SceneBench
     }
 
     /// <summary>x, y and z, with the y of the ground.</summary>
-    static string At(Vector3 place, char separator) =>
+    internal static string At(Vector3 place, char separator) =>
         string.Create(CultureInfo.InvariantCulture, $"{place.X:0.##}{separator}0{separator}{place.Z:0.##}");
 }

@@ -55,10 +55,11 @@ public sealed unsafe class Surface : IDisposable
         if (!chosen && OnlyAnXDisplay)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (
-            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            (!chosen && NoDisplayNamed)
+            || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         )
-            throw new DisplayException("There is no display to open the game's window on.");
+            throw new DisplayException(NoDisplay);
         var surface = new Surface(samples: 0);
         if (!surface.Gpu.IsSoftware)
         {
@@ -76,9 +77,26 @@ public sealed unsafe class Surface : IDisposable
     /// </summary>
     static bool OnlyAnXDisplay =>
         (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        && Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
-        && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
-        && Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is null or "";
+        && Named("DISPLAY") is not null
+        && Named("WAYLAND_DISPLAY") is null
+        && Named("WAYLAND_SOCKET") is null;
+
+    /// <summary>
+    /// Whether a desktop that draws through X or Wayland names neither. Left to look for one, SDL would try Wayland,
+    /// whose library says on standard error that it found no session, before it gives up.
+    /// </summary>
+    static bool NoDisplayNamed =>
+        (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        && Named("DISPLAY") is null
+        && Named("WAYLAND_DISPLAY") is null
+        && Named("WAYLAND_SOCKET") is null
+        // A Wayland session that names no display still has its usual one.
+        && !(Named("XDG_RUNTIME_DIR") is { } session && File.Exists(Path.Combine(session, "wayland-0")));
+
+    const string NoDisplay = "There is no display to open the game's window on.";
+
+    static string? Named(string variable) =>
+        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value ? value : null;
 
     /// <summary>Makes a context that needs no display. Draw into a <see cref="RenderTarget"/> of any size.</summary>
     public static Surface Offscreen()

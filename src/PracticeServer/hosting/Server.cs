@@ -23,6 +23,7 @@ public sealed class Server : IDisposable
     readonly Socket business;
     readonly Socket walk;
     readonly List<Link> links = [];
+    readonly Opening[] openings;
     Thread? thread;
     volatile bool stopping;
     bool unsaved;
@@ -34,26 +35,25 @@ public sealed class Server : IDisposable
         this.options = options;
         keeping = options.SaveFile is { } path ? Keep(path) : null;
         realm = new(() => new Realm(options));
-        var (accounts, pages) = (Listen(options.Ports.Accounts), Listen(options.Ports.Pages));
-        (business, walk) = (Listen(options.Ports.Business), Listen(options.Ports.Walk));
-        Ports = new(PortOf(accounts), PortOf(pages), PortOf(business), PortOf(walk));
-        webListeners = [accounts, pages];
+        var kept = KeptPorts.Read(options.SaveFile);
+        openings =
+        [
+            .. options.Ports.All.Select(
+                (asked, service) =>
+                    Opening.Listen(Ports.Services[service], asked, kept?.LastFor(service, options.Ports))
+            ),
+        ];
+        Ports = Ports.Of([.. openings.Select(opening => opening.Given)]);
+        new KeptPorts(options.Ports, Ports).Keep(options.SaveFile);
+        webListeners = [openings[0].Socket, openings[1].Socket];
+        (business, walk) = (openings[2].Socket, openings[3].Socket);
         web = new(() => Task.Run(() => WebServer.Start(this, webListeners)));
     }
 
     public Ports Ports { get; }
 
-    /// <summary>Of each port that was asked for and found taken, where its service listens instead.</summary>
-    public IEnumerable<string> Detours =>
-        new (string Service, int Asked, int Given)[]
-        {
-            ("the account service", options.Ports.Accounts, Ports.Accounts),
-            ("the page server", options.Ports.Pages, Ports.Pages),
-            ("the business server", options.Ports.Business, Ports.Business),
-            ("the walk server", options.Ports.Walk, Ports.Walk),
-        }
-            .Where(port => port.Asked != 0 && port.Asked != port.Given)
-            .Select(port => $"Port {port.Asked} is taken, so {port.Service} listens on {port.Given}.");
+    /// <summary>Of each service that does not listen on the port that it was asked for, where it listens and why.</summary>
+    public IEnumerable<string> Detours => openings.Select(opening => opening.Detour).OfType<string>();
 
     /// <summary>
     /// The game's options that reach this server. A game learns the business and walk ports from the other two, and
@@ -172,21 +172,49 @@ public sealed class Server : IDisposable
 
     static bool HasCaller(Socket listener) => listener.Poll(0, SelectMode.SelectRead);
 
-    static int PortOf(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
-
-    static Socket Listen(int port)
+    /// <summary>Where one service listens, and the ports that it found taken on the way.</summary>
+    /// <param name="Last">Where it listened when the server last ran and was asked for the same port.</param>
+    sealed record Opening(string Service, int Asked, int? Last, IReadOnlyList<int> Taken, Socket Socket)
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        try
+        public int Given => ((IPEndPoint)Socket.LocalEndPoint!).Port;
+
+        /// <summary>Tries the port of the last run, then the one asked for, then any free one.</summary>
+        public static Opening Listen(string service, int asked, int? last)
         {
-            socket.Bind(new IPEndPoint(IPAddress.Parse(Host), port));
-            socket.Listen();
-            return socket;
+            List<int> taken = [];
+            foreach (var port in new[] { last ?? 0, asked }.Where(port => port != 0).Distinct())
+            {
+                if (TryListen(port) is { } socket)
+                    return new(service, asked, last, taken, socket);
+                taken.Add(port);
+            }
+            return new(service, asked, last, taken, TryListen(0) ?? throw new IOException("No port is free."));
         }
-        catch (SocketException) when (port != 0)
+
+        public string? Detour =>
+            Taken.Count > 0
+                ? $"{(Taken.Count == 1 ? "Port" : "Ports")} {string.Join(" and ", Taken.Select(Named))} {(Taken.Count == 1 ? "is" : "are")} taken, so {Service} listens on {Given}."
+            : Asked != 0 && Asked != Given
+                ? $"{char.ToUpperInvariant(Service[0])}{Service[1..]} listens on {Given} again, as when port {Asked} was taken the last time."
+            : null;
+
+        string Named(int port) =>
+            port == Last && port != Asked ? $"{port} (where it listened the last time)" : $"{port}";
+
+        static Socket? TryListen(int port)
         {
-            socket.Dispose();
-            return Listen(0);
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Parse(Host), port));
+                socket.Listen();
+                return socket;
+            }
+            catch (SocketException)
+            {
+                socket.Dispose();
+                return null;
+            }
         }
     }
 

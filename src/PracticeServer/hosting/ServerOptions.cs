@@ -7,6 +7,14 @@ public sealed record Ports(int Accounts, int Pages, int Business, int Walk)
 
     public static Ports Any { get; } = new(0, 0, 0, 0);
 
+    /// <summary>Who listens on each port, in the order of <see cref="All"/>.</summary>
+    public static IReadOnlyList<string> Services { get; } =
+    ["the account service", "the page server", "the business server", "the walk server"];
+
+    public IReadOnlyList<int> All => [Accounts, Pages, Business, Walk];
+
+    public static Ports Of(IReadOnlyList<int> ports) => new(ports[0], ports[1], ports[2], ports[3]);
+
     public override string ToString() => $"accounts {Accounts}, pages {Pages}, business {Business}, walk {Walk}";
 }
 
@@ -15,7 +23,13 @@ public sealed record ServerOptions
 {
     public const string SaveFileName = "practice-server.json";
 
-    /// <summary>A port that is taken is replaced by a free one.</summary>
+    /// <summary>Beside the save file: the ports that the server last listened on.</summary>
+    public const string PortsFileName = "practice-ports.json";
+
+    /// <summary>
+    /// A port that is taken is replaced by a free one. Where the server had to do that, it tries the same port again at
+    /// its next start, so that games which knew it can reconnect.
+    /// </summary>
     public Ports Ports { get; init; } = Ports.Usual;
 
     /// <summary>Where accounts and roles are kept. Without a file they last as long as the server.</summary>

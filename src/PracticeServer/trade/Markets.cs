@@ -54,6 +54,8 @@ public sealed class Markets : Feature, IServesAtNpcs
         Mail.Deliver(seller, new("mailSold", Sold: sold.Key, Gold: seenPrice));
         seller.Did(DeedKind.Sold, sold.Key, sold.Count);
         seller.Send(Line.Ok(160).Saying("guashou28", role.Name, sold.Key, seenPrice));
+        // As a listing taken back, but with nothing back in the bag: the seller's open stall or auctions let go of it.
+        seller.Send(Line.Ok(123, null, null, lot.IdFor(seller)));
         return Line.Ok(122, Cells.List("listingBought", seenPrice, sold.Key), lot.IdFor(role));
     }
 

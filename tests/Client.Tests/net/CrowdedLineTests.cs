@@ -259,10 +259,10 @@ public sealed class CrowdedLineTests : RecordTest
     }
 
     [Fact]
-    public void A_row_gives_buttons_only_to_the_commands_that_it_has_room_for()
+    public void A_row_gives_buttons_only_to_the_commands_that_a_record_keeps()
     {
         var row = new SceneObject("Row").Add<CommandRow>();
         row.Show(Enumerable.Repeat(new CommandInfo("decompose 1", "decompose"), Crowd), places: Crowd);
-        Assert.Equal(CommandRow.MostButtons, row.Owner.Children.Count);
+        Assert.Equal(Most.Commands, row.Owner.Children.Count);
     }
 }

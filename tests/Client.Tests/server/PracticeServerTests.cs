@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Alderwake.PracticeServer;
@@ -102,6 +103,61 @@ public sealed class PracticeServerTests : IDisposable
         Assert.Equal($"--server 127.0.0.1 --account-port {given.Accounts} --pages-port {given.Pages}", second.Reach);
     }
 
+    /// <summary>Games that were playing reconnect to the ports that they knew, so a restarted server tries those first.</summary>
+    [Fact]
+    public void A_restarted_server_listens_where_it_did_the_last_time()
+    {
+        var holders = Enumerable.Range(0, 4).Select(_ => new TcpListener(IPAddress.Loopback, 0)).ToList();
+        holders.ForEach(holder => holder.Start());
+        var asked = PracticeServer.Ports.Of([.. holders.Select(holder => ((IPEndPoint)holder.LocalEndpoint).Port)]);
+        var names = PracticeServer.Ports.Services;
+
+        Ports moved;
+        using (var first = Start(asked))
+        {
+            moved = first.Ports;
+            Assert.Equal(
+                asked
+                    .All.Zip(moved.All, names)
+                    .Select(port => $"Port {port.First} is taken, so {port.Third} listens on {port.Second}."),
+                first.Detours
+            );
+        }
+        // The usual ports are free again, and still the ports that the games know come first.
+        holders.ForEach(holder => holder.Stop());
+        using (var again = Start(asked))
+        {
+            Assert.Equal(moved, again.Ports);
+            Assert.Equal(
+                [
+                    $"The account service listens on {moved.Accounts} again, as when port {asked.Accounts} was taken the last time.",
+                    $"The page server listens on {moved.Pages} again, as when port {asked.Pages} was taken the last time.",
+                    $"The business server listens on {moved.Business} again, as when port {asked.Business} was taken the last time.",
+                    $"The walk server listens on {moved.Walk} again, as when port {asked.Walk} was taken the last time.",
+                ],
+                again.Detours
+            );
+        }
+
+        // Where the last port is taken in its turn, the one asked for serves; a port asked for anew comes first.
+        using var walkTaken = new TcpListener(IPAddress.Loopback, moved.Walk);
+        walkTaken.Start();
+        int newPages;
+        do
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            newPages = ((IPEndPoint)probe.LocalEndpoint).Port;
+        } while (newPages == asked.Pages);
+        using var third = Start(asked with { Pages = newPages });
+        Assert.Equal(moved with { Pages = newPages, Walk = asked.Walk }, third.Ports);
+        Assert.Equal(
+            $"Port {moved.Walk} (where it listened the last time) is taken, so the walk server listens on {asked.Walk}.",
+            third.Detours.Last()
+        );
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void A_walk_connection_is_not_heard_once_its_role_has_left()
     {
@@ -143,11 +199,11 @@ public sealed class PracticeServerTests : IDisposable
         return lines;
     }
 
-    Server Start() =>
+    Server Start(Ports? ports = null) =>
         Server.Start(
             new()
             {
-                Ports = Ports.Any,
+                Ports = ports ?? Ports.Any,
                 SaveFile = SaveFile,
                 PasswordRounds = 1,
                 ReportFault = faults.Add,

@@ -149,6 +149,31 @@ public sealed class ActorControllerTests
     }
 
     [Fact]
+    public void Only_partners_still_kept_stay_announced_as_friends_come_and_go()
+    {
+        using var game = TestGame.Blank(DeviceLanguage.English);
+        var actors = new SceneObject("Actors").Add<OtherNpcController>();
+        const int Most = ChatProxy.MostPartners;
+        void Come(IEnumerable<string> ids) =>
+            GameEventType.GAME_NOTIFY_NETPLAYER_ENTER_EVENT.Raise(
+                new TongbuFlushMsg(
+                    Fields.OfLine($"53|1||{string.Join('^', ids.Select(id => Player.Replace("p 0", id)[6..]))}")
+                )
+            );
+        ChatProxy.Instance.HandleFriendList([new("p 0~Ann")]);
+        Come(["p 0"]);
+        game.Receive("59|1||p 0");
+
+        // A list of new friends pushes Ann out, and they all come by.
+        var newcomers = Enumerable.Range(0, Most).Select(i => $"n{i} 0").ToList();
+        ChatProxy.Instance.HandleFriendList([.. newcomers.Select(id => new FriendInfo($"{id}~New"))]);
+        Come(newcomers);
+        game.WaitFrames(2);
+        Assert.Null(ChatProxy.Instance.FindPartner("p 0"));
+        Assert.Equal(newcomers.Order(), actors.AnnouncedPartners.Order());
+    }
+
+    [Fact]
     public void A_crowded_notice_moves_each_of_its_players_once()
     {
         using var game = TestGame.Blank();
@@ -232,6 +257,20 @@ public sealed class ActorControllerTests
         );
         game.Wait(5);
         Assert.Equal(["mk a 1", "mk a 1"], game.SentWith("mk"));
+    }
+
+    [Theory]
+    [InlineData("2018|1||a 1")]
+    [InlineData("83|0|fightTargetGone|a 1")]
+    [InlineData("62|1")]
+    public void A_monster_that_goes_while_near_is_near_no_longer(string going)
+    {
+        using var game = Fighting.InField();
+        game.Receive("2039|1||a 1~A~imp~1~~9~21.5*0*-18~~~8");
+        game.Wait(1);
+        Assert.Equal(["a 1"], game.Actors.NearMonsters);
+        game.Receive(going);
+        Assert.Empty(game.Actors.NearMonsters);
     }
 
     [Theory]

@@ -14,8 +14,16 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
+    /// <summary>The game looks for a display before it starts its practice server, and SDL is not let look for Wayland.</summary>
+    [Fact]
+    public void Without_a_display_the_program_says_so_and_nothing_else()
+    {
+        var (status, said) = RunToEnd(RealGame.Command("--data", data.FullName));
+
+        Assert.Equal((1, "There is no display to open the game's window on."), (status, said.Trim()));
+    }
+
     [Theory]
-    [InlineData("", "There is no display")]
     [InlineData("--account-port 70000", "--account-port takes a number")]
     [InlineData("--server http://example.com/", "--server takes a host name")]
     [InlineData("--fly", "Usage:")]
@@ -38,8 +46,11 @@ public sealed class ProgramTests : IDisposable
         {
             var save = Path.Combine(folder.FullName, PracticeServer.ServerOptions.SaveFileName);
             using var running = new PracticeServer.Server(new() { Ports = PracticeServer.Ports.Any, SaveFile = save });
+            using var display = new VirtualDisplay(640, 480);
+            var command = RealGame.Command("--data", folder.FullName);
+            command.Environment["DISPLAY"] = display.Name;
 
-            var (status, said) = RunToEnd(RealGame.Command("--data", folder.FullName));
+            var (status, said) = RunToEnd(command);
 
             Assert.Equal(1, status);
             Assert.Contains($"Another practice server keeps its accounts and roles in {folder.FullName}", said);
@@ -53,7 +64,7 @@ public sealed class ProgramTests : IDisposable
 
     /// <summary>
     /// A second server, or ./play beside one, finds the ports taken. It says which, and how a window reaches it rather
-    /// than the first. The game's own practice server starts before its window, which here has no display to open on.
+    /// than the first.
     /// </summary>
     [Theory]
     [InlineData(false, "Start each game with")]
@@ -62,9 +73,12 @@ public sealed class ProgramTests : IDisposable
     {
         using var accounts = new TcpListener(IPAddress.Loopback, 0);
         using var pages = new TcpListener(IPAddress.Loopback, 0);
-        accounts.Start();
-        pages.Start();
+        using var business = new TcpListener(IPAddress.Loopback, 0);
+        using var walk = new TcpListener(IPAddress.Loopback, 0);
+        foreach (var taken in (TcpListener[])[accounts, pages, business, walk])
+            taken.Start();
         var (accountPort, pagesPort) = (PortOf(accounts), PortOf(pages));
+        var (businessPort, walkPort) = (PortOf(business), PortOf(walk));
         string[] arguments =
         [
             "--account-port",
@@ -74,9 +88,14 @@ public sealed class ProgramTests : IDisposable
             "--data",
             data.FullName,
         ];
-        using var program = Process.Start(
-            inTheGame ? RealGame.Command(arguments) : RealGame.PracticeServerCommand(arguments)
-        )!;
+        // Only the practice server on its own is told the ports of the game servers; a game learns them from the others.
+        if (!inTheGame)
+            arguments = [.. arguments, "--business-port", $"{businessPort}", "--walk-port", $"{walkPort}"];
+        using var display = inTheGame ? new VirtualDisplay(640, 480) : null;
+        var command = inTheGame ? RealGame.Command(arguments) : RealGame.PracticeServerCommand(arguments);
+        if (display is not null)
+            command.Environment["DISPLAY"] = display.Name;
+        using var program = Process.Start(command)!;
         program.BeginErrorReadLine();
 
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
@@ -99,6 +118,11 @@ public sealed class ProgramTests : IDisposable
                 );
             Assert.Equal("the account service", instead[accountPort].Service);
             Assert.Equal("the page server", instead[pagesPort].Service);
+            if (!inTheGame)
+                Assert.Equal(
+                    ("the business server", "the walk server"),
+                    (instead[businessPort].Service, instead[walkPort].Service)
+                );
             Assert.Matches(
                 $@"^{joining} --server 127\.0\.0\.1 --account-port {instead[accountPort].Port} --pages-port {instead[pagesPort].Port}\b",
                 said.Last()

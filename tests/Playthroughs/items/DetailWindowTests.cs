@@ -45,12 +45,12 @@ public sealed class DetailWindowTests
     [Theory]
     [InlineData("36|1||" + Sword + "|", "equip-crowded-buttons")]
     [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|", "prop-crowded-buttons")]
-    public void A_crowded_row_of_buttons_shows_as_many_as_it_has_room_for(string head, string picture)
+    public void A_crowded_row_of_buttons_shows_as_many_as_a_record_keeps(string head, string picture)
     {
         using var game = TestGame.InVillage();
         game.Receive(head + string.Concat(Enumerable.Repeat("^decompose~decompose^discard~discard", 500)));
         game.WaitFor("Discard");
-        Assert.Equal(CommandRow.MostButtons, Buttons.Count);
+        Assert.Equal(Most.Commands, Buttons.Count);
         game.Look(picture);
     }
 
@@ -65,6 +65,14 @@ public sealed class DetailWindowTests
         "decompose",
         "aub",
         "jluvs",
+        "identify",
+        "inlay",
+        "wear",
+        "use",
+        "addFriend",
+        "cancelListing",
+        "discard",
+        "sell",
     ];
 
     [Theory]
@@ -75,7 +83,11 @@ public sealed class DetailWindowTests
     [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|{0}", 5, "Enchant", "prop-five-commands")]
     [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|{0}", 8, "Refine", "prop-eight-commands")]
     [InlineData("139|1||" + Sword + "|{0}", 8, "Refine", "sale-eight-commands")]
-    public void Every_command_up_to_two_lines_full_has_a_button_to_read_and_tap(
+    [InlineData("36|1||" + Sword + "|{0}", 16, "Sell", "equip-all-commands")]
+    [InlineData("120|1||" + Sword + "|{0}|" + Sword, 16, "Sell", "compare-all-commands")]
+    [InlineData("37|1||bread 0~0~bread~4~~bread_desc~2|{0}", 16, "Sell", "prop-all-commands")]
+    [InlineData("139|1||" + Sword + "|{0}", 16, "Sell", "sale-all-commands")]
+    public void Every_command_that_a_record_keeps_has_a_button_to_read_and_tap(
         string line,
         int count,
         string last,
@@ -92,10 +104,32 @@ public sealed class DetailWindowTests
         var lines = Inspector
             .Visible<OperateButton>()
             .GroupBy(button => ((Rectangle)button.Owner.Placement).WindowRect.Centre.Y);
-        Assert.Equal(count == 5 ? [3, 2] : [4, 4], lines.Select(line => line.Count()));
+        int[] even = count switch
+        {
+            5 => [3, 2],
+            8 => [4, 4],
+            _ => [4, 4, 4, 4],
+        };
+        Assert.Equal(even, lines.Select(line => line.Count()));
         game.Look(picture);
         game.Tap(last);
         Assert.Contains(game.Sent, sent => sent.StartsWith($"do{count - 1} "));
+    }
+
+    [Theory]
+    [InlineData("36|1||{0}|{1}", "equip-everything-all-commands")]
+    [InlineData("120|1||{0}|{1}|" + Sword, "compare-everything-all-commands")]
+    [InlineData("139|1||{0}|{1}", "sale-everything-all-commands")]
+    public void A_piece_with_everything_and_every_command_fits_the_screen(string line, string picture)
+    {
+        using var game = TestGame.InVillage();
+        var attributes = string.Join('~', Enumerable.Repeat("12", 33));
+        var piece = $"{Sword}~{attributes}~1*8*9*10*11~1~1~1~2~9~5~warden~flameScroll_effect";
+        game.Receive(string.Format(line, piece, string.Join('^', Offered.Select((key, i) => $"do{i}~{key}"))));
+        Stage.FindComponent<CanSaleEquipDetailView>()?.CreateOperateButton();
+        game.WaitFor("Sell");
+        Assert.Equal(Most.Commands, Buttons.Count);
+        game.Look(picture);
     }
 
     [Theory]

@@ -138,6 +138,36 @@ public sealed class CreationTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_is_made_only_on_the_server_that_the_box_shows()
+    {
+        // The list of roles has chosen the nearest server, and the creation screen has not.
+        game.Tap("Close");
+        game.Tap("Close");
+        game.WaitFor("Your heroes");
+        game.Tap("New hero");
+        game.WaitFor("Servers");
+        game.Tap("Close");
+        game.WaitUntil(() => !game.Sees("Servers"));
+        Assert.Equal("Choose a server", game.Text("ChooseSeverText"));
+        game.Type("InputName", "Thistle");
+        game.Tap("Confirm");
+        game.WaitFor("Please choose a server first");
+        Assert.Null(LastRole.Stored);
+        Assert.DoesNotContain(game.Realm.Roles, role => role.Name == "Thistle");
+
+        game.Tap("ChooseSeverBtn");
+        game.Tap("Mistmere");
+        game.WaitUntil(() => !game.Sees("Servers"));
+        Assert.Equal("Mistmere", game.Text("ChooseSeverText"));
+        game.Tap("Confirm");
+        game.Arrive("Thistle");
+        Assert.Equal(
+            "practiceServer2",
+            PracticeServer.GameServer.All.Single(server => server.Id == game.Role.ServerId).Name
+        );
+    }
+
+    [Fact]
     public void Closing_leads_back_to_the_roles_of_the_new_account()
     {
         game.Tap("Close");

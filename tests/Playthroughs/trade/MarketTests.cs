@@ -44,6 +44,27 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void The_sellers_open_stall_lets_go_of_what_sold()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("sv");
+        game.PutUp("bread", price: 6, count: 5);
+        game.PutUp("lifePotion", price: 30, count: 2);
+        Assert.Equal(("2/10", 4990), (game.Text("addBtnProcess"), game.Role.Gold));
+
+        var buyer = game.AnotherInVillage();
+        Assert.StartsWith("122|1|", $"{game.Realm.Run(buyer.Role, $"buylot Stall {game.Role} 30 bread 0")}");
+        game.WaitFor("for 30 gold");
+        Assert.Equal(["Life Potion"], game.Rows("shopMultiScroller"));
+        Assert.Equal("1/10", game.Text("addBtnProcess"));
+        // The seller is paid by mail, so the purse keeps its gold until the letter is opened.
+        Assert.Equal(("4990", 4990), (game.Text("goldAmount"), game.Role.Gold));
+        game.Tap("Life Potion");
+        game.Tap("Take back");
+        Assert.Empty(game.Rows("shopMultiScroller"));
+    }
+
+    [Fact]
     public void A_stall_sells_through_the_profile_and_through_its_notice_in_the_chat()
     {
         using var game = TestGame.InVillage();
@@ -79,13 +100,11 @@ public sealed class MarketTests
             ("bread", "5", "", "packageCount4", "5 1"),
             ("bread", "", "2", "packageCount5", "8 2"),
             ("bread", "0", "0", "packageCount2", "0 1"),
-            ("bread", "5", "6", "packageCount1", "5 1"),
             ("bread", "0", "2", "prices3", "8 2"),
             ("bread", "20000", "5", "prices2", "20000 5"),
             ("bread", "858993460", "5", "prices2", "858993460 5"),
-            ("steelArmour", "100000", "2", "prices2", "100000 2"),
+            ("steelArmour", "100000", "2", "prices2", "100000 1"),
             ("steelArmour", "0", "0", "prices3", "320 0"),
-            ("steelArmour", "9", "2", "packageCount1", "9 1"),
         ];
         foreach (var (goods, price, count, tip, after) in cases)
         {
@@ -99,6 +118,54 @@ public sealed class MarketTests
             game.WaitUntil(() => !game.Sees(Localization.Text(tip)));
         }
         Assert.Empty(game.SentWith("fgs"));
+    }
+
+    [Fact]
+    public void A_count_stays_within_what_is_held_and_the_totals_follow_it()
+    {
+        using var game = TestGame.InVillage();
+        game.Send("sv");
+        game.TapCarried("bread");
+        game.Type("perPriceInput", "4");
+        game.Type("countInput", "9");
+        Assert.Equal(
+            ("5", "20", "5", "0 left in your bag"),
+            (game.Text("countInput"), game.Text("prices"), game.Text("serviceFee"), game.Text("packageCount"))
+        );
+        game.Type("countInput", "0");
+        Assert.Equal(("0", "5 left in your bag"), (game.Text("prices"), game.Text("packageCount")));
+        game.Type("countInput", "3");
+        game.Tap("Confirm");
+        game.WaitFor("×3");
+        Assert.False(game.Sees(Localization.Text("packageCount1")));
+        Assert.Equal(["fgs bread 0 4 3 ask"], game.SentWith("fgs"));
+        game.Tap("Cancel");
+
+        game.TapCarried("steelArmour");
+        game.Type("countInput", "2");
+        Assert.Equal(
+            ("1", game.Text("perPriceInput"), "0 left in your bag"),
+            (game.Text("countInput"), game.Text("prices"), game.Text("packageCount"))
+        );
+    }
+
+    /// <summary>A look shows what a shop pays, and a sale what the player asks: the two are not both "Price".</summary>
+    [Fact]
+    public void The_asking_price_is_named_apart_from_the_price()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenBag();
+        game.Tap("Steel Armour");
+        game.WaitFor("Durability");
+        Assert.Equal(("Price", true), (game.Text("EquipSheet.priceText"), game.Shows("EquipSheet.priceValue")));
+        game.CloseWindows();
+
+        game.Send("sv");
+        game.TapCarried("steelArmour");
+        Assert.Equal(("Asking price:", false), (game.Text("perPrice"), game.Shows("EquipSheet.priceValue")));
+        game.Tap("Close");
+        game.TapCarried("bread");
+        Assert.Equal(("Asking price:", false), (game.Text("perPrice"), game.Shows("PropSheet.priceValue")));
     }
 
     [Fact]

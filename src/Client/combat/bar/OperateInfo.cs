@@ -22,7 +22,7 @@ public sealed class OperateInfo
         var fields = Fields.Split(item, MsgConstant.ThirdChar);
         Index = fields.TextOrNull(0);
         keyID = fields.TextOrNull(1);
-        IconPath = fields.Read(1, id => $"ICON/{id}");
+        IconPath = fields.Icon(1);
         operateCommand = fields.TextOrNull(2);
         CDTime = fields.Int(3);
         Number = fields.Int(4);

@@ -13,6 +13,9 @@ public sealed partial class OtherNpcController
     /// <summary>The monsters that have been reported as near.</summary>
     readonly HashSet<string> disKeyList = [];
 
+    /// <summary>The monsters here that have been reported as near, whose reports go on while they stay so.</summary>
+    public IReadOnlySet<string> NearMonsters => disKeyList;
+
     /// <summary>Seconds since the last repeated report: one clock for all monsters.</summary>
     float timer3;
 

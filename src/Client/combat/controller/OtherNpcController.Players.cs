@@ -11,6 +11,9 @@ public sealed partial class OtherNpcController
     /// <summary>The private-chat partners whose being online has been announced in this scene.</summary>
     readonly HashSet<string> hasonlinefriends = [];
 
+    /// <summary>The partners, still partners, whose being online has been announced in this scene.</summary>
+    public IReadOnlySet<string> AnnouncedPartners => hasonlinefriends;
+
     /// <summary>The players' notice last taken, while the walk proxy still owes this many repeats of it.</summary>
     NotifyNetPlayerMsg? movesTaken;
     int repeatsOwed;
@@ -113,6 +116,10 @@ public sealed partial class OtherNpcController
         if (ChatProxy.Instance.FindPartner(id) is null)
             return;
         if (hasonlinefriends.Add(id))
+        {
+            // Partners come and go with the friend lists; those that went would be kept for as long as the scene.
+            if (hasonlinefriends.Count > ChatProxy.MostPartners)
+                hasonlinefriends.RemoveWhere(announced => ChatProxy.Instance.FindPartner(announced) is null);
             GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(
                 new PrivateChatInfo(
                     id,
@@ -121,6 +128,7 @@ public sealed partial class OtherNpcController
                     ChatNameType.systemName
                 )
             );
+        }
         GAME_REFRESH_FRIEND_ONLINE_EVENT.Raise(id);
     }
 

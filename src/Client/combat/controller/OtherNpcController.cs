@@ -155,6 +155,9 @@ public sealed partial class OtherNpcController : MVCBehavior
         var held = registry.Remove(id, out actor);
         if (actor is not null)
             Close123list.Remove(actor);
+        // One that has gone is near no longer, or the ids of every monster killed at close quarters would pile up.
+        if (id is not null)
+            disKeyList.Remove(id);
         return held;
     }
 

@@ -6,9 +6,9 @@ public sealed class QueryQuickKeyboardMsg : NetMsg
     public QueryQuickKeyboardMsg(Fields line)
         : base(line, Describe.AsSent, usualID: NetMessageType.RET_QUERY_QUICK_KEYBORAD_INFO_ID)
     {
-        var items = line.Sub(3);
+        var items = line.Sub(3).AtLeast(keys.Length);
         for (var i = 0; i < keys.Length; i++)
-            keys[i] = new QuickKeyInfo(line.Has(3) ? items[i] : "");
+            keys[i] = items.Has(i) ? items.Read(i, item => new QuickKeyInfo(item)) : new QuickKeyInfo("");
     }
 
     public QuickKeyInfo[] keys { get; } = new QuickKeyInfo[QueryFightOperateMsg.KeyCount];
@@ -21,7 +21,7 @@ public readonly record struct QuickKeyInfo
     {
         var fields = Fields.Split(item, MsgConstant.ThirdChar);
         postion = fields.Int(0);
-        iconPath = fields.Read(1, id => $"ICON/{id}") ?? "";
+        iconPath = fields.Icon(1) ?? "";
         title = fields.Has(2) ? fields.Read(1, Describe.Localised) ?? "" : "";
         desc = fields.Read(3, QuickOptionInfo.OnOneLine) ?? "";
     }

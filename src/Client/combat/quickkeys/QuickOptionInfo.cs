@@ -18,7 +18,7 @@ public readonly record struct QuickOptionInfo
             desc = skill?.skillDesc ?? "";
             return;
         }
-        iconPath = fields.Read(1, id => $"ICON/{id}") ?? "";
+        iconPath = fields.Icon(1) ?? "";
         name = fields.Reaches(2) ? fields.Read(1, Describe.Localised) ?? "" : "";
         desc = fields.Read(4, OnOneLine) ?? "";
     }

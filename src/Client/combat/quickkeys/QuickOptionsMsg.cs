@@ -9,7 +9,7 @@ public sealed class QuickOptionsMsg : NetMsg
         var items = line.Sub(3);
         for (var i = 0; i < items.Count; i++)
             if (items.Has(i))
-                options.Add(new QuickOptionInfo(items[i], i));
+                options.Add(items.Read(i, item => new QuickOptionInfo(item, i)));
     }
 
     public List<QuickOptionInfo> options { get; } = [];

@@ -41,7 +41,8 @@ public static partial class NumberStringTranslateUtil
         Band(grade) == w012 ? "<color=#C8C4C1>" : RetriveGoodsColorName(grade).Split('{')[0];
 
     /// <summary>A text, as it stands, in the colour of a grade.</summary>
-    public static string InGradeColour(string? text, int grade) => string.Format(RetriveGoodsColorName(grade), text);
+    public static string InGradeColour(string? text, int grade) =>
+        Fields.Held(string.Format(RetriveGoodsColorName(grade), text));
 
     public static string SetGenerallyName(string? nameKey, int grade) =>
         InGradeColour(Localization.Text(nameKey), grade);

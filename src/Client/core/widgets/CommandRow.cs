@@ -1,11 +1,11 @@
 namespace Alderwake.Client.Core;
 
-/// <summary>A row with one button for each command that the server offers, in a second line when they are many.</summary>
+/// <summary>
+/// A row with one button for each command that a record keeps, in further lines when they are many. A record keeps
+/// at most <see cref="Most.Commands"/>, and four lines of four still fit the narrowest window that has a row.
+/// </summary>
 public sealed class CommandRow : Component
 {
-    /// <summary>As many as two lines have room for. A server that offers more is not given a button for each.</summary>
-    public const int MostButtons = 8;
-
     /// <summary>As many as one line has room for, their captions still legible.</summary>
     public const int MostInLine = 4;
 
@@ -13,7 +13,7 @@ public sealed class CommandRow : Component
     public void Show(IEnumerable<CommandInfo?>? commands, int places = 0)
     {
         Owner.ClearChild();
-        var shown = commands?.OfType<CommandInfo>().Take(MostButtons).ToList() ?? [];
+        var shown = commands?.OfType<CommandInfo>().Take(Most.Commands).ToList() ?? [];
         foreach (var command in shown)
         {
             var button = Assets.Instantiate(OperateButton.Path)!;
@@ -21,7 +21,7 @@ public sealed class CommandRow : Component
             button.Require<OperateButton>().Init(command);
         }
         // The lines share the buttons evenly, so that five stand as three over two and not as four over one.
-        places = Math.Clamp(places, shown.Count, MostButtons);
+        places = Math.Clamp(places, shown.Count, Most.Commands);
         var lines = (places + MostInLine - 1) / MostInLine;
         Owner.Get<Grid>()?.Columns = Math.Max(1, (places + lines - 1) / Math.Max(1, lines));
         // An empty row would leave a hole in its window.

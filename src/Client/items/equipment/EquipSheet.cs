@@ -36,6 +36,9 @@ public sealed class EquipSheet : Component
     /// <summary>False for the piece that is worn already.</summary>
     public bool JudgesLevel { get; set; } = true;
 
+    /// <summary>False beside the terms of a sale, whose asking price would otherwise stand twice, under two names.</summary>
+    public bool ShowsPrice { get; set; } = true;
+
     /// <summary>Makes the price's caption stand out, for goods that another player offers.</summary>
     public bool StressesPrice
     {
@@ -68,7 +71,7 @@ public sealed class EquipSheet : Component
         (mainTitleText.Value, mainAttriText.Value) = (equip.mainAttTitle, equip.mainAttNumber);
         (posDescText.Value, durabiValue.Value) = (equip.equipPosTitle, equip.naijiuDesc);
         (priceValue.Value, equipBindStateText.Value) = (equip.sellDesc, equip.equipBindState);
-        priceText.Owner.Parent!.Active = equip.sellDesc is not null;
+        priceText.Owner.Parent!.Active = ShowsPrice && equip.sellDesc is not null;
         (levelLimitText.Value, jobLimitText.Value) = (equip.limitLevel, job);
         if (JudgesLevel)
             levelLimitText.Colour = LevelLimit.ColourOf(equip.limitLevel, LevelMet);

@@ -26,6 +26,9 @@ public sealed class PropSheet : Component
     [Wired]
     Parchment parchment = null!;
 
+    /// <summary>False beside the terms of a sale, whose asking price would otherwise stand twice, under two names.</summary>
+    public bool ShowsPrice { get; set; } = true;
+
     public void Show(PropDetailMsg prop, bool onSale = false)
     {
         ShowHead(prop.name, prop.grade, prop.IconPath, prop.gradeIcon);
@@ -55,7 +58,7 @@ public sealed class PropSheet : Component
         currency.Show(inDiamonds ? "UI/diamond" : "UI/coin");
         goodCount.Value = Localization.Text(onSale ? "onsalecount" : "remain");
         priceText.Value = Localization.Text(onSale ? "onsaleprice" : "prices");
-        priceText.Owner.Parent!.Active = price is not null;
+        priceText.Owner.Parent!.Active = ShowsPrice && price is not null;
         ShowAmounts(count, price);
     }
 

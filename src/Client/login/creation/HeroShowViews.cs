@@ -29,6 +29,12 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
     SceneObject? currentHeroOb;
     int index;
 
+    /// <summary>
+    /// The id of the server that the box shows. The server data may still name one that the list of roles chose, but a
+    /// hero can never move, so it is made only where the player can see that it will be.
+    /// </summary>
+    string? chosenServer;
+
     public override bool HandleEvent(GameEventType eventtype, object? data)
     {
         switch (eventtype)
@@ -75,7 +81,12 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
     void ShowRegInputView(string? serverName) =>
         UIManager.Instance.Open<RegInputView>(RegInputView.Path, Owner, form => form.Init(serverName));
 
-    void CheckedOneServer() => ChooseSeverText.Value = Localization.Text(UserData.Instance.mSData.BusinessName);
+    void CheckedOneServer()
+    {
+        var chosen = UserData.Instance.mSData;
+        chosenServer = chosen.BusinessID;
+        ChooseSeverText.Value = Localization.Text(chosen.BusinessName);
+    }
 
     void ShowChoosedHero(int heroIndex)
     {
@@ -108,22 +119,14 @@ public sealed partial class HeroShowViews : MVCBehavior, ITakesName
         if (Objection() is { } key)
             ViewUtil.ShowFloatTip(Localization.Text(key));
         else
-            AccountManager.Instance.createRole(
-                InputName.Value,
-                UserData.Instance.mSData.BusinessID,
-                $"{index}",
-                createRolecallback
-            );
+            AccountManager.Instance.createRole(InputName.Value, chosenServer!, $"{index}", createRolecallback);
     }
 
     /// <summary>The key of the text that says why the role cannot be asked for yet, if there is a reason.</summary>
     string? Objection()
     {
         var rolesByServer = AccountManager.Instance.GetSomeoneServerRoleDic;
-        if (
-            !int.TryParse(UserData.Instance.mSData.BusinessID, out var id)
-            || !rolesByServer.TryGetValue(id, out var roles)
-        )
+        if (!int.TryParse(chosenServer, out var id) || !rolesByServer.TryGetValue(id, out var roles))
             return "createrolefloat4";
         return roles.Count >= maxRoleCount ? "createrolefloat1" : ObjectionTo(InputName.Value);
     }

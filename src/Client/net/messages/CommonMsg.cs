@@ -13,7 +13,7 @@ public sealed class CommonMsg : NetMsg
             NetMessageType.RET_NOTIFY_VEDIO_JINGLI when Succeed => AnnounceAdvertReward(line[2]),
             NetMessageType.RET_NOTIFY_VEDIO_JINGLI => Describe.Localised(line[2]),
             NetMessageType.NOTIFY_SHOW_TEAMTIP_DESC_ID => DescribeTeamTip(line.Sub(2)),
-            _ => Describe.Common(line[2]),
+            _ => line.Read(2, Describe.Common),
         };
     }
 

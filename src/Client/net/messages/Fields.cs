@@ -7,7 +7,8 @@ namespace Alderwake.Client.Net;
 /// A text cut at one separator and read by position. A field that is missing or empty gives the fallback;
 /// one that should be a number and is not throws <see cref="FormatException"/>, which drops the line. A field read as
 /// text gives at most <see cref="Most.Characters"/>, and a list at most <see cref="Most.Entries"/> entries unless its
-/// reader names the bound of its kind: the rest is left unread.
+/// reader names the bound of its kind: the rest is left unread. A reader that cuts a field again is given all of it,
+/// and a text that it makes of it is held to the same bound.
 /// </summary>
 public readonly struct Fields
 {
@@ -196,17 +197,17 @@ public readonly struct Fields
 
     /// <summary>
     /// What <paramref name="read"/> makes of the field, or none. It is given the whole field, since it may cut it again:
-    /// a part cut short would lose the values after it, or read another number. The texts that it reads from its own
-    /// fields are held to their bound there.
+    /// a part cut short would lose the values after it, or read another number. A text that it makes is held to a
+    /// text's bound here; the texts of a record that it makes are held where the record reads them.
     /// </summary>
-    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? read(Piece(index).ToString()) : default;
+    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? Kept(read(Piece(index).ToString())) : default;
 
     /// <summary>The field as a bare command.</summary>
     public CommandInfo? Command(int index) => Has(index) ? new CommandInfo(this[index]) : null;
 
     /// <summary>The field as a command with a caption.</summary>
     public CommandInfo? Command(int index, char separator) =>
-        Has(index) ? new CommandInfo(this[index], separator) : null;
+        Read(index, command => new CommandInfo(command, separator));
 
     /// <summary>One entry for each item of the field that is not empty, up to <paramref name="most"/>.</summary>
     public List<T> List<T>(
@@ -231,7 +232,7 @@ public readonly struct Fields
 
     /// <summary>The items of the field that are not empty, up to <paramref name="most"/>.</summary>
     public List<string> List(int index, char separator = MsgConstant.SecondChar, int most = Most.Entries) =>
-        List(index, item => Shown(item).ToString(), separator, most);
+        List(index, item => item, separator, most);
 
     /// <summary>As <see cref="List{T}"/>, but no list at all for a missing or empty field.</summary>
     public List<T>? ListOrNull<T>(
@@ -264,7 +265,7 @@ public readonly struct Fields
 
     /// <summary>
     /// One entry for each of these fields that is not empty, from <paramref name="first"/> on, up to
-    /// <paramref name="most"/>. As with <see cref="Read{T}"/>, each is given whole.
+    /// <paramref name="most"/>. As with <see cref="Read{T}"/>, each is given whole, and a text made of it is held.
     /// </summary>
     public List<T> Each<T>(Func<string, T> read, int first = 0, int most = Most.Entries)
     {
@@ -272,7 +273,7 @@ public readonly struct Fields
         var i = first;
         for (; i < Count && entries.Count < most; i++)
             if (Has(i))
-                entries.Add(read(Piece(i).ToString()));
+                entries.Add(Kept(read(Piece(i).ToString())));
         NoteLeft(i, entries.Count);
         return entries;
     }
@@ -307,6 +308,12 @@ public readonly struct Fields
             texts[i] = this[i];
         return texts;
     }
+
+    /// <summary>The text as far as a record may keep it: at most <see cref="Most.Characters"/>.</summary>
+    public static string Held(string text) => text.Length > Most.Characters ? text[..Most.Characters] : text;
+
+    /// <summary>A value that a reader made: held to a text's bound if it is a text.</summary>
+    static T Kept<T>(T value) => value is string text && text.Length > Most.Characters ? (T)(object)Held(text) : value;
 
     ReadOnlySpan<char> Piece(int index) => source.AsSpan(starts[index], Length(index));
 

@@ -23,8 +23,9 @@ public abstract class NetMsg : IMsg
     {
         MsgID = line.Enum(0, usualID);
         Succeed = success == SuccessRule.NotZero ? line.Flag(1) : line.IsOne(1);
-        // Only words are shown of a description, so it is held to a text's bound before it is read.
-        RetDesc = line.Has(2) ? describe(line[2]) : null;
+        // A description may be a key with arguments, so its rule is given all of it; what the rule makes is held to a
+        // text's bound, however long a part was.
+        RetDesc = line.Read(2, describe);
     }
 
     /// <summary>For a record whose line has a head of its own, or that no line stands behind.</summary>

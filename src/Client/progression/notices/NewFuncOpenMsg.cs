@@ -6,7 +6,7 @@ public sealed class NewFuncOpenMsg : NetMsg
     public NewFuncOpenMsg(Fields line)
         : base(line, Describe.Localised)
     {
-        if (Describe.Parts(line.Text(2)) is [var kind, not "" and var id])
+        if (line.Sub(2).ToArray() is [var kind, not "" and var id])
         {
             (open_kind, open_funcid) = (kind, id);
             RetDesc = Describe.FormatKey(kind, Describe.IfKey(id));

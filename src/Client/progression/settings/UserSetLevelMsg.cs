@@ -11,7 +11,7 @@ public sealed class UserSetLevelMsg : NetMsg
             UserData.Instance.CurrentGameLevel = currentlevelNum = line.Int(3);
             currentLevel = NumberStringTranslateUtil.RetriveGameLevel(currentlevelNum);
         }
-        levelDesc = Describe.Parts(line.Text(4)) switch
+        levelDesc = line.Sub(4).ToArray() switch
         {
             [not "" and var key] => Describe.Localised(key),
             [var key, not "" and var level] => Describe.FormatKey(key, Describe.Localised(level)),

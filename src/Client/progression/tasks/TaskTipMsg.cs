@@ -32,10 +32,14 @@ public sealed class TaskTipMsg : NetMsg
     public string content { get; }
 
     static string DescribeGains(Fields gains) =>
-        string.Concat(
-            Attributes.Select(
-                (attribute, i) =>
-                    gains.Text(i, "0") == "0" ? "" : $"{Describe.Localised(attribute.Key)}+{gains[i]}{attribute.Ending}"
+        Fields.Held(
+            string.Concat(
+                Attributes.Select(
+                    (attribute, i) =>
+                        gains.Text(i, "0") == "0"
+                            ? ""
+                            : $"{Describe.Localised(attribute.Key)}+{gains[i]}{attribute.Ending}"
+                )
             )
         );
 }

@@ -15,8 +15,8 @@ public sealed class EmailDetailMsg : NetMsg
         {
             var sale = line.Sub(5);
             goldNum = sale[2];
-            getcmd = $"getem {mailtitle} {mailId}, {goldNum}";
-            delcmd = $"delm {mailId}";
+            getcmd = Fields.Held($"getem {mailtitle} {mailId}, {goldNum}");
+            delcmd = Fields.Held($"delm {mailId}");
             mailDesc = Describe.FormatKey(
                 sale[0],
                 $"<color=#FFD792FF>{Describe.Localised(sale[1])}</color> ",
@@ -25,7 +25,7 @@ public sealed class EmailDetailMsg : NetMsg
         }
         else if (line.Has(5))
         {
-            delcmd = $"delm {mailId},";
+            delcmd = Fields.Held($"delm {mailId},");
             mailDesc = line.Localised(5);
         }
         state = line.IsOne(6);

@@ -7,11 +7,16 @@ public sealed class RankListMsg : NetMsg
         : base(line, Describe.AsSent)
     {
         rankType = line.TextOrNull(3);
-        var players = line.List(4, MsgConstant.ThirdChar, Most.Whole);
+        var players = line.List(
+            4,
+            player => (Closing: player.All(digit => digit == '0'), Player: new RankPlayerInfo(player, rankType)),
+            MsgConstant.ThirdChar,
+            Most.Whole
+        );
         // The server closes the list with an item of zeros.
-        if (players is [.., var last] && last.All(digit => digit == '0'))
+        if (players is [.., { Closing: true }])
             players.RemoveAt(players.Count - 1);
-        playerList = players.ConvertAll(player => new RankPlayerInfo($"{player}{MsgConstant.SecondChar}{rankType}"));
+        playerList = players.ConvertAll(player => player.Player);
     }
 
     public string? rankType { get; }

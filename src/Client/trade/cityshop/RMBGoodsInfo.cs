@@ -8,10 +8,10 @@ public readonly struct RMBGoodsInfo(Fields fields)
 
     /// <summary>The amount, with a bonus in brackets moved to a golden line of its own.</summary>
     public string diamondNumber { get; } =
-        fields.Text(0).Split('(') switch
+        fields.Sub(0, '(').ToArray() switch
         {
             [var amount] => amount,
-            [var amount, not "" and var bonus, ..] => $"{amount}\n<color=#FFE274FF>({bonus}</color>",
+            [var amount, not "" and var bonus, ..] => Fields.Held($"{amount}\n<color=#FFE274FF>({bonus}</color>"),
             _ => "",
         };
     public string goodsIcon { get; } = fields.Icon(1) ?? "";

@@ -58,8 +58,13 @@ public sealed class ForgeView : MVCBehavior
         if (detail.MsgID == NetMessageType.RET_LIFE_LEARN_SKILL_ID)
             foreach (var recipe in Recipes.Where(IsShowing))
                 recipe.skillState = ForgeSkill.Learnt;
-        if (detail.MsgID == NetMessageType.RET_LIFE_MAKE_GOODS_ID && Level(detail.playerLevel) is { } level)
-            Reach(level);
+        if (Level(detail.playerLevel) is { } level)
+        {
+            // The card and the detail both show the craft's current level, which a making may have raised.
+            levelText.Value = $"{level}";
+            if (detail.MsgID == NetMessageType.RET_LIFE_MAKE_GOODS_ID)
+                Reach(level);
+        }
         skillMultiScroller.Refresh(Recipes);
     }
 

@@ -10,7 +10,9 @@ public sealed class PrestageGoodsDetailMsg : NetMsg
         if (line.Has(4))
         {
             exchangeDesc = DescribeTerms(line.Record(4).Sub(0));
-            ItemCommands.Subject(mainEquipMsg).wholeDesc += "\n" + exchangeDesc;
+            ItemCommands.Subject(mainEquipMsg).wholeDesc = Fields.Held(
+                ItemCommands.Subject(mainEquipMsg).wholeDesc + "\n" + exchangeDesc
+            );
         }
         cmdList = ItemCommands.Read(line, 5, word => $"{word} {ItemCommands.Subject(mainEquipMsg).equipID}");
         compareEquipMsg = line.Read(6, text => new CommonEquipInfo(text));
@@ -22,7 +24,9 @@ public sealed class PrestageGoodsDetailMsg : NetMsg
     public List<CommandInfo> cmdList { get; }
 
     static string DescribeTerms(Fields terms) =>
-        Describe.FormatKey(terms[0], Describe.Localised(terms[1]), Describe.Localised(terms[2]))
-        + "\n"
-        + (terms.Has(3) && terms.Has(4) ? Describe.FormatKey(terms[3], terms[4]) : "");
+        Fields.Held(
+            Describe.FormatKey(terms[0], Describe.Localised(terms[1]), Describe.Localised(terms[2]))
+                + "\n"
+                + (terms.Has(3) && terms.Has(4) ? Describe.FormatKey(terms[3], terms[4]) : "")
+        );
 }

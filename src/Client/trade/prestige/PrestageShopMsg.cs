@@ -15,7 +15,7 @@ public sealed class PrestageShopMsg : NetMsg
         prestageNumber = standing.Has(3) ? standing.RequiredFloat(2) * 100 : 0;
         var medals = line.Sub(5);
         for (var i = 0; i < Math.Min(medals.Count, goldInfos.Length); i++)
-            goldInfos[i] = new(medals[i]);
+            goldInfos[i] = new(medals.Record(i));
         goodsList = line.Records(6, ShopGoods.Read, most: Most.Whole);
         exchangeCmd = line.Read(7, text => new ExchangeInfo(text));
     }

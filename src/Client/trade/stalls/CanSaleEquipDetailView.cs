@@ -32,16 +32,11 @@ public sealed class CanSaleEquipDetailView : SaleWindow
         bottomTran.Show(detailMsg?.cmdList);
     }
 
-    protected override bool TakeCount(long pieces)
-    {
-        Hint = pieces switch
-        {
-            > 1 => Localization.Text("packageCount1"),
-            1 => Describe.FormatKey("packageCount3", 0),
-            _ => Localization.Text("packageCount2"),
-        };
-        return pieces == 1;
-    }
+    /// <summary>A piece of equipment is one of its kind.</summary>
+    protected override int MostPieces => 1;
+
+    protected override void TakeCount(long pieces) =>
+        Hint = pieces == 1 ? Describe.FormatKey("packageCount3", 0) : Localization.Text("packageCount2");
 
     protected override bool Accepts(long price, long pieces)
     {

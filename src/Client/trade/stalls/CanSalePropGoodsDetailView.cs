@@ -18,13 +18,9 @@ public sealed class CanSalePropGoodsDetailView : SaleWindow
         Offer(msg, msg.propID, msg.sellPrice);
     }
 
-    protected override bool TakeCount(long pieces)
-    {
-        if (pieces < 0 || pieces > owned)
-            return false;
-        Hint = Describe.FormatKey("packageCount3", owned - pieces);
-        return true;
-    }
+    protected override int MostPieces => owned;
+
+    protected override void TakeCount(long pieces) => Hint = Describe.FormatKey("packageCount3", owned - pieces);
 
     protected override bool Accepts(long price, long pieces) =>
         pieces < 1 ? RefuseCount("packageCount2")

@@ -14,7 +14,7 @@ public sealed class HangSaleSecondConfirmMsg : NetMsg
             saleCount = terms[2];
             confirmCmd = new CommandInfo($"{word} {terms[0]} {terms[1]} {saleCount} cfm");
         }
-        mainDesc = Describe.Parts(line.Text(3)) is [var key, var a, var b, not "" and var c]
+        mainDesc = line.Sub(3).ToArray() is [var key, var a, var b, not "" and var c]
             ? Describe.FormatKey(key, a, Describe.Localised(b), saleCount, c)
             : "";
     }

@@ -37,10 +37,19 @@ public abstract class SaleWindow : DetailWindow
 
     public void perPriceInputAction(string text) => ShowTotal();
 
+    /// <summary>A count past what is held becomes all that is held, and the totals are always those of the count shown.</summary>
     public void countInputAction(string text)
     {
-        if (Terms is var (_, pieces) && TakeCount(pieces))
-            ShowTotal();
+        if (Read(countInput) is not { } pieces)
+            return;
+        if (pieces > MostPieces)
+        {
+            // Setting the field calls this again with the count that it holds now.
+            countInput.Value = $"{MostPieces}";
+            return;
+        }
+        TakeCount(pieces);
+        ShowTotal();
     }
 
     public void Sure()
@@ -61,8 +70,11 @@ public abstract class SaleWindow : DetailWindow
         }
     }
 
-    /// <summary>Hints at what a typed count means. Returns whether the total should follow it.</summary>
-    protected abstract bool TakeCount(long pieces);
+    /// <summary>The most that can go on sale at once: all that is held.</summary>
+    protected abstract int MostPieces { get; }
+
+    /// <summary>Hints at what a count, at most <see cref="MostPieces"/>, means.</summary>
+    protected abstract void TakeCount(long pieces);
 
     /// <summary>Whether the terms may be sent. If not, the player has been told why.</summary>
     protected abstract bool Accepts(long price, long pieces);
@@ -71,9 +83,10 @@ public abstract class SaleWindow : DetailWindow
     {
         (nType, goodsID, usualPrice) = (detail.MsgID, id, price);
         (prices.Value, serviceFee.Value) = ("", "");
-        (perPriceInput.Value, countInput.Value) = (price, "1");
-        TakeCount(1);
-        ShowTotal();
+        perPriceInput.Value = price;
+        // The count is put anew, so that its hint and totals follow however it was left by the last goods.
+        countInput.Value = "";
+        countInput.Value = "1";
     }
 
     protected static bool Refuse(string tipKey)
@@ -96,7 +109,7 @@ public abstract class SaleWindow : DetailWindow
 
     protected override void OnCreated()
     {
-        (count.Value, perPrice.Value) = (Localization.Text("count") + ":", Localization.Text("price") + ":");
+        (count.Value, perPrice.Value) = (Localization.Text("count") + ":", Localization.Text("askingPrice") + ":");
         perPriceInput.Changed += perPriceInputAction;
         countInput.Changed += countInputAction;
     }

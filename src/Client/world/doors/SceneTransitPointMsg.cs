@@ -4,7 +4,8 @@ namespace Alderwake.Client.World;
 public sealed class SceneTransitPointMsg(Fields line)
     : NetMsg(line, Describe.AsSent, usualID: NetMessageType.RET_QUERY_SCENE_HOT_POINTS_ID)
 {
-    public List<TransitPointInfo> hotPointInfos { get; } = line.Has(3) ? [new TransitPointInfo(line[3])] : [];
+    public List<TransitPointInfo> hotPointInfos { get; } =
+        line.Has(3) ? [line.Read(3, point => new TransitPointInfo(point))!] : [];
 }
 
 /// <summary>A transit point, with what to send on walking in.</summary>

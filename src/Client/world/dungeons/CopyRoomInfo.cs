@@ -13,9 +13,9 @@ public readonly record struct CopyRoomInfo
         selfCopy = fields.Text(3);
         teamCopy = fields.Text(4);
         pubCopy = fields.Text(5);
-        iconPath = fields.Has(1) ? $"ICON/{bossid}" : "";
-        fbDesc = fields.Has(1) ? $"{bossid}_desc" : "";
-        bossSkill = fields.Has(1) ? $"{bossid}_skill" : "";
+        iconPath = fields.Has(1) ? ShownFields.IconPath(bossid) : "";
+        fbDesc = fields.Has(1) ? Fields.Held($"{bossid}_desc") : "";
+        bossSkill = fields.Has(1) ? Fields.Held($"{bossid}_skill") : "";
     }
 
     public string roomid { get; }

@@ -11,7 +11,7 @@ public sealed class TriggerCopyRoomMsg : NetMsg
         var entries = line.Sub(4);
         for (var i = 0; i < entries.Count; i++)
             if (entries.Has(i))
-                copyRoomList.Add(new CopyRoomInfo(entries[i], i));
+                copyRoomList.Add(entries.Read(i, entry => new CopyRoomInfo(entry, i)));
         var purse = line.Sub(5, MsgConstant.ThirdChar);
         huangjinshu = purse.TextOrNull(0);
         zuanshishu = purse.TextOrNull(1);

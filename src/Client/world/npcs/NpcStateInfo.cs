@@ -11,7 +11,7 @@ public sealed class NpcStateInfo
         if (goodsID is not null)
         {
             GoodsID = goodsID;
-            iconPath = "ICON/" + goodsID.AsSpan().TrimEnd(" 0123456789").ToString();
+            iconPath = ShownFields.IconPath(goodsID.AsSpan().TrimEnd(" 0123456789"));
         }
 
         // A goods' own line is replayed with the line end of a bare command still on it.

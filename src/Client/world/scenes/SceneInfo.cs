@@ -7,7 +7,7 @@ public sealed class SceneInfo
     {
         var fields = Fields.Split(text, MsgConstant.SecondChar);
         if (fields.Has(0))
-            SceneName = Describe.Localised(fields[0].Split('-') is [_, var key, ..] ? key : fields[0]);
+            SceneName = Describe.Localised(fields.Sub(0, '-') is { Count: >= 2 } name ? name[1] : fields[0]);
         else
             Debug.LogError("缺少房间id=key对应房间名字");
 

@@ -3,16 +3,15 @@ namespace Alderwake.Client.World;
 /// <summary>Who speaks in a talk, and the words.</summary>
 public readonly struct NpcTalkInfo
 {
-    public NpcTalkInfo(string content)
+    public NpcTalkInfo(Fields fields)
     {
-        var fields = Fields.Split(content, MsgConstant.SecondChar);
         npcID = fields.Text(0);
         npcName = fields.Localised(1) ?? "";
         npcHalfIcon = fields.Read(2, DataManager.Instance.RetriveNpcByModelKey)?.HeroIconPath ?? "";
 
         var words = fields.Sub(3, MsgConstant.ThirdChar);
         var hasArgument = words.Count == 2 && words.Has(1);
-        npcTalkContId = hasArgument ? "" : words.Whole;
+        npcTalkContId = hasArgument ? "" : Fields.Held(words.Whole);
         npcWords =
             words.Count == 0 ? ""
             : fields.Has(4) ? Describe.FormatKey(words.Whole, Describe.Localised(fields[4]))

@@ -9,7 +9,7 @@ public sealed class NpcTaskTalkMsg : NetMsg
     public NpcTaskTalkMsg(Fields line)
         : base(line, Describe.AsSent, usualID: NetMessageType.RET_NPC_GUID_NEXT_ID)
     {
-        tNpcInfo = new NpcTalkInfo(line.Text(3));
+        tNpcInfo = new NpcTalkInfo(line.Sub(3));
         if (line.Count >= ChoicesField)
             taskInfo = new TaskInfo(line, FirstTaskField);
         else if (Succeed)
