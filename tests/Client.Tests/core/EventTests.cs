@@ -19,26 +19,38 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void A_name_belongs_to_its_first_holder_but_anyone_frees_it()
+    public void Listeners_of_one_name_hear_side_by_side_in_its_slot_which_each_leaves_for_itself()
     {
-        Listen("A");
-        var second = Listen("A", takes: () => true);
+        var first = Listen("A");
         Listen("B");
-        Assert.Equal("AB", Raise());
+        var second = Listen("A", takes: () => true);
+        Listen("C");
+        // The second takes the event only once every other of its name has heard it.
+        Assert.Equal("AA", Raise());
+        EventCenter.RemoveGameEventListener(first);
+        Assert.Equal("A", Raise());
+        // A name that someone holds keeps its slot; one that nobody holds gives it to the next newcomer.
+        var third = Listen("A");
         EventCenter.RemoveGameEventListener(second);
-        Assert.Equal("B", Raise());
+        Assert.Equal("ABC", Raise());
+        EventCenter.RemoveGameEventListener(third);
+        EventCenter.RemoveGameEventListener(third);
+        Listen("D");
+        Assert.Equal("DBC", Raise());
     }
 
     [Fact]
     public void A_dispatch_skips_who_left_and_who_came_and_ends_at_a_taker()
     {
+        Listener? b = null;
         Listen("A", () =>
         {
             Listen("new");
-            EventCenter.RemoveGameEventListener(new Listener("B", () => false));
+            Listen("C");
+            EventCenter.RemoveGameEventListener(b!);
             return false;
         });
-        Listen("B");
+        b = Listen("B");
         Listen("C", takes: () => true);
         Listen("D");
         Assert.Equal("AC", Raise());

@@ -147,35 +147,18 @@ public sealed class SocialProxyTests : IDisposable
         Assert.Equal(["Gone"], chat.FindPartner("8 0")!.chatContentList.Select(line => line.chatContent));
     }
 
-    [Fact]
-    public void Friends_beyond_the_bound_make_room_by_those_silent_longest_but_never_by_the_open_one()
-    {
-        var many = Enumerable.Range(0, ChatProxy.MostPartners).Select(i => $"{i} 0~Friend{i}");
-        game.Receive($"265|1||{string.Join("^", many)}");
-        Assert.Equal(ChatProxy.MostPartners, chat.wholePrivateChatList.Count);
-        Assert.Equal($"{ChatProxy.MostPartners - 1} 0", chat.wholePrivateChatList[^1].otherPlayerID);
-
-        chat.OpenPartner = "0 0";
-        game.Receive("276|1||2 0^Friend2^Still here?");
-        game.Receive("276|1||1 0^Friend1^Yes");
-        game.Receive("265|1||500 0~New0^501 0~New1^502 0~New2^503 0~New3");
-
-        Assert.Equal(ChatProxy.MostPartners, chat.wholePrivateChatList.Count);
-        Assert.Equal(
-            ["0 0", "1 0", "2 0", "7 0"],
-            chat.wholePrivateChatList.Take(4).Select(partner => partner.otherPlayerID)
-        );
-        Assert.Equal("503 0", chat.wholePrivateChatList[^1].otherPlayerID);
-        Assert.Null(chat.FindPartner("3 0"));
-    }
-
     [Theory]
     [InlineData(null, 250, 150, 100)]
-    [InlineData("a 0", 300, 100, 100)]
+    [InlineData("A", 300, 100, 100)]
     public void All_conversations_together_keep_a_bounded_text(string? open, int a, int b, int c)
     {
         game.Receive("265|1||a 0~A^b 0~B^c 0~C");
-        chat.OpenPartner = open;
+        if (open is not null)
+        {
+            game.Open<ChatDialgView>(ChatDialgView.PrefabPath);
+            game.Tap("Friends");
+            game.Tap(open);
+        }
         var words = new string('w', TextLayout.Longest);
         foreach (var (partner, lines) in new[] { ("a 0", 300), ("b 0", 150), ("c 0", 100) })
             for (var i = 0; i < lines; i++)

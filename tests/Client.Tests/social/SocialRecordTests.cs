@@ -36,6 +36,17 @@ public sealed class SocialRecordTests : RecordTest
         Assert.Equal(content, Decode<ServerNotifyChatMessageMsg>(line).chatInfo?.chatContent);
 
     [Theory]
+    [InlineData(TextLayout.Longest - 5, true)]
+    [InlineData(TextLayout.Longest - 4, false)]
+    public void A_goods_link_sends_its_command_whole_or_is_no_link(int length, bool linked)
+    {
+        var index = new string('7', length);
+        var notice = Decode<ServerNotifyChatMessageMsg>($"104|1||7 0|Ann|{index}|axe|9").chatInfo!.chatContent;
+        var goods = linked ? $"<a href=ltzb {index}>[AXE]</a>" : "[AXE]";
+        Assert.Equal($"<color=#3fbdff>Ann</color> post {goods}", notice);
+    }
+
+    [Theory]
     [InlineData("7^Ann^1^9^1^100~0")]
     [InlineData("7^Ann^1^9^1^100~00")]
     [InlineData("7^Ann^1^9^1^100")]

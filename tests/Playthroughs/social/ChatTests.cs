@@ -1,3 +1,4 @@
+using Alderwake.Playthroughs.Login;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Playthroughs.Social;
@@ -29,6 +30,46 @@ public sealed class ChatTests
         other.Tap("Isolde");
         other.WaitFor("Add friend");
         Assert.Equal("Isolde", other.Text("RoleHasEquiped.nameText"));
+    }
+
+    [Fact]
+    public void Both_chat_windows_of_a_doubled_click_show_new_lines_after_every_login()
+    {
+        using var game = WithTwoHeroes("Aldric", "Brenna");
+        foreach (var hero in (string[])["Aldric", "Brenna"])
+        {
+            // The first opening after a login loads the window, and a click that acts twice asks for it twice.
+            var button = game.PointOn("chatWindowButton");
+            var feed = game.Run.Shared<InputFeed>();
+            for (var click = 0; click < 2; click++)
+            {
+                feed.MovePointer(button);
+                feed.PressPointer();
+                feed.ReleasePointer();
+                game.WaitFrames(1);
+            }
+            game.Wait(0.5f);
+            var windows = Stage.FindComponents<ChatDialgView>().ToList();
+            Assert.Equal(2, windows.Count);
+            game.Receive($"274|1||7 0^Mirelle^1^1^Hello, {hero}");
+            Assert.All(windows, window => Assert.Contains($"Hello, {hero}", LinesOf(window)));
+
+            // Whichever of them is closed, the other goes on hearing.
+            windows[^1].CloseAction();
+            game.Receive($"274|1||7 0^Mirelle^1^1^Still here, {hero}?");
+            Assert.Contains($"Still here, {hero}?", LinesOf(windows[0]));
+            windows[0].CloseAction();
+            game.WaitFrames(2);
+
+            if (hero == "Aldric")
+                ChangeHero(game, "Aldric", "Brenna");
+        }
+
+        static List<string> LinesOf(ChatDialgView window) =>
+            window
+                .Owner.GetAllInChildren<ChatLog>()[0]
+                .Owner.GetAllInChildren<Text>()
+                .ConvertAll(text => ColourTags.Strip(text.Shown));
     }
 
     [Fact]
@@ -133,6 +174,44 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_friends_card_leads_to_the_conversation_with_them()
+    {
+        using var game = TestGame.InVillage();
+        var other = game.AnotherInVillage("Mirelle");
+        other.OpenChat();
+        game.Realm.Run(game.Role, $"addf {game.RoleNamed("Rowan")}");
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Tap("Close");
+        // She is a friend that the partners listed so far do not name.
+        game.Realm.Run(game.Role, $"addf {other.Role}");
+
+        // With no chat window open, and with one open on another page and another partner.
+        foreach (var open in new[] { false, true })
+        {
+            if (open)
+            {
+                game.Tap("Friends");
+                game.Tap("Rowan");
+                game.Tap("World");
+                other.Write("Over here!");
+                game.Tap("Mirelle", beside: "Over here!");
+            }
+            else
+                game.OpenProfile("Mirelle");
+            game.WaitFor("Gear only");
+            game.Sent.Clear();
+            game.Tap("Chat");
+            Assert.Null(Stage.FindComponent<OtherAttriView>());
+            Assert.Equal("Mirelle", game.Text("currentFriendName"));
+            game.Write("Coming!");
+            Assert.Equal($"p2p {other.Role} Coming!", Assert.Single(game.SentWith("p2p")));
+            Assert.Equal("Tester:Coming!", game.ChatLines[^1]);
+        }
+        game.Look("chat-from-card");
+    }
+
+    [Fact]
     public void An_unread_mark_stays_with_its_partner_when_the_row_changes()
     {
         using var game = TestGame.InVillage();
@@ -151,6 +230,73 @@ public sealed class ChatTests
         game.WaitFrames(2);
         Assert.False(game.Shows("ChatNameItem.red"));
         Assert.Equal("Cat", game.Text("currentFriendName"));
+    }
+
+    [Fact]
+    public void New_friends_take_the_places_of_those_silent_longest_but_never_of_the_open_conversation()
+    {
+        using var game = WithTwoHeroes("Tester", "Second");
+        var chat = ChatProxy.Instance;
+        var most = ChatProxy.MostPartners;
+        game.OpenChat();
+        game.Tap("Friends");
+        // Every partner has talked, the first of them longest ago.
+        Befriend(Enumerable.Range(0, most).Select(i => $"{i} 0"));
+        Assert.Equal("Friend0", game.Text("currentFriendName"));
+
+        // A list of three new friends and one partner again: all three come, and only the silent longest make room.
+        game.Receive("265|1||a 0~Ann^1 0~Friend1^b 0~Ben^c 0~Cat");
+        Assert.Equal(most, chat.wholePrivateChatList.Count);
+        Assert.Equal(
+            ["a 0", "b 0", "c 0"],
+            chat.wholePrivateChatList.TakeLast(3).Select(partner => partner.otherPlayerID)
+        );
+        Assert.Equal(["0 0", "1 0", "5 0"], chat.wholePrivateChatList.Take(3).Select(partner => partner.otherPlayerID));
+        Talk("a 0", "b 0", "c 0");
+
+        // Once the page is hidden, by its tab or with its window, its conversation may make room like any other.
+        foreach (
+            var (open, hide, newcomer) in new (string?, Action, string)[]
+            {
+                (null, () => game.Tap("World"), "d 0"),
+                ("Friend1", () => game.Tap("Close"), "e 0"),
+            }
+        )
+        {
+            if (open is not null)
+            {
+                game.Tap("Friends");
+                game.Tap(open);
+            }
+            var shown = chat.FindPartner(chat.OpenPartner)!;
+            Assert.Equal(chat.wholePrivateChatList[0], shown);
+            hide();
+            game.Receive($"265|1||{newcomer}~New");
+            Assert.Null(chat.FindPartner(shown.otherPlayerID));
+            Talk(newcomer);
+        }
+
+        // And so it may when another hero is played, with the page left open.
+        game.OpenChat();
+        game.Tap("Friends");
+        game.Tap("Friend5");
+        ChangeHero(game, "Tester", "Second");
+        Befriend(Enumerable.Range(5, most).Select(i => $"{i} 0"));
+        game.Receive("265|1||z 0~Zed");
+        Assert.Null(chat.FindPartner("5 0"));
+
+        void Befriend(IEnumerable<string> ids)
+        {
+            game.Receive($"265|1||{string.Join("^", ids.Select(id => $"{id}~Friend{id.Split(' ')[0]}"))}");
+            Talk([.. ids]);
+        }
+
+        void Talk(params string[] ids)
+        {
+            foreach (var id in ids)
+                NetManager.Dispatch($"276|1||{id}^Friend^Are you there?");
+            game.WaitFrames(2);
+        }
     }
 
     [Fact]
@@ -174,6 +320,33 @@ public sealed class ChatTests
         // The row is filled again with every line.
         game.Write("There you are!");
         Assert.Equal(Colour.White, game.Find<Image>("ChatNameItem.iconImage").Colour);
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.SimplifiedChinese)]
+    [InlineData(DeviceLanguage.TraditionalChinese)]
+    public void The_system_is_named_without_a_dash_and_parted_from_its_words_by_one(DeviceLanguage language)
+    {
+        using var game = TestGame.InVillage(language: language);
+        var system = Localization.Text("systemName");
+        var friend = game.NewRole("Mirelle");
+        game.Realm.Run(game.Role, $"addf {friend}");
+        game.OpenChat();
+        game.Tap("Friends");
+        game.StartAnother(scene: null).LogIn(friend);
+        // The server says so in the system's words too; the client's own notice of a partner comes after them.
+        game.WaitUntil(() => game.Ticker.StartsWith(' '));
+        Assert.Equal($" {system}-{Describe.FormatKey("youfriendonline", "Mirelle")}", ColourTags.Strip(game.Ticker));
+
+        game.Tap("World");
+        var seller = game.AnotherInVillage("Rowena");
+        seller.Send("fgs lifePotion 0 34 1 cfm");
+        game.WaitUntil(() => game.Ticker.StartsWith(SingleChatInfo.systemNametext + "<color=#3fbdff>Rowena"));
+        var notice = $"Rowena {Localization.Text("hangSale")} [{Localization.Text("lifePotion")}]";
+        Assert.Equal($"{system}-{notice}", ColourTags.Strip(game.Ticker));
+        Assert.Equal([system, notice], game.ChatLines[^2..]);
+        game.Look("chat-stall-notice");
     }
 
     [Fact]
@@ -361,7 +534,8 @@ public sealed class ChatTests
         game.Look("chat-painted");
 
         game.Receive("1|1|<color=#ff3a3a>The well</color> is dry.");
-        game.Tap("System");
+        // The goods notice names the system as well.
+        game.Tap("systemButton");
         Assert.Contains("The well is dry.", game.ChatLines);
 
         static string AsRead(string shown) => ColourTags.Strip(shown).Replace('‹', '<');
@@ -495,5 +669,37 @@ public sealed class ChatTests
         Assert.False(music.IsPlaying);
         game.Tap("Close");
         game.WaitUntil(() => music.IsPlaying);
+    }
+
+    /// <summary>A player with two heroes on one account, who has come in with the first through the login screens.</summary>
+    static TestGame WithTwoHeroes(string first, string second)
+    {
+        var game = TestGame.Start();
+        try
+        {
+            var role = game.NewRole(first);
+            var account = game.Realm.Saved.Accounts.Single(account => account.Id == role.AccountId);
+            game.Realm.Feature<AccountService>().CreateRole(account, role.ServerId, second, 1);
+            game.LogInAs(first);
+            game.Tap("Play");
+            game.Arrive(first);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Goes through the settings and the start page to play another hero of the account.</summary>
+    static void ChangeHero(TestGame game, string from, string to)
+    {
+        game.OpenJournal("Settings");
+        game.Tap("Change hero");
+        game.WaitFor("Start");
+        game.Tap(from);
+        game.Tap(to);
+        game.Arrive(to);
     }
 }

@@ -49,7 +49,7 @@ public sealed class ProfileTests
         Assert.Equal(["Isolde", "Fenn", "Bartholomew"], game.Rows("FriendListView.multiScroller"));
         game.Tap("Fenn");
         game.Tap("Chat");
-        Assert.True(game.Sees("Show item"));
+        Assert.Equal("Fenn", game.Text("currentFriendName"));
         Assert.Null(Stage.FindComponent<OtherAttriView>());
     }
 

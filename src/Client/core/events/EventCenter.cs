@@ -1,6 +1,9 @@
 namespace Alderwake.Client.Core;
 
-/// <summary>Carries server messages to the proxies and game events to the views. The first taker ends a dispatch.</summary>
+/// <summary>
+/// Carries server messages to the proxies and game events to the views. Every listener of a name hears what reaches
+/// that name, and a taker ends the dispatch once the others of its name have heard it too.
+/// </summary>
 public static class EventCenter
 {
     sealed class GameListeners : ListenerRegistry<IGameEvent>;
@@ -13,31 +16,24 @@ public static class EventCenter
     public static void RegisterGameEventListener(IGameEvent listener) =>
         gameEventListeners.Add(listener.Name, listener);
 
-    /// <summary>Frees the listener's name, whichever listener holds it.</summary>
-    public static void RemoveGameEventListener(IGameEvent listener) => gameEventListeners.Remove(listener.Name);
+    /// <summary>Takes out this listener alone: another of its name goes on hearing.</summary>
+    public static void RemoveGameEventListener(IGameEvent listener) => gameEventListeners.Remove(listener);
 
-    public static void HandleGameEvent(GameEventType eventtype, object? data)
-    {
-        var listeners = gameEventListeners;
-        foreach (var name in listeners.Names)
-            if (listeners[name]?.HandleEvent(eventtype, data) == true)
-                return;
-    }
+    public static void HandleGameEvent(GameEventType eventtype, object? data) =>
+        gameEventListeners.Offer((eventtype, data), static (listener, item) =>
+            listener.HandleEvent(item.eventtype, item.data)
+        );
 
     /// <summary>The short way to <see cref="HandleGameEvent"/>: <c>GameEventType.GAME_CLOSE_VIEW_EVENT.Raise()</c>.</summary>
     public static void Raise(this GameEventType eventtype, object? data = null) => HandleGameEvent(eventtype, data);
 
     public static void RegisterNetEventListener(INetEvent listener) => netEventListeners.Add(listener.Name, listener);
 
-    public static void RemoveNetEventListener(INetEvent listener) => netEventListeners.Remove(listener.Name);
+    public static void RemoveNetEventListener(INetEvent listener) => netEventListeners.Remove(listener);
 
     public static void HandleNetEvent(IMsg? msg)
     {
-        if (msg is null)
-            return;
-        var listeners = netEventListeners;
-        foreach (var name in listeners.Names)
-            if (listeners[name]?.HandleEvent(msg) == true)
-                return;
+        if (msg is not null)
+            netEventListeners.Offer(msg, static (listener, msg) => listener.HandleEvent(msg));
     }
 }

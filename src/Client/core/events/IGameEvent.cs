@@ -1,6 +1,6 @@
 namespace Alderwake.Client.Core;
 
-/// <summary>Listens to game events, under a name that only one listener can hold at a time.</summary>
+/// <summary>Listens to game events. Listeners of one name hear them side by side, in the place of the first.</summary>
 public interface IGameEvent
 {
     string Name { get; }

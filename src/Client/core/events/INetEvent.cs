@@ -1,6 +1,6 @@
 namespace Alderwake.Client.Core;
 
-/// <summary>Listens to the messages of both servers, under a name that only one listener can hold.</summary>
+/// <summary>Listens to the messages of both servers, under a name of its own.</summary>
 public interface INetEvent
 {
     string Name { get; }

@@ -1,6 +1,6 @@
 namespace Alderwake.Client.Core;
 
-/// <summary>A view that hears game events while it is enabled. Only one of each class listens at a time.</summary>
+/// <summary>A view that hears game events while it is enabled, as every other open view of its class does.</summary>
 public abstract class MVCBehavior : View, IGameEvent
 {
     public virtual string Name => GetType().Name;

@@ -67,8 +67,11 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     /// <summary>Whether it was the chat's private page that last asked for the friends.</summary>
     public bool isPrivateChatnotFriendList { get; set; }
 
-    /// <summary>The partner whose conversation the private page shows, who is never the one to go.</summary>
-    public string? OpenPartner { get; set; }
+    /// <summary>
+    /// The partner whose conversation a private page shows, who is never the one to go. The page sets it as it shows a
+    /// conversation, and clears it as it is hidden.
+    /// </summary>
+    public string? OpenPartner { get; internal set; }
 
     public PrivateChatInfo? FindPartner(string? id)
     {
@@ -105,7 +108,7 @@ public sealed class ChatProxy : Proxy<ChatProxy>
         var line = new SingleChatInfo
         {
             playerID = "",
-            playerName = SingleChatInfo.systemNametext,
+            playerName = SingleChatInfo.SystemSender,
             chatContent = chat?.Replace(@"\n", "").Replace(@"\r", "").Replace(@"\t", ""),
         };
         Keep(systemPublicChatList, line);
@@ -143,16 +146,28 @@ public sealed class ChatProxy : Proxy<ChatProxy>
         GAME_REFRESH_PRCHAT_BUTTON_VIEW_EVENT.Raise(info);
     }
 
-    /// <summary>Makes a partner of every friend who is none yet, with the lines that came from them before.</summary>
+    /// <summary>
+    /// Makes a partner of every friend who is none yet, with the lines that came from them before. Where the partners
+    /// are as many as they may be, those that the list does not name make room, silent longest first.
+    /// </summary>
     public void HandleFriendList(List<FriendInfo> friendList)
     {
         ForgetOtherRoles();
         var early = unfiled.Count == 0 ? null : unfiled.ToLookup(line => line.otherPlayerID);
         var filed = false;
+        HashSet<string>? named = null;
         foreach (var friend in friendList)
         {
             if (FindPartner(friend.friendID) is not null)
                 continue;
+            if (partners.Count >= MostPartners)
+            {
+                named ??= [.. friendList.Select(each => ChatText.KeptId(each.friendID)).OfType<string>()];
+                // With no room left but among the list's own friends and the open one, the rest of the list waits.
+                if (SilentLongest(partners.Where(partner => !named.Contains(partner.otherPlayerID!))) is not { } gone)
+                    break;
+                RemovePartner(gone.otherPlayerID);
+            }
             var partner = new PrivateChatInfo(
                 friend.friendName,
                 friend.friendID,
@@ -160,8 +175,6 @@ public sealed class ChatProxy : Proxy<ChatProxy>
                 friend.onlineState,
                 friend.state
             );
-            if (partners.Count == MostPartners)
-                RemovePartner(SilentLongest(partners)?.otherPlayerID);
             partners.Add(partner);
             partnersById.Add(partner.otherPlayerID!, partner);
             heard[partner] = ++now;

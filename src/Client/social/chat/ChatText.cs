@@ -55,8 +55,7 @@ public static partial class ChatText
     public static string? Kept(string? text) => WithoutLinks(TextLayout.Shortened(text));
 
     /// <summary>
-    /// An id or a command as a chat line keeps it. No real one comes near the bound, so only one that leads nowhere
-    /// anyway is cut.
+    /// An id as a chat line keeps it. No real one comes near the bound, so only one that leads nowhere anyway is cut.
     /// </summary>
     [return: NotNullIfNotNull(nameof(text))]
     public static string? KeptId(string? text) =>

@@ -17,7 +17,7 @@ public sealed class SingleChatInfo
         var fields = Fields.Split(text, MsgConstant.SecondChar);
         playerID = fields.TextOrNull(0);
         if (fields.Text(1) == Nobody)
-            playerName = systemNametext;
+            playerName = SystemSender;
         else if (fields.Has(1))
             (playerName, chatNameType) = (ChatText.AsTyped(fields[1]), ChatNameType.playerName);
         if (fields.Reaches(2))
@@ -30,7 +30,11 @@ public sealed class SingleChatInfo
                 : fields.Read(4, ChatText.Read);
     }
 
+    /// <summary>The system's name before the words of its lines, with the dash that parts them as a player's name does.</summary>
     public static string systemNametext => $"<color=#ff3a3a>{Describe.Localised("systemName")}-</color>";
+
+    /// <summary>The system as the sender of a line, where its name stands apart from the words.</summary>
+    public static string SystemSender => $"<color=#ff3a3a>{Describe.Localised("systemName")}</color>";
 
     /// <summary>Tells a repeated picture, text or voice line; none on any other.</summary>
     public string? msgId
@@ -63,12 +67,21 @@ public sealed class SingleChatInfo
     /// <summary>The grade of the goods that the line links to.</summary>
     public int gradeColor { get; private init; }
 
-    /// <summary>The only kind of line with a live link: one to goods that were shown off or put on sale.</summary>
+    /// <summary>
+    /// The only kind of line with a live link: one to goods that were shown off or put on sale. A command longer than
+    /// a line keeps is no real one, and cut it would send another: then the goods are named without a link.
+    /// </summary>
     public static SingleChatInfo GoodsNotice(string words, string command, string goods, int grade, bool onSale) =>
         new()
         {
-            content = $"{ChatText.Kept(words)} <a href={ChatText.KeptId(command)}>[{ChatText.Kept(goods)}]</a>",
-            playerName = systemNametext,
+            content =
+                $"{ChatText.Kept(words)} "
+                + (
+                    command.Length <= TextLayout.Longest
+                        ? $"<a href={command}>[{ChatText.Kept(goods)}]</a>"
+                        : $"[{ChatText.Kept(goods)}]"
+                ),
+            playerName = SystemSender,
             iconPath = SystemIcon,
             gradeColor = grade,
             isHangSale = onSale,

@@ -91,8 +91,8 @@ public sealed class OtherAttriView : MVCBehavior
 
     public void ChatWithFriend()
     {
-        if (IsFriend)
-            ChatDialgView.Open(Owner.Parent, Close);
+        if (IsFriend && PlayerId is { } friend)
+            ChatDialgView.OpenConversation(Owner.Parent, friend, Close);
         else
             ViewUtil.ShowFloatTip(Localization.Text("floatText16"));
     }

@@ -15,9 +15,6 @@ public sealed class Chest : MVCBehavior, ITriggerListener
 
     bool opened;
 
-    /// <summary>A room has several chests, and each has to hear about itself.</summary>
-    public override string Name { get; } = $"{nameof(Chest)} {Guid.NewGuid()}";
-
     string? OwnID => Owner.Get<GoodsTrigger>()?.ginfo?.goodsID;
 
     public override bool HandleEvent(GameEventType eventtype, object? data)

@@ -35,10 +35,9 @@ public sealed class MapArrow : MVCBehavior
     {
         if (eventtype != GameEventType.EEEEEEEEEEEEEEEEEEEEE)
             return false;
-        // Only one map listens, and the task list may be showing another.
+        // Every open map hears it: the HUD's, and the one that the task list may be showing.
         if (data is Vector2 place)
-            foreach (var map in Stage.FindComponents<MapArrow>())
-                map.ShowTaskPos(place.X, place.Y);
+            ShowTaskPos(place.X, place.Y);
         return true;
     }
 
@@ -61,13 +60,6 @@ public sealed class MapArrow : MVCBehavior
     }
 
     protected override void OnStarted() => mapImage?.Show(sMapData?.mapImagePath);
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        if (Stage.FindComponent<MapArrow>() is { } other)
-            EventCenter.RegisterGameEventListener(other);
-    }
 
     protected override void OnFrame()
     {

@@ -110,6 +110,7 @@ public sealed class ChatInputButton : MVCBehavior
         );
     }
 
+    // The system's word about a friend reads as its other lines do, behind the blank that parts private lines.
     void ShowPrChatInfo(PrivateChatInfo? line)
     {
         if (line is not { IsOwn: false })
@@ -118,7 +119,7 @@ public sealed class ChatInputButton : MVCBehavior
             0,
             line.chatNameType == ChatNameType.playerName
                 ? Spoken($"{line.otherPlayerName}({Localization.Text("privateText")})", line.chatContent)
-                : $" {line.otherPlayerName}-{line.chatContent}"
+                : $" {SingleChatInfo.systemNametext}{line.chatContent}"
         );
     }
 

@@ -50,10 +50,26 @@ public sealed class ChatDialgView : MVCBehavior
     static float Canvaswidth => Screen.CanvasSize.X;
 
     /// <summary>Opens the window, unless one is open.</summary>
-    public static void Open(SceneObject? parent, Action? opened = null)
+    public static void Open(SceneObject? parent)
     {
         if (Stage.FindComponent<ChatDialgView>() is null)
-            UIManager.Instance.Open<ChatDialgView>(PrefabPath, parent, _ => opened?.Invoke());
+            UIManager.Instance.Open<ChatDialgView>(PrefabPath, parent);
+    }
+
+    /// <summary>Shows the conversation with a friend, in the open window or else in a new one.</summary>
+    /// <param name="shown">Called once it is shown.</param>
+    public static void OpenConversation(SceneObject? parent, string friendId, Action? shown = null)
+    {
+        if (Stage.FindComponent<ChatDialgView>() is { } open)
+            Show(open);
+        else
+            UIManager.Instance.Open<ChatDialgView>(PrefabPath, parent, Show);
+
+        void Show(ChatDialgView window)
+        {
+            window.PrivateChatWith(friendId);
+            shown?.Invoke();
+        }
     }
 
     public void PublicChatAction()
@@ -69,6 +85,17 @@ public sealed class ChatDialgView : MVCBehavior
         if (mCommuProxy.wholePrivateChatList.Count == 0)
             NetManager.Instance.SendBusinessContent(nameof(redPointType.qqs));
         RefreshPrivateChat(null);
+    }
+
+    /// <summary>Shows the private page on the conversation with a friend.</summary>
+    public void PrivateChatWith(string friendId)
+    {
+        privateChatView.Choose(friendId);
+        var listed = mCommuProxy.wholePrivateChatList.Count > 0;
+        PrivateChatAction();
+        // A friend made since the partners were last listed is not among them yet: the next list brings them.
+        if (listed && mCommuProxy.FindPartner(friendId) is null)
+            NetManager.Instance.SendBusinessContent(nameof(redPointType.qqs));
     }
 
     public void SystemChatAction()

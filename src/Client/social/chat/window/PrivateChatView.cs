@@ -27,6 +27,13 @@ public sealed class PrivateChatView : Component
 
     protected override void OnCreated() => ChatText.Guard(inputContent);
 
+    // Hidden with its tab or its window, the page shows no conversation, and any may make room for a new friend.
+    protected override void OnDisabled()
+    {
+        if (ChatProxy.Instance.OpenPartner == currentFriendID)
+            ChatProxy.Instance.OpenPartner = null;
+    }
+
     public bool IsChosen(PrivateChatInfo partner) => partner.otherPlayerID == currentFriendID;
 
     /// <param name="chatList">The partners.</param>
@@ -50,6 +57,13 @@ public sealed class PrivateChatView : Component
     {
         if (CellOf(playerID) is { } cell)
             KeepOnline(cell);
+    }
+
+    /// <summary>Turns to the conversation with this partner, which shows once the partner is listed.</summary>
+    public void Choose(string partnerId)
+    {
+        currentFriendID = ChatProxy.Instance.OpenPartner = partnerId;
+        ShowChatContents([]);
     }
 
     public void ReceiveNameTouch(PrivateChatInfo partner)
