@@ -1,8 +1,19 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Alderwake.PracticeServer;
 using SkiaSharp;
 
 namespace Alderwake.Testing;
+
+/// <summary>How a real mouse button goes down and up again.</summary>
+public enum Click
+{
+    /// <summary>Both at once, as the desktop's own click sends them.</summary>
+    AtOnce,
+
+    /// <summary>Held down for a twentieth of a second.</summary>
+    Held,
+}
 
 /// <summary>
 /// The built program on a display of its own, worked with a real mouse and keyboard. Nothing can be read from it but
@@ -19,6 +30,7 @@ public sealed class RealGame : IDisposable
     readonly ConcurrentQueue<string> errors = [];
     readonly VirtualDisplay display;
     readonly bool managed;
+    readonly Click click;
     Process? program;
 
     /// <summary>Makes the display and the twin; <see cref="Launch"/> starts the program.</summary>
@@ -26,11 +38,13 @@ public sealed class RealGame : IDisposable
     /// With a window manager, as on a player's desktop. The window is then made full screen, to stand where the
     /// twin's screen does.
     /// </param>
-    public RealGame(bool managed = false)
+    /// <param name="click">How every tap works the mouse button.</param>
+    public RealGame(bool managed = false, Click click = Click.AtOnce)
     {
         Twin = TestGame.Start(language: DeviceLanguage.English, size: TestSettings.UsualSize, dataFolder: TwinData);
         display = new VirtualDisplay(Twin.Size.Width, Twin.Size.Height, managed);
         this.managed = managed;
+        this.click = click;
     }
 
     public TestGame Twin { get; private set; }
@@ -111,18 +125,11 @@ public sealed class RealGame : IDisposable
     {
         var point = Twin.Reach(target);
         WaitFor(target);
-        // Not xdotool's own click: it sends the press and the release at once, with one time on both, and the
-        // window manager's grab then hands the game the pair twice. A real button is held a little.
+        string[] at = ["mousemove", $"{(int)point.X}", $"{(int)point.Y}"];
+        // The desktop's own click sends the press and the release at once, with one time on both, as a quick tap
+        // on a touch pad does; the held one lets go after a while, as a finger on a mouse button does.
         display.Do(
-            "mousemove",
-            $"{(int)point.X}",
-            $"{(int)point.Y}",
-            "mousedown",
-            "1",
-            "sleep",
-            "0.05",
-            "mouseup",
-            "1"
+            click == Click.AtOnce ? [.. at, "click", "1"] : [.. at, "mousedown", "1", "sleep", "0.05", "mouseup", "1"]
         );
         Twin.TapAt(point);
     }
@@ -140,6 +147,16 @@ public sealed class RealGame : IDisposable
     {
         display.Do("type", "--delay", "40", text);
         Twin.Type(text);
+    }
+
+    /// <summary>The role of the program's player, as its practice server kept it; call it once the program has quit.</summary>
+    public void CheckKept(string account, Action<Role> check)
+    {
+        using var server = new Server(
+            new() { Ports = Ports.Any, SaveFile = Path.Combine(data.FullName, ServerOptions.SaveFileName) }
+        );
+        var owner = server.Realm.Saved.Accounts.Single(kept => kept.Name == account);
+        check(server.Realm.Saved.Roles.Single(role => role.AccountId == owner.Id));
     }
 
     /// <summary>Quits the program, which must end in good order and must have logged no fault.</summary>

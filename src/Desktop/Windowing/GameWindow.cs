@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    /// <summary>A hint that SDL reads, though its headers no longer name it.</summary>
+    const string XInput2Hint = "SDL_VIDEO_X11_XINPUT2";
+
     readonly Surface surface;
     readonly FrameRenderer renderer;
     bool paused;
@@ -22,6 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
         // A finger comes as a finger only, and a pen as the mouse only.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        // Under a window manager that grabs the button to bring a window forward, SDL's reading of the X input
+        // extension gives a click whose press and release come at once twice over, so one tap paid twice. The core
+        // protocol gives it once, as it does every plain X client. An X touch screen then works as the mouse.
+        SDL_SetHint(XInput2Hint, "0");
         surface = Surface.Open(title);
         renderer = new FrameRenderer(surface.Gpu, FrameRenderer.WindowPicturePatience);
     }

@@ -35,18 +35,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 
-    /// <summary>How far along a ray it begins; none if the ray misses it or starts inside.</summary>
-    public float? Entry(Vector3 origin, Vector3 direction)
-    {
-        var (toMin, toMax) = ((Min - origin) / direction, (Max - origin) / direction);
-        var (enter, leave) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
-        var (first, last) = (
-            Math.Max(Math.Max(enter.X, enter.Y), enter.Z),
-            Math.Min(Math.Min(leave.X, leave.Y), leave.Z)
-        );
-        return first > 0 && first <= last ? first : null;
-    }
-
     /// <summary>Whether any of the straight line between two points lies inside.</summary>
     public bool IsCrossedBy(Vector3 from, Vector3 to)
     {

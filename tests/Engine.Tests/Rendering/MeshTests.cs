@@ -59,6 +59,26 @@ public sealed class MeshTests
         Assert.Equal(0, Vector3.Distance(new(0, 1, 1), other.Owner.Child("Torch")!.Placement.Position), 0.001f);
     }
 
+    // A cube of 1 on a joint at its middle, standing at x = 10 and seen along +z.
+    [Theory]
+    [InlineData(0, 10, 4.5f)] // its near face
+    [InlineData(0, 10.6f, null)] // within its bounds and their swing, but beside its faces
+    [InlineData(45, 10, 4.293f)] // the edge that the turn brings nearer
+    [InlineData(45, 10.6f, 4.893f)] // where the turned cube now reaches
+    [InlineData(45, 10.8f, null)]
+    public void A_ray_meets_a_model_where_its_faces_are_in_the_present_pose(float turn, float x, float? distance)
+    {
+        using var box = new Sandbox(
+            ("Cube.xml", """<Model at="10 0 0"><Joint name="Spin" at="0 1 0" /><Box joint="Spin" size="1" /></Model>""")
+        );
+        var model = box.Make("Cube").Require<Model>();
+        model.Pose[model.Mesh.FindJoint("Spin")].Rotation = Rotations.FromAngles(0, turn, 0);
+
+        var met = model.Entry(new(x, 1, -5), Vector3.UnitZ, 100);
+        Assert.Equal(distance ?? -1, met ?? -1, 0.001f);
+        Assert.Null(model.Entry(new(x, 1, -5), Vector3.UnitZ, 3));
+    }
+
     [Theory]
     [InlineData("""<Box size="1" color="red" />""", "no color")]
     [InlineData("""<Group><Camera /></Group>""", "no shape")]

@@ -67,6 +67,20 @@ sealed class Earwitness : Component
     void Say(string words) => Sandbox.Note(words);
 
     void Fail() => throw new InvalidOperationException("broken handler");
+
+    void Hide(string name)
+    {
+        Named(name).Active = false;
+        Sandbox.Note("hidden");
+    }
+
+    void Drop(string name)
+    {
+        Named(name).Destroy();
+        Sandbox.Note("dropped");
+    }
+
+    SceneObject Named(string name) => Owner.Subtree(includeInactive: true).First(thing => thing.Name == name);
 }
 
 /// <summary>Notes all that the pointer does to its object.</summary>

@@ -37,6 +37,56 @@ public sealed class PointerTests
         Assert.Equal("enter, down, up", desk.Sandbox.Heard);
     }
 
+    [Theory]
+    [InlineData("Hide", false, "hidden")]
+    [InlineData("Hide", true, "hidden")]
+    [InlineData("Drop", false, "dropped")]
+    [InlineData("Drop", true, "dropped")]
+    public void A_tap_that_closes_its_dialog_is_not_handed_to_what_lay_under_it(string close, bool held, string heard)
+    {
+        using var desk = new Desk(
+            $"""
+            <Button name='under' size='400' tap='Say(under)'/>
+            <Group name='dialog' size='400'>
+              <Image solid='true' blocks='true' anchor='fill'/>
+              <Button name='confirm' size='100' tap='{close}(dialog)'/>
+            </Group>
+            """
+        );
+        var confirm = desk["confirm"].WindowRect.Centre;
+        if (held)
+        {
+            desk.Pull(confirm, default);
+            desk.Release();
+        }
+        else
+            desk.Tap("confirm");
+        desk.Sandbox.Frames(2);
+        Assert.Equal(heard, desk.Sandbox.Heard);
+    }
+
+    [Theory]
+    [InlineData("over", true)]
+    [InlineData("cover", false)]
+    public void A_control_that_comes_under_the_pointer_between_press_and_release_takes_no_tap(
+        string changed,
+        bool shown
+    )
+    {
+        using var desk = new Desk(
+            """
+            <Button name='under' size='400' tap='Say(under)'/>
+            <Button name='over' size='100' tap='Say(over)' active='false'/>
+            <Image name='cover' size='400' solid='true' blocks='true'/>
+            """
+        );
+        desk["cover"].Owner.Active = !shown;
+        desk.Pull(desk["under"].WindowRect.Centre, default);
+        desk[changed].Owner.Active = shown;
+        desk.Release();
+        Assert.Equal("", desk.Sandbox.Heard);
+    }
+
     [Fact]
     public void A_failing_handler_is_logged_and_the_next_tap_works()
     {

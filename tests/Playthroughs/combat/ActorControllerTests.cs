@@ -4,7 +4,7 @@ namespace Alderwake.Playthroughs.Combat;
 public sealed class ActorControllerTests
 {
     const string Monster = "2039|1||m 1~Stray~skeleton~1~~3~26*0*-16~~~12";
-    const string Player = "53|1||w2~p 0~Ann~26~0~-16~4~1~7~2~1";
+    const string Player = "53|1||w2~p 0~Ann~26~0~-16~4~1~7~2~2";
     const string Follower = "2039|1||f 1~Pet~fox~1~~3~0*0*0~~p 0~18";
 
     static int Count<T>()
@@ -26,6 +26,8 @@ public sealed class ActorControllerTests
     )
     {
         using var game = Fighting.InField();
+        // On nightmare difficulty, so that the target button may choose a player too.
+        (UserData.Instance.Level, UserData.Instance.CurrentGameLevel) = (9, 2);
         bool IsOnStage() =>
             Stage
                 .FindComponents<AbstractNpc>()
@@ -47,8 +49,10 @@ public sealed class ActorControllerTests
     public void A_target_that_leaves_while_its_panel_loads_is_let_go()
     {
         using var game = Fighting.InField();
+        (UserData.Instance.Level, UserData.Instance.CurrentGameLevel) = (9, 2);
         game.Receive(Player);
         GameEventType.GAME_CHANGE_TARGET_EVENT.Raise();
+        Assert.Equal("p 0", game.Avatar.TargetNpc?.NpcID);
         GameEventType.NOTIFY_REMOVE_NPC_WHICH_USEHOTPOINT_EVENT.Raise("p 0");
         game.WaitFrames(5);
         Assert.Equal((null, false), (game.Avatar.TargetNpc, game.Shows("otherNameText")));

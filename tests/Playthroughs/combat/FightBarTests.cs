@@ -132,7 +132,7 @@ public sealed class FightBarTests
     }
 
     [Fact]
-    public void The_target_button_goes_round_only_the_first_ten()
+    public void The_target_button_goes_round_the_ten_nearest()
     {
         using var game = Fighting.InField();
         game.Receive(
@@ -145,7 +145,44 @@ public sealed class FightBarTests
                 game.Tap("ChangeTarget");
                 return game.Avatar.TargetNpc!.NpcID![2..];
             });
-        Assert.Equal("9 8 7 6 5 4 3 2 1 0 9", string.Join(' ', round));
+        Assert.Equal("10 9 8 7 6 5 4 3 2 1 10", string.Join(' ', round));
+    }
+
+    // Where the own role plays on normal difficulty, or another below the fifth level, players are not fought.
+    [Theory]
+    [InlineData(1, 9, "a c b a c")]
+    [InlineData(2, 4, "a c b a c")]
+    [InlineData(2, 9, "foe 0 a c b foe 0")]
+    public void The_target_button_steps_through_what_may_be_attacked_as_it_stands_at_each_press(
+        int difficulty,
+        int level,
+        string expected
+    )
+    {
+        using var game = Fighting.InField();
+        (UserData.Instance.Level, UserData.Instance.CurrentGameLevel) = (level, difficulty);
+        // A team-mate and a stranger, both at nightmare difficulty and past the fifth level, stand nearest.
+        game.Receive("53|1||w2~mate 0~Ann~28~0~-19~4~1~9~1~2^w2~foe 0~Bob~28~0~-21~4~1~9~2~2");
+        TeamProxy.Instance.teamInfoList.Add(new TeamInfo("mate 0"));
+        var (a, b, c) = (
+            game.Meet("strayBoar", ahead: 0, right: -4),
+            game.Meet("strayBoar", ahead: 0, right: -6),
+            game.Meet("strayBoar", ahead: 0, right: -8)
+        );
+        string Press()
+        {
+            game.Tap("ChangeTarget");
+            var chosen = game.Avatar.TargetNpc?.NpcID;
+            return chosen == $"{a}" ? "a"
+                : chosen == $"{b}" ? "b"
+                : chosen == $"{c}" ? "c"
+                : chosen ?? "";
+        }
+
+        var first = Press();
+        // The furthest boar comes nearer than the middle one.
+        game.ModelOf(c)!.Position = game.Avatar.Placement.Position + new Vector3(-4.5f, 0, 0);
+        Assert.Equal(expected, string.Join(' ', [first, .. Enumerable.Range(0, 4).Select(_ => Press())]));
     }
 
     [Theory]

@@ -39,18 +39,87 @@ public sealed class FolkTests
         using var game = TestGame.InVillage();
         game.Wait(2);
         Assert.NotEmpty(Marks);
-        foreach (var mark in Marks)
-        {
-            var icon = mark.Rectangle.WindowRect;
-            var (plate, name) = Stage
-                .FindComponents<ModelNameView>()
-                .Select(plate => (plate, at: Screen.Flip(game.PointAt(plate.Placement.Position))))
-                .MinBy(each => Math.Abs(each.at.X - icon.Centre.X));
-            var nameTop = Screen.Size.Y - (name.Y + plate.NameTop * Screen.Scale);
-            Assert.True(icon.Max.Y <= nameTop + 1, $"The mark over {plate.npcId} covers its name.");
-        }
+        Assert.All(Marks, mark => Assert.Empty(LettersUnder(game, mark)));
         game.Look("npc-marks-over-names");
+
+        // A plate made anew, not one passed on by the pool, is found as soon as it is there.
+        var mark = Marks[0];
+        var npc = mark.Owner.Parent!.Require<NpcStateView>().followTransform!.Owner.Require<NPCTrigger>();
+        Stage.FindComponent<HeroTopViews>()!.PlateOf(npc.NpcID)!.Owner.Destroy();
+        var height = DataManager.Instance.RetriveNpcByModelKey(npc.sNpcInfo!.ModelIDKey)!.ModelHeigh;
+        ViewUtil.ShowMonsterName(npc.Placement, npc.sNpcInfo.NpcName, height, npc.NpcID, false, 0, -1, null, false);
+        game.WaitFrames(3);
+        Assert.Empty(LettersUnder(game, mark));
     }
+
+    // The grocer stands in front of the herbalist, and his mark would lie on her name.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-30)]
+    public void A_mark_keeps_off_the_name_of_a_villager_further_away_and_beside_its_own(float wheel)
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~36~0~0*0*-5^wren 1~npc_herbalist~herbalist~34~0~0.2*0*-3");
+        game.Wheel(new Vector2(Screen.Size.X / 2 + 260, Screen.Size.Y * 7 / 12), wheel);
+        game.Wait(1);
+        game.Look($"mark-beside-its-name{wheel}");
+
+        var plates = Stage.FindComponent<HeroTopViews>()!;
+        foreach (var own in (string[])["tam 1", "wren 1"])
+        {
+            var bearer = Stage.FindComponents<NPCTrigger>().Single(npc => npc.NpcID == own).Placement;
+            var mark = Marks.Single(mark => mark.Owner.Parent!.Get<NpcStateView>()!.followTransform == bearer);
+            Assert.Empty(LettersUnder(game, mark));
+            // It stays by its own name, above it or beside it.
+            var drawn = mark.Rectangle.WindowRect;
+            var name = game.PointAt(plates.PlateOf(own)!.Placement.Position);
+            Assert.InRange(Vector2.Distance(drawn.Centre, name), 0, 2 * drawn.Height);
+        }
+    }
+
+    [Fact]
+    public void A_bubble_rises_over_the_name_of_a_villager_further_away()
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~0*0*-5^wren 1~npc_herbalist~herbalist~31~0~0.2*0*-3");
+        game.Wait(0.5f);
+        game.Receive("24|1||tam 1|call_grocer");
+        game.Wait(0.5f);
+
+        var bubble = Inspector.Visible<ChatContentView>().Single();
+        Assert.Empty(LettersUnder(game, bubble.Owner.GetInChildren<Image>()!));
+        game.Look("bubble-over-a-name");
+    }
+
+    static List<Rect> LettersUnder(TestGame game, NpcFuncButton mark) =>
+        LettersUnder(game, mark.Owner.Require<Image>());
+
+    /// <summary>The boxes of the letters that a picture is drawn over, by the frame's own list of what it draws.</summary>
+    static List<Rect> LettersUnder(TestGame game, Image image)
+    {
+        var quads = game.Run.Shared<Canvases>().Draw().Quads.ToArray();
+        var place = image.Rectangle.WindowRect;
+        var drawn = Array.FindLastIndex(quads, quad => quad.Picture == image.Picture && place.Contains(Middle(quad)));
+        Assert.True(drawn >= 0, $"{image.Owner.Name} is not drawn.");
+        var over = Box(quads[drawn]);
+        return
+        [
+            .. quads[..drawn]
+                .Where(quad => quad is { Kind: QuadKind.Glyph, Outline: 0 })
+                .Select(Box)
+                .Where(letter => !letter.Intersect(over).IsEmpty),
+        ];
+
+        static Rect Box(Quad quad) =>
+            new(
+                Vector2.Min(quad.Corners.TopLeft, quad.Corners.BottomRight),
+                Vector2.Max(quad.Corners.TopLeft, quad.Corners.BottomRight)
+            );
+    }
+
+    static Vector2 Middle(Quad quad) => (quad.Corners.TopLeft + quad.Corners.BottomRight) / 2;
 
     [Fact]
     public void The_hero_in_front_of_a_villager_is_drawn_over_the_villagers_mark()
@@ -90,8 +159,6 @@ public sealed class FolkTests
         Assert.True(markDrawn >= 0 && letters.Count > 0, "The mark does not lie over the hero's name.");
         Assert.All(letters, letter => Assert.True(letter > markDrawn, "The mark behind covers the hero's name."));
         game.Look("mark-behind-the-hero");
-
-        static Vector2 Middle(Quad quad) => (quad.Corners.TopLeft + quad.Corners.BottomRight) / 2;
     }
 
     [Fact]

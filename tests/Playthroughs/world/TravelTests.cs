@@ -183,11 +183,21 @@ public sealed class TravelTests
         var furnishings = Assets.Instantiate("Samples/Furnishings")!;
         var coffer = furnishings.GetInChildren<Chest2>()!;
         coffer.player = game.Avatar.Placement;
-        game.TapAt(game.PointOnModel(coffer.Placement));
+        var lid = coffer.Placement.Position + Vector3.UnitY * 0.4f;
+        game.TapAt(game.PointAt(lid));
         Assert.Equal("Shut Closing Shut", States());
 
         game.WalkTo(new Vector3(0, 0, -8.2f));
-        game.TapAt(game.PointOnModel(coffer.Placement));
+        // A villager off to the side nearer the camera, whose reach stands in front of the chest.
+        var toCamera = Vector3.Normalize((Camera.Main!.Placement.Position - lid).Flat());
+        var spot = lid.Flat() + toCamera * 2.5f + Vector3.Cross(toCamera, Vector3.UnitY) * 1.6f;
+        game.Receive($"2002|1||tam 1~npc_grocer~grocer~31~0~{spot.X}*0*{spot.Z}");
+        game.Wait(0.5f);
+        Assert.NotEqual(
+            coffer.Owner,
+            Rays.First(Camera.Main.Placement.Position, lid - Camera.Main.Placement.Position)?.Object
+        );
+        game.TapAt(game.PointAt(lid));
         Assert.Equal("Ajar Opening Opening", States());
 
         Assert.Empty(AccountManager.Instance.ServerList2);

@@ -174,6 +174,50 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal("Jeweller Safir", game.Text("npcNameText"));
     }
 
+    [Fact]
+    public void A_tap_on_a_villager_seen_above_the_hat_of_one_in_front_picks_her()
+    {
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~0*0*-5^wren 1~npc_herbalist~herbalist~31~0~0.2*0*-3");
+        // From higher up, a box round the grocer would stand out well above his hat.
+        game.Wheel(RightHalf, -30);
+        game.Wait(1);
+        var (tam, wren) = (Villager("tam 1"), Villager("wren 1"));
+        var hat = new Vector2(game.PointAt(tam.Placement.Position).X, DrawnTop(tam));
+        Assert.InRange(DrawnTop(wren), 0, hat.Y - 30);
+
+        foreach (var above in (float[])[10, 20])
+        {
+            game.TapAt(hat - new Vector2(0, above));
+            Assert.Equal(wren, Circle()?.Parent);
+            Assert.Equal("Herbalist Wren", game.Text("npcNameText"));
+        }
+        game.Look("tap-above-a-hat");
+        game.TapAt(hat + new Vector2(0, 10));
+        Assert.Equal(tam, Circle()?.Parent);
+        Assert.Equal("Grocer Tam", game.Text("npcNameText"));
+
+        static SceneObject Villager(string id) =>
+            Stage.FindComponents<NPCTrigger>().Single(npc => npc.NpcID == id).Owner;
+
+        // The highest row of the window that the figure's faces reach, in their present pose.
+        float DrawnTop(SceneObject figure) =>
+            figure
+                .GetAllInChildren<Model>()
+                .SelectMany(model =>
+                {
+                    var skin = new Matrix4x4[model.Mesh.Joints.Length + 1];
+                    skin[0] = Matrix4x4.Identity;
+                    model.Skin(skin.AsSpan(1));
+                    return model
+                        .Mesh.Vertices.ToArray()
+                        .Select(corner =>
+                            Vector3.Transform(corner.Position, skin[(int)corner.Joint] * model.Placement.Matrix)
+                        );
+                })
+                .Min(corner => game.PointAt(corner).Y);
+    }
+
     static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
 
     [Theory]

@@ -10,12 +10,11 @@ public sealed partial class OtherNpcController
     const float maxDistance = 15;
     const int SightLayers = ~(1 << 8);
 
-    /// <summary>Whom the change-target button goes through, nearest first.</summary>
+    /// <summary>Whom the change-target button may choose, nearest first, as they stood at its last press.</summary>
     readonly List<AbstractNpc> Close123list = [];
-    int clickCount;
-    int monsterDicCount;
 
-    int ActorCount => monsterDic.Count + monsterFollowDic.Count + netPlayerDic.Count;
+    /// <summary>Those that the button has chosen in this round, so that each press steps on to another.</summary>
+    readonly HashSet<AbstractNpc> stepped = [];
 
     /// <summary>The followers of players outside the own team.</summary>
     IEnumerable<Monster> StrangeFollowers =>
@@ -83,30 +82,45 @@ public sealed partial class OtherNpcController
 
     void HandleChangeTargetEvent(CityPlayer avatar)
     {
-        if (
-            clickCount >= Close123list.Count
-            || ActorCount != monsterDicCount
-            || Measure(Close123list[clickCount], avatar) > maxDistance
-        )
-            RetriveClose123Target(avatar);
-        if (Close123list.Count > 0)
-            avatar.TargetNpc = Close123list[clickCount++];
+        RetriveClose123Target(avatar);
+        if (Close123list.Count == 0)
+            return;
+        // Those that have gone out of the ten nearest are forgotten, and may be chosen again when they come back.
+        stepped.IntersectWith(Close123list);
+        var current = avatar.TargetNpc.IfLive();
+        if (current is not null && Close123list.Contains(current))
+            stepped.Add(current);
+        if (Close123list.TrueForAll(stepped.Contains))
+        {
+            stepped.Clear();
+            if (current is not null && Close123list.Count > 1)
+                stepped.Add(current);
+        }
+        var next = Close123list.Find(actor => !stepped.Contains(actor))!;
+        stepped.Add(next);
+        avatar.TargetNpc = next;
     }
 
+    /// <summary>What the player may attack within reach, as it stands now: the ten nearest, nearest first.</summary>
     void RetriveClose123Target(CityPlayer avatar)
     {
         IEnumerable<AbstractNpc> all =
         [
             .. monsterDic.Shown.Where(IsOrdinary),
             .. StrangeFollowers,
-            .. netPlayerDic.Shown,
+            .. netPlayerDic.Shown.Where(MayFight),
         ];
         Close123list.Clear();
         Close123list.AddRange(
-            all.Where(actor => Measure(actor, avatar) < maxDistance).Take(maxCount).OrderBy(actor => actor.distance)
+            all.Where(actor => !actor.isDie && Measure(actor, avatar) < maxDistance)
+                .OrderBy(actor => actor.distance)
+                .Take(maxCount)
         );
-        (clickCount, monsterDicCount) = (0, ActorCount);
     }
+
+    /// <summary>Another player may be fought only where both may fight players, and never one of the team.</summary>
+    static bool MayFight(NetPlayer player) =>
+        player.otherData is { } other && DuelRefusal(other) is null && !TeamProxy.Instance.IsTeammate(player.NpcID);
 
     static float Measure(AbstractNpc actor, CityPlayer avatar) => actor.distance = Distance(actor, avatar);
 }

@@ -12,6 +12,8 @@ public sealed class HeroTopViews : MVCBehavior
     /// <summary>Whose plate each model carries, so that a plate is found by its bearer too.</summary>
     readonly Dictionary<Placement, string> bearers = [];
 
+    readonly PlatesInView inView = new();
+
     int sweepAt = FirstSweep;
 
     static string? OwnId => UserData.Instance.UserUniqueID;
@@ -50,6 +52,19 @@ public sealed class HeroTopViews : MVCBehavior
     /// <summary>The plate that floats over someone. Plates leave by themselves, and the pool may have passed one on.</summary>
     public ModelNameView? PlateOf(string? id) =>
         npcNameDic.GetValueOrDefault(id ?? "") is { IsRunning: true } plate && (plate.npcId ?? "") == id ? plate : null;
+
+    /// <summary>The plate that floats over a model, if it has one.</summary>
+    public ModelNameView? PlateOn(Placement bearer) =>
+        bearers.GetValueOrDefault(bearer) is { } id && PlateOf(id) is { } plate && plate.followTransform == bearer
+            ? plate
+            : null;
+
+    /// <summary>Where the plates are drawn in this frame.</summary>
+    public PlatesInView InView(in Viewpoint view)
+    {
+        inView.Fill(npcNameDic.Values, view);
+        return inView;
+    }
 
     void CreatePlate(MonsterHeadInfo info)
     {

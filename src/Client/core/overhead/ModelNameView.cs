@@ -50,6 +50,40 @@ public sealed class ModelNameView : Component
         modelNameText.Offset.Y
         + Math.Max(modelNameText.FontSize * modelNameText.CharacterSize, Screen.LeastFontSize) * 0.75f;
 
+    /// <summary>
+    /// Where its name, level and bar are drawn in the window (pixels from the top left), and how far from the camera;
+    /// none when it is not drawn.
+    /// </summary>
+    public (Rect Box, float Depth)? Drawn(in Viewpoint view)
+    {
+        if (followTransform is not { Owner.ActiveInScene: true } || !Owner.ActiveInScene)
+            return null;
+        var spot = view.ToViewport(Spot(followTransform));
+        if (spot.Z <= 0 || spot.Z >= modelNameText.Reach)
+            return null;
+        var area = Union(modelNameText.Area, lvText.Area);
+        if (bloodParent.ActiveInScene)
+            for (var i = 0; i < bloodParent.Children.Count; i++)
+                area = Union(area, bloodParent.Children[i].Get<WorldSprite>()?.Area ?? default);
+        if (area.IsEmpty)
+            return null;
+        // As the billboards are drawn: on whole pixels, scaled with the window and the plate, and with y down.
+        var pixel = Vector2.Round(Screen.Flip(spot.AsVector2() * Screen.Size));
+        var scale = Placement.Scale.Y * Screen.Scale;
+        return (
+            new Rect(
+                pixel + new Vector2(area.Min.X, -area.Max.Y) * scale,
+                pixel + new Vector2(area.Max.X, -area.Min.Y) * scale
+            ),
+            spot.Z
+        );
+
+        static Rect Union(Rect a, Rect b) =>
+            a.IsEmpty ? b
+            : b.IsEmpty ? a
+            : new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    }
+
     public void Init(MonsterHeadInfo info)
     {
         (followTransform, modelHeight, npcId) = (info.Target, info.ModelH, info.NpcID);
@@ -107,8 +141,10 @@ public sealed class ModelNameView : Component
     void Follow()
     {
         if (followTransform is not null)
-            Placement.Position = followTransform.Position + Vector3.UnitY * (modelHeight + Clearance);
+            Placement.Position = Spot(followTransform);
     }
+
+    Vector3 Spot(Placement bearer) => bearer.Position + Vector3.UnitY * (modelHeight + Clearance);
 
     void ShowMark(int grade) => (yinying.Active, jingying.Active, boss.Active) = (grade == 2, grade == 3, grade == 4);
 

@@ -3,8 +3,6 @@ namespace Alderwake.Client.World;
 // Choosing a target by tapping it, and the circles on the ground.
 public sealed partial class CityPlayer
 {
-    const float TapReach = 2000;
-
     static readonly Vector3 CircleLift = new(0, 0.1f, 0);
 
     AbstractNpc? mTargetNpc;
@@ -69,37 +67,13 @@ public sealed partial class CityPlayer
         if (!Mouse.WasReleased || Mouse.PressedInterface || stick?.JudgeFirstNotUI(Mouse.Position) == false)
             return;
         // A drag turns the camera, and lets go wherever it happens to end.
-        if (isClick && !Mouse.HasDragged && Camera.Main?.ScreenRay(Mouse.Position) is var (origin, direction))
-            SetTarget(Tapped(origin, direction)?.Placement);
+        if (isClick && WorldTap.IsTap)
+            SetTarget(WorldTap.At(Mouse.Position, Owner, IsTargetable)?.Placement);
         isClick = true;
     }
 
-    /// <summary>
-    /// Of the actors and NPCs whose volumes the ray meets, the one whose figure it meets first. A villager's volume is
-    /// the reach within which she notices the player, far wider than she is drawn: only the figure shows where she is.
-    /// </summary>
-    static SceneObject? Tapped(Vector3 origin, Vector3 direction) =>
-        Rays.All(origin, direction, TapReach)
-            .Select(hit => hit.Object)
-            .Where(thing => thing.Tag is ConstValue.EnemyTag or ConstValue.NetPlayer or ConstValue.CityNpc)
-            .Select(thing => (thing, at: FigureEntry(thing, origin, direction)))
-            .Where(met => met.at is not null)
-            .OrderBy(met => met.at)
-            .Select(met => met.thing)
-            .FirstOrDefault();
-
-    /// <summary>How far along the ray it meets the figure, leaving out what has been put on it since (circles, effects).</summary>
-    static float? FigureEntry(SceneObject thing, Vector3 origin, Vector3 direction) =>
-        thing
-            .Components.OfType<Model>()
-            .Where(model => model.IsRunning)
-            .Select(model => model.Bounds.Entry(origin, direction))
-            .Concat(
-                thing
-                    .Children.Where(part => part.Get<Pooled>() is null)
-                    .Select(part => FigureEntry(part, origin, direction))
-            )
-            .Min();
+    static bool IsTargetable(SceneObject thing) =>
+        thing.Tag is ConstValue.EnemyTag or ConstValue.NetPlayer or ConstValue.CityNpc;
 
     void Circle(SceneObject target)
     {

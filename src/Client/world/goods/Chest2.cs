@@ -30,8 +30,5 @@ public sealed class Chest2 : Component
     }
 
     bool IsTapped() =>
-        Mouse.WasPressed
-        && !Mouse.PressedInterface
-        && Camera.Main?.ScreenRay(Mouse.Position) is var (origin, direction)
-        && Rays.First(origin, direction)?.Object == Owner;
+        WorldTap.IsTap && WorldTap.At(Mouse.Position, player?.Owner, thing => thing == Owner) is not null;
 }

@@ -15,6 +15,10 @@ public sealed class WorldSprite : Billboard
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
 
+    /// <summary>Where it lies about its place, in canvas units with y up, before its object's scale.</summary>
+    public Rect Area =>
+        Picture is null ? default : Rect.Sized(Offset - (Size ?? Picture.Size) / 2, Size ?? Picture.Size);
+
     internal override void Paint(Painter painter)
     {
         if (Picture is null || Fill == 0)

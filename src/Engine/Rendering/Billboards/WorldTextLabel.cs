@@ -35,21 +35,15 @@ public sealed class WorldTextLabel : Billboard
     /// <summary>Which point of the words lies at the offset.</summary>
     public Anchor Align { get; set; } = Anchor.Centre;
 
+    /// <summary>Where its words lie about its place, in canvas units with y up, before its object's scale.</summary>
+    public Rect Area => Value is "" ? default : Rect.Sized(Offset - Laid().Size * Align.Middle, layout.Size);
+
     internal override void Paint(Painter painter)
     {
         var tint = Shown;
         if (Value is "" || tint.A * Colour.A <= 0)
             return;
-        metrics ??= Run.FindService<IFontMetrics>() ?? EvenMetrics.Instance;
-        layout.Set(
-            metrics,
-            Value,
-            new TextStyle(Math.Max(FontSize * CharacterSize, Screen.LeastFontSize))
-            {
-                Bold = true,
-                Alignment = Align.Middle.X,
-            }
-        );
+        Laid();
         var origin = layout.Size * (Vector2.UnitY - Align.Middle);
         painter.PaintText(
             layout,
@@ -60,6 +54,20 @@ public sealed class WorldTextLabel : Billboard
                 Outline,
                 EdgeFor(layout.Glyphs is [{ Colour: { } tagged }, ..] ? tagged : Colour)
             )
+        );
+    }
+
+    TextLayout Laid()
+    {
+        metrics ??= Run.FindService<IFontMetrics>() ?? EvenMetrics.Instance;
+        return layout.Set(
+            metrics,
+            Value,
+            new TextStyle(Math.Max(FontSize * CharacterSize, Screen.LeastFontSize))
+            {
+                Bold = true,
+                Alignment = Align.Middle.X,
+            }
         );
     }
 
