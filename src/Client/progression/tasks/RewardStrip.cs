@@ -3,8 +3,8 @@ namespace Alderwake.Client.Progression;
 /// <summary>What a task or an achievement pays: experience, gold and a row of goods.</summary>
 public sealed class RewardStrip : Component
 {
-    /// <summary>More goods than the strip has room for.</summary>
-    public const int MostGoods = 8;
+    /// <summary>The goods that a strip shows: it makes a cell for each, in one row that does not scroll.</summary>
+    public const int MostShown = 8;
 
     [Wired]
     Text expText = null!,
