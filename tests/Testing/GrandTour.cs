@@ -106,6 +106,8 @@ public static class GrandTour
         void CallOn(string npc, string route)
         {
             game.WalkTo(npc);
+            // The way there may lead over a waystone, whose window would hide the NPC's buttons.
+            game.CloseWindows();
             game.Visit(route);
         }
 
