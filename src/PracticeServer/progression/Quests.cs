@@ -139,6 +139,8 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
             var state = log.StateOf(quest) switch
             {
                 FunctionKind.TaskUnderWay => 1,
+                // A visit is made by handing the task in, which takes it off the list, so it is never done here.
+                FunctionKind.TaskDone when quest.Goals.Length == 0 => 1,
                 FunctionKind.TaskDone => 2,
                 _ => 3,
             };

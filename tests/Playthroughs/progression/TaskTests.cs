@@ -170,6 +170,19 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_visit_stays_under_way_in_the_journal_until_it_is_handed_in()
+    {
+        using var game = TestGame.InVillage();
+        FollowArrow(game);
+        Take(game, "A New Face");
+        game.Tap("taskMenu");
+        game.WaitFor("Speak to Trainer Garrick");
+        game.Look("task-visit-under-way");
+        Assert.False(game.Sees("Done"));
+        Assert.Equal(0, game.Find<Image>("degreeImage").Fill);
+    }
+
+    [Fact]
     public void The_list_marks_a_task_on_the_map_and_gives_it_up()
     {
         using var game = TestGame.InVillage(arrange: role =>
