@@ -159,14 +159,15 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     }
 
     [Command("taskdrop", refusedAs: 20035)]
-    Line Drop(Role role, string id)
+    void Drop(Role role, string id)
     {
         var (quest, log) = (Quest.Named(id), role.Get<QuestLog>());
         Require(log.Taken.Remove(id), "taskGone");
         log.Followed = null;
         givenUp.Add(role);
+        role.Send(Line.Ok(20035, Cells.List(log.Taken.Count, log.Open.Count()), id).Saying("taskDropped", quest.Name));
+        // Only now, because that reply takes the task's star away.
         Guide(role);
-        return Line.Ok(20035, Cells.List(log.Taken.Count, log.Open.Count()), id).Saying("taskDropped", quest.Name);
     }
 
     /// <summary>
