@@ -78,6 +78,38 @@ public sealed class FolkTests
         }
     }
 
+    // The grocer stands in front of the herbalist, and his name would lie letter between letter on hers.
+    [Fact]
+    public void A_name_in_front_of_another_is_drawn_over_it_and_the_other_faintly()
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~0*0*-5^wren 1~npc_herbalist~herbalist~31~0~0.2*0*-3");
+        game.Wait(1);
+        game.Look("name-over-a-name");
+
+        var plates = Stage.FindComponent<HeroTopViews>()!;
+        var (near, far) = (plates.PlateOf("tam 1")!, plates.PlateOf("wren 1")!);
+        var view = Camera.Main!.View;
+        Assert.False(near.Drawn(view)!.Value.Box.Intersect(far.Drawn(view)!.Value.Box).IsEmpty);
+        var letters = game
+            .Run.Shared<Canvases>()
+            .Draw()
+            .Quads.ToArray()
+            .Index()
+            .Where(quad => quad.Item is { Kind: QuadKind.Glyph, Outline: 0 })
+            .ToList();
+        var faint = letters.Where(letter => letter.Item.Top.A < 0.5f).ToList();
+        Assert.Equal("HerbalistWren", string.Concat(faint.Select(letter => (char)letter.Item.CodePoint)));
+        var nearest = letters.Where(letter =>
+            letter.Item.Top.A >= 0.5f && InBox(letter.Item, near.Drawn(view)!.Value.Box)
+        );
+        Assert.All(nearest, letter => Assert.True(letter.Index > faint[^1].Index));
+        Assert.Equal("GrocerTam", string.Concat(nearest.Select(letter => (char)letter.Item.CodePoint)));
+
+        static bool InBox(Quad quad, Rect box) => box.Contains(Middle(quad));
+    }
+
     [Fact]
     public void A_bubble_rises_over_the_name_of_a_villager_further_away()
     {
