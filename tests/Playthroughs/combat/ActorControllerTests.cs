@@ -88,7 +88,7 @@ public sealed class ActorControllerTests
     public void A_crowd_beyond_the_most_players_waits_until_some_leave()
     {
         using var game = Fighting.InField();
-        const int Most = OtherNpcController.MostPlayers;
+        const int Bound = Most.Players;
         string Crowd(int from, int to) =>
             "53|1||"
             + string.Join(
@@ -97,15 +97,15 @@ public sealed class ActorControllerTests
             );
         List<string?> Shown() => [.. game.Actors.netPlayerDic.Shown.Select(player => player.NpcID)];
 
-        game.Receive(Crowd(0, Most + 20));
-        Assert.Equal(Enumerable.Range(0, Most).Select(i => $"c{i} 0"), Shown());
+        game.Receive(Crowd(0, Bound + 20));
+        Assert.Equal(Enumerable.Range(0, Bound).Select(i => $"c{i} 0"), Shown());
         // Ten who are shown leave, and so does one who never was.
-        foreach (var i in Enumerable.Range(0, 10).Append(Most + 5))
+        foreach (var i in Enumerable.Range(0, 10).Append(Bound + 5))
             game.Receive($"54|1||c{i} 0");
-        Assert.Equal(Most - 10, Shown().Count);
+        Assert.Equal(Bound - 10, Shown().Count);
 
-        game.Receive(Crowd(10, Most + 20));
-        Assert.Equal(Enumerable.Range(10, Most).Select(i => $"c{i} 0"), Shown());
+        game.Receive(Crowd(10, Bound + 20));
+        Assert.Equal(Enumerable.Range(10, Bound).Select(i => $"c{i} 0"), Shown());
     }
 
     [Fact]
@@ -113,20 +113,23 @@ public sealed class ActorControllerTests
     {
         using var game = TestGame.InVillage();
         game.Receive("62|1");
-        const int Most = OtherNpcController.MostMonsters;
+        const int Bound = Most.Monsters;
         string Imp(int i) => $"m{i} 1~Imp~imp~1~~9~{Around(i, '*')}~~~12";
         List<string?> Shown() => [.. game.Actors.monsterDic.Shown.Select(monster => monster.NpcID)];
 
-        game.Receive($"2003|1||{string.Join('^', Enumerable.Range(0, Most + 10).Select(Imp))}");
-        game.Receive($"2039|1||{Imp(Most + 20)}");
-        game.WaitUntil(() => Shown().Count == Most);
+        game.Receive($"2003|1||{string.Join('^', Enumerable.Range(0, Bound + 10).Select(Imp))}");
+        game.Receive($"2039|1||{Imp(Bound + 20)}");
+        game.WaitUntil(() => Shown().Count == Bound);
         game.Receive("83|0|fightTargetGone|m3 1");
-        game.Receive($"2039|1||{Imp(Most + 30)}");
-        game.WaitUntil(() => game.Actors.monsterDic[$"m{Most + 30} 1"] is not null);
-        Assert.Equal(Enumerable.Range(0, Most).Select(i => $"m{(i == 3 ? Most + 30 : i)} 1").Order(), Shown().Order());
+        game.Receive($"2039|1||{Imp(Bound + 30)}");
+        game.WaitUntil(() => game.Actors.monsterDic[$"m{Bound + 30} 1"] is not null);
+        Assert.Equal(
+            Enumerable.Range(0, Bound).Select(i => $"m{(i == 3 ? Bound + 30 : i)} 1").Order(),
+            Shown().Order()
+        );
 
         // One that was left out has no model to be hit on.
-        foreach (var victim in new[] { Most + 30, Most + 1 })
+        foreach (var victim in new[] { Bound + 30, Bound + 1 })
             game.Receive($"80|1||{game.Role}^^2~-1^0*0*0^1|m{victim} 1^2~0~x^128^0*0*0^0.25");
         Assert.Single(game.Floating, "-128");
     }

@@ -52,6 +52,27 @@ public sealed class WarehouseTests
     }
 
     [Fact]
+    public void A_warehouse_of_thousands_of_goods_shows_them_all_in_a_few_cells_and_gives_back_the_last()
+    {
+        const int Stored = 3_000;
+        using var game = AtTheBank(role =>
+        {
+            var vault = role.Get<Vault>();
+            vault.Slots = Stored;
+            vault.Items.AddRange(
+                Enumerable.Range(1, Stored - 1).Select(i => new Item("steelHelm") { Serial = 900_000 + i })
+            );
+            vault.Items.Add(new Item("wardenGloves") { Serial = 999_999 });
+        });
+        var stored = game.Find<UIMultiScroller>("shopMultiScroller");
+        Assert.Equal((Stored, $"{Stored}/{Stored}"), (stored.DataCount, game.Text("describe")));
+        Assert.InRange(stored.Content.Owner.Children.Count, 1, 60);
+
+        game.Do("Take out", "Warden's Gloves");
+        Assert.Equal((1, Stored - 1), (game.Role.Bag.CountOf("wardenGloves"), game.Role.Get<Vault>().Items.Count));
+    }
+
+    [Fact]
     public void The_count_to_store_is_checked_before_it_is_sent()
     {
         using var game = AtTheBank();

@@ -193,6 +193,42 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_task_that_pays_more_goods_than_its_strip_holds_scrolls_them_beside_the_button()
+    {
+        using var game = TestGame.InVillage(arrange: role => role.Get<QuestLog>().Taken["strays"] = [1]);
+        game.Tap("taskMenu");
+        game.Tap("Boars in the Beans");
+        game.WaitFor("Give up");
+        // The same detail again, now paying eight goods, the most that a strip takes.
+        var fields = game.Received.Last(line => line.StartsWith("20042|")).Split('|');
+        fields[5] = string.Join('^', Enumerable.Repeat(fields[5].Split('^')[0], RewardStrip.MostShown));
+        game.Receive(string.Join('|', fields));
+        game.Look("task-detail-many-rewards");
+
+        var button = game.AreaOf("Give up");
+        var shown = Inspector.Visible<ShopItem>().Select(cell => Seen((Rectangle)cell.Owner.Placement)).ToList();
+        Assert.InRange(shown.Count, 1, RewardStrip.MostShown - 1);
+        Assert.All(shown, cell => Assert.True(cell.Max.X <= button.Min.X, $"A good at {cell} runs under {button}"));
+        Assert.True(Inspector.CanReach(game.Find<Button>("abandonButton").Owner));
+
+        // Dragged sideways, the strip brings the last of them into view.
+        game.Drag(shown[0].Centre, shown[0].Centre - new Vector2(1000, 0) * Screen.Scale);
+        game.WaitFrames(60);
+        var last = game.Find<RewardStrip>("rewards").Owner.GetAllInChildren<ShopItem>().Last();
+        Assert.NotNull(Inspector.PointOn(last.Owner));
+    }
+
+    // The part of a rectangle left to see once the areas that clip it have cut it.
+    static Rect Seen(Rectangle area)
+    {
+        var seen = area.WindowRect;
+        for (var above = area.Owner.Parent; above is not null; above = above.Parent)
+            if (above.Placement is Rectangle { Clip: true } clipping)
+                seen = seen.Intersect(clipping.WindowRect);
+        return seen;
+    }
+
+    [Fact]
     public void The_list_marks_a_task_on_the_map_and_gives_it_up()
     {
         using var game = TestGame.InVillage(arrange: role =>

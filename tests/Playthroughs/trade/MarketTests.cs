@@ -193,6 +193,41 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void A_category_of_thousands_of_lots_pages_through_to_its_last_lot_which_can_be_bought()
+    {
+        const int Lots = 5_000;
+        using var game = TestGame.InVillage(gold: 20_000);
+        // The residents set out their wares when the gear is first asked for.
+        game.Realm.Run(game.Role, "auc zb");
+        var listed = game.Realm.Roles.Sum(role =>
+            role.CounterIn(Market.Auction).Items.Count(item => item.Goods.Page == "zb" && !item.Goods.IsWeapon)
+        );
+        // A seller who has put up thousands of helmets, the dearest of them last.
+        var counter = game.Realm.Roles.First(role => role.IsResident).CounterIn(Market.Auction);
+        counter.Slots += Lots;
+        var bags = game.Realm.Feature<Bags>();
+        var helms = Enumerable
+            .Range(0, Lots - listed)
+            .Select(i => counter.List(bags.Mint(new("steelHelm")), 1000 + i))
+            .ToList();
+        var dearest = 1000 + helms.Count - 1;
+
+        game.Tap("pmhMenu");
+        Assert.Equal("1/209", game.Text("CurrPage"));
+        for (var page = 2; page <= 209; page++)
+            game.Tap("nextPageBtn");
+        Assert.Equal("209/209", game.Text("CurrPage"));
+        Assert.Equal(Lots - 208 * 24, game.Rows("multiScroller").Count);
+        Assert.Contains($"{dearest}", game.RowTexts("multiScroller")[^1]);
+        game.Look("auction-last-page");
+
+        game.Tap($"{dearest}");
+        game.Tap("Buy");
+        Assert.Contains(game.Role.Bag.Items, item => item.Id == helms[^1].Id);
+        Assert.Equal(20_000 - dearest, game.Role.Gold);
+    }
+
+    [Fact]
     public void A_second_player_buys_at_auction_and_the_seller_is_paid()
     {
         using var seller = TestGame.InVillage();

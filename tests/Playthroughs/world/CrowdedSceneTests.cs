@@ -18,13 +18,13 @@ public sealed class CrowdedSceneTests
         using var game = TestGame.InVillage();
         game.Receive("62|1");
         var avatar = game.Avatar.Placement.Position;
-        const int Last = CityGame.MostNpcs - 1;
+        const int Last = Most.Npcs - 1;
         string Npc(int i) =>
             $"npc {i}~Folk {i}~guard~34~0~{At(i == Last ? avatar + new Vector3(4, 0, 0) : Afar(avatar, i))}~greet {i}";
 
-        game.Receive($"2002|1||{string.Join('^', Enumerable.Range(0, CityGame.MostNpcs + 20).Select(Npc))}");
+        game.Receive($"2002|1||{string.Join('^', Enumerable.Range(0, Most.Npcs + 20).Select(Npc))}");
         game.Receive($"2002|1||{Npc(0)}^new 1~Newcomer~guard~34~0~0*0*0~greet new");
-        Assert.Equal(Enumerable.Range(0, CityGame.MostNpcs).Select(i => $"npc {i}").Order(), Npcs.Order());
+        Assert.Equal(Enumerable.Range(0, Most.Npcs).Select(i => $"npc {i}").Order(), Npcs.Order());
 
         game.Receive($"20020|1||npc {Last}|4~shop {Last}~Shop");
         game.Tap("Shop");
@@ -43,15 +43,15 @@ public sealed class CrowdedSceneTests
         var avatar = game.Avatar.Placement.Position;
         var beside = avatar + new Vector3(4, 0, 0);
         string Sack(string id, Vector3 place) => $"{id}~0~trout~1~Fish~{At(place)}~uci {id}";
-        var sacks = Enumerable.Range(0, CityGame.MostGoods + 10).Select(i => Sack($"s {i}", Afar(avatar, i)));
+        var sacks = Enumerable.Range(0, Most.GoodsOnGround + 10).Select(i => Sack($"s {i}", Afar(avatar, i)));
 
         game.Receive($"2029|1||{string.Join('^', sacks)}");
-        game.WaitUntil(() => Goods.Count == CityGame.MostGoods, seconds: CityGame.MostGoods * 0.2f + 2);
+        game.WaitUntil(() => Goods.Count == Most.GoodsOnGround, seconds: Most.GoodsOnGround * 0.2f + 2);
         game.Receive("20081|1||s 7");
         game.Receive($"2029|1||{Sack("s 1", avatar)}^{Sack("n 1", beside)}^{Sack("n 2", beside)}");
         game.Wait(1);
 
-        var laid = Enumerable.Range(0, CityGame.MostGoods).Select(i => i == 7 ? "n 1" : $"s {i}");
+        var laid = Enumerable.Range(0, Most.GoodsOnGround).Select(i => i == 7 ? "n 1" : $"s {i}");
         Assert.Equal(laid.Order(), Goods.Order());
         game.WalkTo(beside);
         Assert.Contains("uci n 1", game.Sent);

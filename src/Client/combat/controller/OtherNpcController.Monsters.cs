@@ -8,11 +8,7 @@ public sealed partial class OtherNpcController
     const int SpecialGrade = (int)MonsterInfo.MonsterGradeType.SPECIAL_MONSTER_TYPE;
     const float checkDisTwice = 3;
 
-    /// <summary>
-    /// The most monsters shown at once, and as many followers: more than any fight can use. Newcomers beyond it are
-    /// passed over until some have gone.
-    /// </summary>
-    public const int MostMonsters = 500;
+    // Newcomers beyond the monsters or followers that a scene holds are passed over until some have gone.
 
     /// <summary>The monsters that have been reported as near.</summary>
     readonly HashSet<string> disKeyList = [];
@@ -36,7 +32,7 @@ public sealed partial class OtherNpcController
         var registry = follows ? monsterFollowDic : monsterDic;
         if (registry.ContainsKey(id))
             registry[id]?.Init(info, row.ModelIDKey);
-        else if (registry.Count < MostMonsters)
+        else if (registry.Count < Most.Monsters)
             registry.Load(id, row.CityModelPath, this, model => PlaceMonster(model, info, row), info.followId);
         else
             return;

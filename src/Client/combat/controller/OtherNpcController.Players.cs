@@ -6,11 +6,7 @@ namespace Alderwake.Client.Combat;
 // The other players, as the walk server reports them.
 public sealed partial class OtherNpcController
 {
-    /// <summary>
-    /// The most other players shown at once. Only those within sight are shown, and the busiest square has fewer
-    /// there than this. Those beyond it are passed over, and a later notice shows them once some have gone.
-    /// </summary>
-    public const int MostPlayers = 200;
+    // Players beyond those shown at once are passed over, and a later notice shows them once some have gone.
 
     /// <summary>The private-chat partners whose being online has been announced in this scene.</summary>
     readonly HashSet<string> hasonlinefriends = [];
@@ -83,7 +79,7 @@ public sealed partial class OtherNpcController
     {
         if (
             player.blood <= 0
-            || netPlayerDic.Count >= MostPlayers
+            || netPlayerDic.Count >= Most.Players
             || DataManager.Instance.RetrivePlayerHeroInfo(player.heroIndex) is not { } row
         )
             return;

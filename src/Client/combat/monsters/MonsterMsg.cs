@@ -5,5 +5,5 @@ public sealed class MonsterMsg(Fields line)
     : NetMsg(line, Describe.IfKey, usualID: NetMessageType.RET_QUERY_SCENE_MONSTERS_ID)
 {
     public List<MonsterInfo>? SMonsterList { get; } =
-        line.Has(3) ? line.Records(3, item => new MonsterInfo(item), most: OtherNpcController.MostMonsters) : null;
+        line.Has(3) ? line.Records(3, item => new MonsterInfo(item), most: Most.Monsters) : null;
 }

@@ -7,7 +7,7 @@ public sealed class QuickOptionsMsg : NetMsg
         : base(line, Describe.AsSent, usualID: NetMessageType.RET_QUICK_OPTIONS_ID)
     {
         var items = line.Sub(3);
-        for (var i = 0; i < Math.Min(items.Count, Most.Entries); i++)
+        for (var i = 0; i < items.Count; i++)
             if (items.Has(i))
                 options.Add(items.Read(i, item => new QuickOptionInfo(item, i)));
     }

@@ -10,7 +10,7 @@ public sealed class FuMoWeaponListMsg : PurseMsg
         juzhouID = scroll.Icon(0);
         juzhouName = scroll.Localised(1);
         juzhouDesc = scroll.Localised(2)?.Replace(@"\n", "");
-        weaponList = line.List(5, item => new FuMoWeaponInfo(item), most: Most.Goods);
+        weaponList = line.List(5, item => new FuMoWeaponInfo(item), most: Most.Whole);
     }
 
     /// <summary>The path of the scroll's icon.</summary>

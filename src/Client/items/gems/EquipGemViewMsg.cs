@@ -8,8 +8,8 @@ public sealed class EquipGemViewMsg : NetMsg
     {
         Debug.LogWarning("cts[3] " + line.Text(3));
         Debug.LogWarning("cts[4] " + line.Text(4));
-        equipGoodsList = line.List(3, PackageGoodsInfo.Read, most: Most.Goods);
-        gemGoodsList = line.List(4, PackageGoodsInfo.Read, most: Most.Goods);
+        equipGoodsList = line.List(3, PackageGoodsInfo.Read, most: Most.Whole);
+        gemGoodsList = line.List(4, PackageGoodsInfo.Read, most: Most.Whole);
     }
 
     public List<PackageGoodsInfo> equipGoodsList { get; }

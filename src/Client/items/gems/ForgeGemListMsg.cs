@@ -8,7 +8,7 @@ public sealed class ForgeGemListMsg(Fields line) : NetMsg(line, Describe.KeyWith
 
     static List<GemForgeCellInfo> KnownGems(Fields line, int index)
     {
-        var gems = line.List(index, item => new GemForgeCellInfo(item), most: Most.Goods);
+        var gems = line.List(index, item => new GemForgeCellInfo(item), most: Most.Whole);
         if (gems.RemoveAll(gem => gem.iconPath is null) > 0)
             Debug.LogWarning($"The gem table lacks some of {line[index]}.");
         return gems;

@@ -4,7 +4,8 @@ namespace Alderwake.Client.Items;
 public sealed class DecomposeEquipMsg(Fields line) : NetMsg(line, DescribeOutcome)
 {
     public string? decomposedID { get; } = line.TextOrNull(3);
-    public List<PackageGoodsInfo> gotGoodsList { get; } = line.List(4, PackageGoodsInfo.Read, most: Most.Goods);
+    public List<PackageGoodsInfo> gotGoodsList { get; } =
+        line.List(4, PackageGoodsInfo.Read, most: PackageMsg.MostSlots);
     public string? resultDesc { get; } = line.Record(5).Read(0, DescribeYield);
 
     static string? DescribeOutcome(string text) =>

@@ -63,7 +63,8 @@ public readonly record struct PackageGoodsInfo
         var slots = new List<PackageGoodsInfo>(length);
         CollectionsMarshal.SetCount(slots, length);
         var places = CollectionsMarshal.AsSpan(slots);
-        for (var i = 0; i < Math.Min(length, items.Count); i++)
+        var read = items.Within(length);
+        for (var i = 0; i < read; i++)
             if (items.Has(i))
                 places[i] = new(items.Record(i));
         return slots;

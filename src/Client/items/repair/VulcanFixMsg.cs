@@ -12,7 +12,7 @@ public sealed class VulcanFixMsg : WornEquipMsg
         diamond = line.Sub(3).TextOrNull(1);
         fixAllCmd = line.Sub(4).Command(0);
         fixAllSpend = line.Sub(4).TextOrNull(1);
-        fixCellList = line.List(5, item => new FixCellInfo(item), most: Most.Goods);
+        fixCellList = line.List(5, item => new FixCellInfo(item), most: Most.Whole);
     }
 
     public string? money { get; }

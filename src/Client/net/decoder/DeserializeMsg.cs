@@ -14,7 +14,7 @@ public static partial class DeserializeMsg
         var number = Fields.ParseInt(line[0]);
         if (number is 21 or 80 or 91 && Debug.IsDebugModel)
             Debug.LogWarning((number == 21 ? "21消息----" : "80消息----") + content);
-        return Readers.TryGetValue(number, out var read) ? read(line) : null;
+        return Readers.TryGetValue(number, out var read) ? ListCuts.Read(number, line, read) : null;
     }
 
     static FrozenDictionary<int, Func<Fields, IMsg>> ListReaders()

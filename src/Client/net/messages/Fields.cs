@@ -222,9 +222,11 @@ public readonly struct Fields
     {
         var items = Sub(index);
         var records = new List<T>(Math.Min(items.Count, Math.Min(most, FirstRoom)));
-        for (var i = 0; i < items.Count && records.Count < most; i++)
+        var i = 0;
+        for (; i < items.Count && records.Count < most; i++)
             if (items.Has(i))
                 records.Add(read(items.Record(i)));
+        items.NoteLeft(i, records.Count);
         return records;
     }
 
@@ -249,7 +251,7 @@ public readonly struct Fields
     )
     {
         var items = Sub(index, separator);
-        return items.Places(Math.Min(items.Count, most), read);
+        return items.Places(items.Within(most), read);
     }
 
     /// <summary>Exactly <paramref name="count"/> entries, each field in its own place, with gaps for the rest.</summary>
@@ -268,10 +270,35 @@ public readonly struct Fields
     public List<T> Each<T>(Func<string, T> read, int first = 0, int most = Most.Entries)
     {
         var entries = new List<T>(Math.Clamp(Count - first, 0, Math.Min(most, FirstRoom)));
-        for (var i = first; i < Count && entries.Count < most; i++)
+        var i = first;
+        for (; i < Count && entries.Count < most; i++)
             if (Has(i))
                 entries.Add(Kept(read(Piece(i).ToString())));
+        NoteLeft(i, entries.Count);
         return entries;
+    }
+
+    /// <summary>
+    /// As many of these fields as <paramref name="most"/> lets in, for a reader that takes each in its own place. The
+    /// log hears of the fields left, once for the line.
+    /// </summary>
+    public int Within(int most)
+    {
+        if (Count <= most)
+            return Count;
+        NoteLeft(most, most);
+        return most;
+    }
+
+    /// <summary>Tells the log of the entries that are not empty from <paramref name="next"/> on, which a list left unread.</summary>
+    void NoteLeft(int next, int kept)
+    {
+        var left = 0;
+        for (var i = next; i < Count; i++)
+            if (Has(i))
+                left++;
+        if (left > 0)
+            ListCuts.Note(kept, kept + left);
     }
 
     public string[] ToArray()

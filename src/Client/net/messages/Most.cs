@@ -1,13 +1,19 @@
 namespace Alderwake.Client.Net;
 
 /// <summary>
-/// How much of each kind a record reads from a server's line. A server decides how long its lists and texts are; these
-/// are what a window or a scene can use, and the rest of a longer list or text is left unread, so that what a line
-/// costs to read, to keep and to show has a ceiling whatever a server sends.
+/// How much of each kind a record reads from a server's line. A list that its window scrolls or pages is kept whole;
+/// a list is cut only where what shows it has a fixed number of places, or where more would cost frames or memory
+/// beyond what the game can spend. docs/architecture.md gives each bound with its reason.
 /// </summary>
 public static class Most
 {
-    /// <summary>Of any list that names no kind of its own: more than any window lists, and cheap to handle.</summary>
+    /// <summary>
+    /// Of a list that its window scrolls or pages: as far as one frame carries, which is all of it. Each entry takes at
+    /// least one character of the frame, so no line can list more.
+    /// </summary>
+    public const int Whole = FrameCutter.LongestFrame;
+
+    /// <summary>Of any list that names no kind of its own, such as the parts of one text: more than a text uses.</summary>
     public const int Entries = 500;
 
     /// <summary>
@@ -16,27 +22,30 @@ public static class Most
     /// </summary>
     public const int Characters = Connections.LongestCommand;
 
-    /// <summary>Buttons of a window, or the choices of a talk.</summary>
+    /// <summary>The buttons of a window's command row, or the commands that one goods offers.</summary>
     public const int Commands = 16;
 
-    /// <summary>Goods for sale, at an auction, in a recipe or as a reward.</summary>
-    public const int Goods = 200;
+    /// <summary>Materials of a recipe or a refinement: the most slots that a window has for them.</summary>
+    public const int Materials = 4;
 
-    /// <summary>Letters in the mailbox.</summary>
-    public const int Mails = 200;
-
-    /// <summary>Places on a ranking.</summary>
-    public const int Ranks = 100;
-
-    /// <summary>Doors, rooms, dungeons and destinations that one scene or one waystone offers.</summary>
+    /// <summary>Doors and rooms that one scene places: each is an object in the world.</summary>
     public const int Places = 64;
 
-    /// <summary>Tasks in the log, achievements, reward boxes and the goals of a task.</summary>
-    public const int Tasks = 200;
+    /// <summary>The goals of one task: each is kept for the next scene and may stand in the world as a mark.</summary>
+    public const int Goals = 200;
 
-    /// <summary>Players that one answer lists, as inviters or a scene's walkers.</summary>
+    /// <summary>
+    /// Other players shown at once. Only those within sight are shown, and the busiest square has fewer there than
+    /// this; at 300 a crowd in view would make the frame three times slower than an empty square.
+    /// </summary>
     public const int Players = 200;
 
-    /// <summary>Skills, recipes and life skills that one window lists.</summary>
-    public const int Skills = 100;
+    /// <summary>NPCs that a scene shows at once, many times what any room holds.</summary>
+    public const int Npcs = 64;
+
+    /// <summary>Goods that lie in a scene at once; more wait outside it until some are taken.</summary>
+    public const int GoodsOnGround = 100;
+
+    /// <summary>Monsters, and followers, that a scene holds at once: enough for the fiercest fight that is measured.</summary>
+    public const int Monsters = 500;
 }

@@ -4,5 +4,5 @@ namespace Alderwake.Client.Progression;
 public sealed class AchievementMsg(Fields line) : NetMsg(line, Describe.AsSent)
 {
     public List<AchieveCellInfo> taskList { get; } =
-        line.Records(3, item => new AchieveCellInfo(item), most: Most.Tasks);
+        line.Records(3, item => new AchieveCellInfo(item), most: Most.Whole);
 }

@@ -3,6 +3,9 @@ namespace Alderwake.Client.Progression;
 /// <summary>What one reward box holds, and when it may be claimed.</summary>
 public sealed class Boxmessage
 {
+    /// <summary>A box shows its experience and its gold, in that order, and nothing else of what it pays in money.</summary>
+    public const int MoneyShown = 2;
+
     Boxmessage(Fields line, int firstField)
     {
         var box = line.Sub(firstField);
@@ -12,8 +15,8 @@ public sealed class Boxmessage
         haslock = box.TextOrNull(2);
         CDtimer = box.Int(6);
         needZSnum = box.TextOrNull(7);
-        rewardgoldList = line.List(firstField + 1, item => new RewardgoldMsg(item), most: Most.Goods);
-        rewardGoodList = line.Records(firstField + 2, ShopGoods.Read, most: Most.Goods);
+        rewardgoldList = line.List(firstField + 1, item => new RewardgoldMsg(item), most: MoneyShown);
+        rewardGoodList = line.Records(firstField + 2, ShopGoods.Read, most: Most.Whole);
         getBoxCmd = line.TextOrNull(firstField + 3);
     }
 

@@ -4,7 +4,8 @@ namespace Alderwake.Client.Progression;
 public sealed class OpenGiftBoxMsg(Fields line) : NetMsg(line, Describe.IfKey)
 {
     public string? openedBoxID { get; } = line.TextOrNull(3);
-    public List<PackageGoodsInfo> rewardGoodsList { get; } = line.List(4, PackageGoodsInfo.Read, most: Most.Goods);
+    public List<PackageGoodsInfo> rewardGoodsList { get; } =
+        line.List(4, PackageGoodsInfo.Read, most: PackageMsg.MostSlots);
     public string tipDesc { get; } = string.Concat(line.Record(5).Places(2, DescribeGain));
 
     static string? DescribeGain(string text) =>

@@ -4,5 +4,5 @@ namespace Alderwake.Client.Progression;
 public sealed class SkillShowLearnMsg(Fields line) : NetMsg(line, Describe.AsSent, SuccessRule.EqualsOne)
 {
     public List<ShowSkillInfo> skillList { get; } =
-        line.Each(entry => new ShowSkillInfo(entry), first: 3, most: Most.Skills).FindAll(skill => skill.skillID != "");
+        line.Each(entry => new ShowSkillInfo(entry), first: 3, most: Most.Whole).FindAll(skill => skill.skillID != "");
 }

@@ -3,8 +3,8 @@ namespace Alderwake.Client.Progression;
 /// <summary>What a task or an achievement pays: experience, gold and a row of goods.</summary>
 public sealed class RewardStrip : Component
 {
-    /// <summary>More goods than the strip has room for.</summary>
-    public const int MostGoods = 8;
+    /// <summary>The goods that a strip shows: it makes a cell for each, in one row that scrolls sideways.</summary>
+    public const int MostShown = 8;
 
     [Wired]
     Text expText = null!,
@@ -16,11 +16,15 @@ public sealed class RewardStrip : Component
         rewardItem = null!,
         itemParent = null!;
 
+    [Wired]
+    ScrollArea goodsScroll = null!;
+
     public void Show(TaskInfo? task)
     {
         (expImage.Active, expText.Value) = (task is { hasExp: true }, task?.rewardExp);
         (goldImage.Active, goldText.Value) = (task is { hasGold: true }, task?.rewardGold);
         itemParent.DestroyChildren();
+        goodsScroll.ScrollToStart();
         foreach (var goods in task?.rewardList ?? [])
         {
             var cell = rewardItem.Copy();

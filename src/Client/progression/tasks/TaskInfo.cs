@@ -18,7 +18,7 @@ public sealed class TaskInfo
         var pay = line.Sub(firstField + 1);
         rewardExp = pay.TextOrNull(0);
         rewardGold = pay.TextOrNull(1);
-        rewardList = line.Records(firstField + 2, ShopGoods.Read, most: RewardStrip.MostGoods);
+        rewardList = line.Records(firstField + 2, ShopGoods.Read, most: RewardStrip.MostShown);
 
         var button = line.Sub(firstField + 3);
         cancleCommand = button.TextOrNull(0);
@@ -29,8 +29,8 @@ public sealed class TaskInfo
             return;
         if (targets.Count > 0)
         {
-            taskTargetMsg = new(targets.Places(Math.Min(targets.Count, Most.Tasks), text => new TaskTarget(text)));
-            uiPositionList = targets.Each(text => new TaskUIPos(text), most: Most.Tasks);
+            taskTargetMsg = new(targets.Places(targets.Within(Most.Goals), text => new TaskTarget(text)));
+            uiPositionList = targets.Each(text => new TaskUIPos(text), most: Most.Goals);
         }
         if (taskName is null && task.Read(0, DataManager.Instance.RetriveMainTaskData) is { } row)
             (TaskName, taskDesc) = (row.TaskName, row.TaskDesc);

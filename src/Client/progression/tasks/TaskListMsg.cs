@@ -9,5 +9,5 @@ public sealed class TaskListMsg(Fields line) : NetMsg(line, Describe.Never)
     /// <summary>The count over the list, as the server words it.</summary>
     public string? taskCurrentCount { get; } = line.TextOrNull(3);
     public string? taskTotalCount { get; set; }
-    public List<TaskCellInfo> taskList { get; } = line.Records(4, item => new TaskCellInfo(item), most: Most.Tasks);
+    public List<TaskCellInfo> taskList { get; } = line.Records(4, item => new TaskCellInfo(item), most: Most.Whole);
 }

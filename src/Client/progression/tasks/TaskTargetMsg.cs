@@ -7,12 +7,12 @@ public sealed class TaskTargetMsg : NetMsg
     public TaskTargetMsg(Fields line)
         : base(line, Describe.IfKey)
     {
-        taskTargetList = line.ListOrNull(3, text => new TaskTarget(text), MsgConstant.ThirdChar, Most.Tasks);
+        taskTargetList = line.ListOrNull(3, text => new TaskTarget(text), MsgConstant.ThirdChar, Most.Goals);
         // Only now: a line that cannot be read would fail again at every replay. Only what was read is kept.
         if (UserData.Instance.UserUniqueID is { } role)
             StoredSettings.SetString(
                 role,
-                line.Reaches(3) ? line.Before(3) + line.Sub(3, MsgConstant.ThirdChar).Before(Most.Tasks) : line.Whole
+                line.Reaches(3) ? line.Before(3) + line.Sub(3, MsgConstant.ThirdChar).Before(Most.Goals) : line.Whole
             );
     }
 

@@ -9,8 +9,11 @@ public sealed class ChatProxy : Proxy<ChatProxy>
     /// <summary>The lines that a channel or a conversation keeps; the oldest go first.</summary>
     public const int KeptLines = 300;
 
-    /// <summary>The partners kept, as many as a friend list shows. Beyond them, one silent longest goes.</summary>
-    public const int MostPartners = FriendListMsg.MostFriends;
+    /// <summary>
+    /// The partners kept. Each keeps a conversation of its own, so they cost memory however long the friend list is;
+    /// beyond them, one silent longest goes.
+    /// </summary>
+    public const int MostPartners = 200;
 
     /// <summary>
     /// The characters that all conversations together keep: a few hundred long lines, or thousands of the usual

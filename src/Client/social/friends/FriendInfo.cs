@@ -1,7 +1,7 @@
 namespace Alderwake.Client.Social;
 
 /// <summary>One of the player's friends.</summary>
-public readonly struct FriendInfo(Fields fields)
+public readonly struct FriendInfo
 {
     public const int Online = 1;
     public const int Offline = 2;
@@ -9,18 +9,35 @@ public readonly struct FriendInfo(Fields fields)
     public FriendInfo(string content)
         : this(Fields.Split(content, MsgConstant.ThirdChar)) { }
 
+    /// <param name="fields">The item, cut at '~'.</param>
+    public FriendInfo(Fields fields)
+    {
+        // A friend list may be long, and its cells show only a few: what is only shown is worded when it is shown.
+        friendID = fields.Text(0);
+        friendName = fields.Text(1);
+        friendIcon = fields.HeroIcon(2) ?? "";
+        level = fields.TextOrNull(3);
+        friendFaction = fields.Text(4);
+        hasState = fields.Has(5);
+        state = fields.Int(5);
+        lookFriendCmd = fields.CommandFor(6, friendID) ?? "";
+    }
+
     public static string onlineStatetext => $"<color=yellow>{Describe.Localised("onlineState")}</color>";
     public static string offlineStatetext => $"<color=red>{Describe.Localised("offlineState")}</color>";
 
-    public string friendID { get; } = fields.Text(0);
-    public string friendName { get; } = fields.Text(1);
-    public string friendIcon { get; } = fields.HeroIcon(2) ?? "";
-    public string friendLevel { get; } = fields.Has(3) ? $"LV {fields[3]}" : "";
-    public string friendFaction { get; } = fields.Text(4);
-    public int state { get; } = fields.Int(5);
-    public string onlineState { get; } =
-        !fields.Has(5) ? ""
-        : fields.Int(5) == Online ? onlineStatetext
+    readonly string? level;
+    readonly bool hasState;
+
+    public string friendID { get; }
+    public string friendName { get; }
+    public string friendIcon { get; }
+    public string friendLevel => level is null ? "" : $"LV {level}";
+    public string friendFaction { get; }
+    public int state { get; }
+    public string onlineState =>
+        !hasState ? ""
+        : state == Online ? onlineStatetext
         : offlineStatetext;
-    public string lookFriendCmd { get; } = fields.CommandFor(6, fields.Text(0)) ?? "";
+    public string lookFriendCmd { get; }
 }

@@ -11,7 +11,7 @@ public sealed class RankListMsg : NetMsg
             4,
             player => (Closing: player.All(digit => digit == '0'), Player: new RankPlayerInfo(player, rankType)),
             MsgConstant.ThirdChar,
-            Most.Ranks
+            Most.Whole
         );
         // The server closes the list with an item of zeros.
         if (players is [.., { Closing: true }])

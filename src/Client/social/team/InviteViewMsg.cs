@@ -4,7 +4,7 @@ namespace Alderwake.Client.Social;
 public sealed class InviteViewMsg(Fields line) : NetMsg(line, Describe.IfKey)
 {
     public string? inviter { get; } = line.TextOrNull(3);
-    public List<InviterInfo> inviterList { get; } = line.List(4, item => new InviterInfo(item), most: Most.Players);
+    public List<InviterInfo> inviterList { get; } = line.List(4, item => new InviterInfo(item), most: Most.Whole);
     public string? acceptcmd { get; } = line.Sub(5).Read(0, ReadCommand);
     public string? refusecmd { get; } = line.Sub(5).Read(1, ReadCommand);
 

@@ -4,6 +4,6 @@ namespace Alderwake.Client.Social;
 public sealed class PlayerInTeamMsg(Fields line)
     : NetMsg(line, Describe.AsSent, usualID: NetMessageType.RET_QUERY_SCENE_OTHER_PLAYERS_ID)
 {
-    public List<string>? inOrOutTeamList { get; } = line.ListOrNull(3, id => id, most: Most.Players);
+    public List<string>? inOrOutTeamList { get; } = line.ListOrNull(3, id => id, most: TeamProxy.MostListed);
     public string? teamMateId { get; set; }
 }

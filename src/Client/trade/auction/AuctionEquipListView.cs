@@ -37,7 +37,7 @@ public sealed class AuctionEquipListView : View
     public int currentPage { get; private set; } = 1;
 
     List<ShopGoods> AllGoods => mCurrentMsg?.shopGoodsList ?? [];
-    int perCount => (AllGoods.Count + perpageCount - 1) / perpageCount;
+    public int perCount => (AllGoods.Count + perpageCount - 1) / perpageCount;
 
     public void Init(AuctionShopMsg msg)
     {

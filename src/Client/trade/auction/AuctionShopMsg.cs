@@ -7,7 +7,7 @@ public sealed class AuctionShopMsg : NetMsg
         : base(line, Describe.AsSent)
     {
         Debug.Log($"Auction goods {line.Text(3)}, package {line.Text(4)}, counts {line.Text(5)}");
-        shopGoodsList = line.Records(3, ShopGoods.Read, most: Most.Goods);
+        shopGoodsList = line.Records(3, ShopGoods.Read, most: Most.Whole);
         packageGoodsList = PackageGoodsInfo.ReadSlots(line.Sub(4), PackageMsg.packageGoodsLimit);
         (currentCount, totalCount) = line.Counts(5);
     }

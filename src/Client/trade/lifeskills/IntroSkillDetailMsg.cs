@@ -15,7 +15,7 @@ public sealed class IntroSkillDetailMsg : NetMsg
         currentExp = skill.TextOrNull(4);
         levelUpExp = skill.TextOrNull(5);
         percent = line.Has(3) ? SkillProgress.Of(skill.RequiredFloat(4), skill.RequiredFloat(5)) : 0;
-        goodsList = line.Records(4, ShopGoods.Read, most: Most.Goods);
+        goodsList = line.Records(4, ShopGoods.Read, most: Most.Whole);
     }
 
     public string? currentSkillID { get; }

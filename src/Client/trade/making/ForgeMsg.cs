@@ -15,7 +15,7 @@ public sealed class ForgeMsg : NetMsg
         playerLevel = craft.Int(1);
         moneyText = craft.TextOrNull(2);
         leveCmd = craft.TextOrNull(3);
-        forgeSkillList = line.List(5, item => new ForgeSkill(item), most: Most.Skills);
+        forgeSkillList = line.List(5, item => new ForgeSkill(item), most: Most.Whole);
     }
 
     public PlayerTreasureInfo playerTreasuer { get; }

@@ -17,7 +17,7 @@ public sealed class ForgeSkillDetailMsg : NetMsg
         nextExp = recipe.Float(3);
         var result = line.Sub(5);
         resultGoods = result.Has(0) && result.Has(1) ? new(result[0], result[1], result.Int(2)) : null;
-        materialList = line.List(6, item => new ForgeMaterial(item), most: Most.Goods);
+        materialList = line.List(6, item => new ForgeMaterial(item), most: Most.Materials);
         operateCommand = line.Command(7, MsgConstant.ThirdChar);
     }
 

@@ -14,9 +14,10 @@ public sealed class PrestageShopMsg : NetMsg
         prestagePercent = standing.Float(2);
         prestageNumber = standing.Has(3) ? standing.RequiredFloat(2) * 100 : 0;
         var medals = line.Sub(5);
-        for (var i = 0; i < Math.Min(medals.Count, goldInfos.Length); i++)
+        var kinds = medals.Within(goldInfos.Length);
+        for (var i = 0; i < kinds; i++)
             goldInfos[i] = new(medals.Record(i));
-        goodsList = line.Records(6, ShopGoods.Read, most: Most.Goods);
+        goodsList = line.Records(6, ShopGoods.Read, most: Most.Whole);
         exchangeCmd = line.Read(7, text => new ExchangeInfo(text));
     }
 

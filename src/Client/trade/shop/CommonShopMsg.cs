@@ -6,7 +6,7 @@ public sealed class CommonShopMsg : PurseMsg
     public CommonShopMsg(Fields line)
         : base(line, Describe.AsSent, line.Sub(3))
     {
-        shopGoodsList = line.Records(4, ShopGoods.Read, most: Most.Goods);
+        shopGoodsList = line.Records(4, ShopGoods.Read, most: Most.Whole);
         packageGoodsList = PackageGoodsInfo.ReadSlots(line.Sub(5), PackageMsg.packageGoodsLimit);
         (currentCount, totalCount) = line.Counts(6);
     }

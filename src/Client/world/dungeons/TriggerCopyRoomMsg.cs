@@ -9,7 +9,7 @@ public sealed class TriggerCopyRoomMsg : NetMsg
         RetDesc = line.TextOrNull(2);
         currentValue = line.TextOrNull(3);
         var entries = line.Sub(4);
-        for (var i = 0; i < Math.Min(entries.Count, Most.Places); i++)
+        for (var i = 0; i < entries.Count; i++)
             if (entries.Has(i))
                 copyRoomList.Add(entries.Read(i, entry => new CopyRoomInfo(entry, i)));
         var purse = line.Sub(5, MsgConstant.ThirdChar);

@@ -3,7 +3,7 @@ namespace Alderwake.Client.World;
 /// <summary>What came out of a chest, an ore vein, a herb or a fishing spot.</summary>
 public sealed class GoodsOpenBoxMsg(Fields line) : NetMsg(line, DescribeYield)
 {
-    public List<GrabGoods> goodsList { get; } = line.List(3, item => new GrabGoods(item), most: Most.Goods);
+    public List<GrabGoods> goodsList { get; } = line.List(3, item => new GrabGoods(item), most: Most.Whole);
 
     /// <summary>The goods that the player had last walked into when this arrived.</summary>
     public string sGoodsID { get; } = GoodsTrigger.GetTriggerGoodsID();

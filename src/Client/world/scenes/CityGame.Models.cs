@@ -10,14 +10,8 @@ public sealed partial class CityGame
     const float NpcReach = 2;
     const float SecondsBetweenGoods = 0.2f;
 
-    /// <summary>
-    /// The most NPCs that a scene shows at once, many times what any room holds. A list that names more is read no
-    /// further, and newcomers beyond it are left out until the scene is entered again.
-    /// </summary>
-    public const int MostNpcs = 64;
-
-    /// <summary>The most goods that lie in a scene at once; more wait outside it until some are taken.</summary>
-    public const int MostGoods = 100;
+    // A list that names more NPCs than a scene shows is read no further, and newcomers beyond them are left out until
+    // the scene is entered again. Goods beyond theirs wait outside it until some are taken.
 
     readonly PlacedModels npcModelDic = new();
     readonly PlacedModels doorModelDic = new();
@@ -56,7 +50,7 @@ public sealed partial class CityGame
             Log.Warning($"A scene shows at most {most} {what}; {count} more are left out.");
     }
 
-    void RefreshNpcsInfo(SceneNpcsMsg msg) => LeftOut("NPCs", msg.SNpcList.Count(npc => !CreateNpc(npc)), MostNpcs);
+    void RefreshNpcsInfo(SceneNpcsMsg msg) => LeftOut("NPCs", msg.SNpcList.Count(npc => !CreateNpc(npc)), Most.Npcs);
 
     /// <summary>False for a newcomer that finds the scene full.</summary>
     bool CreateNpc(SceneNpcInfo npc)
@@ -68,7 +62,7 @@ public sealed partial class CityGame
             return true;
         }
         var known = npcModelDic.Has(id);
-        if (!known && npcModelDic.Count(ModelInfo.ModelType.NONE_TYPE) >= MostNpcs)
+        if (!known && npcModelDic.Count(ModelInfo.ModelType.NONE_TYPE) >= Most.Npcs)
             return false;
         npcRecords[id] = npc;
         if (npcModelDic.Find(id) is { } model)
@@ -117,14 +111,14 @@ public sealed partial class CityGame
                 Skip("goods", goods.goodsID);
             else if (goodsDic.ContainsKey(id))
                 continue;
-            else if (goodsDic.Count >= MostGoods)
+            else if (goodsDic.Count >= Most.GoodsOnGround)
                 leftOut++;
             else
             {
                 goodsDic.Add(id, goods);
                 coming.Add(goods);
             }
-        LeftOut("goods", leftOut, MostGoods);
+        LeftOut("goods", leftOut, Most.GoodsOnGround);
         StartSequence(IELoadSceneGoods(coming));
     }
 

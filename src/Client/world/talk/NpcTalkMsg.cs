@@ -7,7 +7,7 @@ public sealed class NpcTalkMsg : NetMsg
         : base(line, Describe.IfKey, usualID: NetMessageType.RET_NPC_GUID_TALK_ID)
     {
         tNpcInfo = new NpcTalkInfo(line.Sub(3));
-        cmdList = line.ListOrNull(4, item => new CommandInfo(item, MsgConstant.ThirdChar), most: Most.Commands);
+        cmdList = line.ListOrNull(4, item => new CommandInfo(item, MsgConstant.ThirdChar), most: Most.Whole);
         newNpcState = line.Enum<NpcHeadFunc>(5);
         if (line.Has(5))
             SceneInfoProxy.Instance.ChangeNpcState(tNpcInfo.npcID, newNpcState);

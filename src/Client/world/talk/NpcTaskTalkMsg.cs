@@ -14,11 +14,7 @@ public sealed class NpcTaskTalkMsg : NetMsg
             taskInfo = new TaskInfo(line, FirstTaskField);
         else if (Succeed)
             throw new FormatException("The talk's task is cut short.");
-        cmdList = line.ListOrNull(
-            ChoicesField,
-            item => new CommandInfo(item, MsgConstant.ThirdChar),
-            most: Most.Commands
-        );
+        cmdList = line.ListOrNull(ChoicesField, item => new CommandInfo(item, MsgConstant.ThirdChar), most: Most.Whole);
     }
 
     public NpcTalkInfo tNpcInfo { get; }

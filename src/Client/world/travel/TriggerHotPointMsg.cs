@@ -7,7 +7,7 @@ public sealed class TriggerHotPointMsg : NetMsg
         : base(NetMessageType.RET_TRIGGER_HOT_POINT_ID, line.Flag(1))
     {
         RetDesc = line.TextOrNull(2);
-        copyList = line.List(3, item => new CommandInfo(item, MsgConstant.ThirdChar), most: Most.Places);
+        copyList = line.List(3, item => new CommandInfo(item, MsgConstant.ThirdChar), most: Most.Whole);
     }
 
     public TriggerHotPointMsg(string content)
