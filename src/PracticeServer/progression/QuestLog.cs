@@ -29,10 +29,13 @@ public sealed class QuestLog
     public Spot TargetOf(Quest quest) =>
         (Taken.ContainsKey(quest.Id) ? NextGoal(quest)?.Where : null) ?? Spot.Of(ContactFor(quest));
 
-    /// <summary>The progress as clients read it. A task without goals only asks for a visit.</summary>
+    /// <summary>
+    /// The progress as clients read it. A task without goals only asks for a visit, which is not made before the
+    /// task is handed in, however near its taker the role stands.
+    /// </summary>
     public string Describe(Quest quest) =>
         quest.Goals.Length == 0
-            ? $"goalVisit {Npc.Named(quest.Taker).Name} {(Taken.ContainsKey(quest.Id) ? 1 : 0)}/1"
+            ? $"goalVisit {Npc.Named(quest.Taker).Name} 0/1"
             : string.Join(
                 '*',
                 quest.Goals.Select((goal, i) => $"{goal.Words} {goal.Name} {Count(quest, i)}/{goal.Count}")

@@ -139,6 +139,8 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
             var state = log.StateOf(quest) switch
             {
                 FunctionKind.TaskUnderWay => 1,
+                // A visit is made by handing the task in, which takes it off the list, so it is never done here.
+                FunctionKind.TaskDone when quest.Goals.Length == 0 => 1,
                 FunctionKind.TaskDone => 2,
                 _ => 3,
             };
@@ -157,14 +159,15 @@ public sealed class Quests : Feature, IServesAtNpcs, IHears<Deed>, IHears<RoleEn
     }
 
     [Command("taskdrop", refusedAs: 20035)]
-    Line Drop(Role role, string id)
+    void Drop(Role role, string id)
     {
         var (quest, log) = (Quest.Named(id), role.Get<QuestLog>());
         Require(log.Taken.Remove(id), "taskGone");
         log.Followed = null;
         givenUp.Add(role);
+        role.Send(Line.Ok(20035, Cells.List(log.Taken.Count, log.Open.Count()), id).Saying("taskDropped", quest.Name));
+        // Only now, because that reply takes the task's star away.
         Guide(role);
-        return Line.Ok(20035, Cells.List(log.Taken.Count, log.Open.Count()), id).Saying("taskDropped", quest.Name);
     }
 
     /// <summary>

@@ -23,6 +23,15 @@ public sealed class TaskTests
         game.WalkTo(target, within: 1.3f);
     }
 
+    /// <summary>Checks that every open map stars the place.</summary>
+    static void StarredAt(TestGame game, Vector3 place, int maps)
+    {
+        game.WaitFrames(2);
+        var shown = Stage.FindComponents<MapArrow>().Where(map => map.IsRunning).ToList();
+        Assert.Equal(maps, shown.Count);
+        Assert.All(shown, map => Assert.Equal(map.OnMap(place), map.TaskPoint));
+    }
+
     static void Take(TestGame game, string task)
     {
         game.Tap(task);
@@ -170,6 +179,20 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_task_just_taken_is_under_way_in_the_journal_and_starred_where_the_arrow_leads()
+    {
+        using var game = TestGame.InVillage();
+        FollowArrow(game);
+        Take(game, "A New Face");
+        game.Tap("taskMenu");
+        game.WaitFor("Speak to Trainer Garrick");
+        game.Look("task-just-taken");
+        Assert.False(game.Sees("Done"));
+        Assert.Equal(0, game.Find<Image>("degreeImage").Fill);
+        StarredAt(game, Npc.Named("trainer").Position, maps: 2);
+    }
+
+    [Fact]
     public void A_task_that_pays_more_goods_than_its_strip_holds_scrolls_them_beside_the_button()
     {
         using var game = TestGame.InVillage(arrange: role => role.Get<QuestLog>().Taken["strays"] = [1]);
@@ -214,24 +237,26 @@ public sealed class TaskTests
             log.Finished.UnionWith(["arrival", "outfit"]);
             (log.Taken["strays"], log.Taken["ore"]) = ([1], [4]);
         });
+        var boars = new Vector3(12.5f, 0, -13.5f);
         game.Tap("taskMenu");
         game.WaitFor("2/3");
         Assert.True(game.Sees("Done") && game.Sees("On offer") && game.Sees("Defeat boars 1/2"));
         game.Look("task-list");
-        Assert.False(game.Shows("taskTrans"));
+        StarredAt(game, boars, maps: 2);
 
         game.Tap("Boars in the Beans");
         game.WaitFor("Give up");
-        Assert.True(game.Shows("taskTrans"));
+        StarredAt(game, boars, maps: 2);
         game.Look("task-detail");
         game.Tap("Give up");
         game.WaitFor("1/3");
         Assert.False(game.Sees("Defeat boars 1/2"));
-        // Its star goes from the journal's map and from the minimap.
-        Assert.False(game.Shows("taskTrans"));
+        // Its star leaves the boars, on the journal's map and on the minimap, for where the arrow leads now: the
+        // trainer, who offers it again.
+        StarredAt(game, Npc.Named("trainer").Position, maps: 2);
         game.Look("task-given-up");
         game.CloseWindows();
-        Assert.False(game.Shows("taskTrans"));
+        StarredAt(game, Npc.Named("trainer").Position, maps: 1);
         game.Look("task-given-up-minimap");
         game.Tap("taskMenu");
         game.WaitFor("1/3");

@@ -58,9 +58,7 @@ public sealed class FolkTests
     [InlineData(-30)]
     public void A_mark_keeps_off_the_name_of_a_villager_further_away_and_beside_its_own(float wheel)
     {
-        using var game = TestGame.InVillage();
-        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
-        game.Receive("2002|1||tam 1~npc_grocer~grocer~36~0~0*0*-5^wren 1~npc_herbalist~herbalist~34~0~0.2*0*-3");
+        using var game = GrocerBeforeHerbalist(36, 34);
         game.Wheel(new Vector2(Screen.Size.X / 2 + 260, Screen.Size.Y * 7 / 12), wheel);
         game.Wait(1);
         game.Look($"mark-beside-its-name{wheel}");
@@ -78,12 +76,40 @@ public sealed class FolkTests
         }
     }
 
+    // The grocer stands in front of the herbalist, and his name would lie letter between letter on hers.
+    [Fact]
+    public void A_name_in_front_of_another_is_drawn_over_it_and_the_other_faintly()
+    {
+        using var game = GrocerBeforeHerbalist();
+        game.Wait(1);
+        game.Look("name-over-a-name");
+
+        var plates = Stage.FindComponent<HeroTopViews>()!;
+        var (near, far) = (plates.PlateOf("tam 1")!, plates.PlateOf("wren 1")!);
+        var view = Camera.Main!.View;
+        Assert.False(near.Drawn(view)!.Value.Box.Intersect(far.Drawn(view)!.Value.Box).IsEmpty);
+        var letters = game
+            .Run.Shared<Canvases>()
+            .Draw()
+            .Quads.ToArray()
+            .Index()
+            .Where(quad => quad.Item is { Kind: QuadKind.Glyph, Outline: 0 })
+            .ToList();
+        var faint = letters.Where(letter => letter.Item.Top.A < 0.5f).ToList();
+        Assert.Equal("HerbalistWren", string.Concat(faint.Select(letter => (char)letter.Item.CodePoint)));
+        var nearest = letters.Where(letter =>
+            letter.Item.Top.A >= 0.5f && InBox(letter.Item, near.Drawn(view)!.Value.Box)
+        );
+        Assert.All(nearest, letter => Assert.True(letter.Index > faint[^1].Index));
+        Assert.Equal("GrocerTam", string.Concat(nearest.Select(letter => (char)letter.Item.CodePoint)));
+
+        static bool InBox(Quad quad, Rect box) => box.Contains(Middle(quad));
+    }
+
     [Fact]
     public void A_bubble_rises_over_the_name_of_a_villager_further_away()
     {
-        using var game = TestGame.InVillage();
-        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
-        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~0*0*-5^wren 1~npc_herbalist~herbalist~31~0~0.2*0*-3");
+        using var game = GrocerBeforeHerbalist();
         game.Wait(0.5f);
         game.Receive("24|1||tam 1|call_grocer");
         game.Wait(0.5f);
@@ -91,6 +117,17 @@ public sealed class FolkTests
         var bubble = Inspector.Visible<ChatContentView>().Single();
         Assert.Empty(LettersUnder(game, bubble.Owner.GetInChildren<Image>()!));
         game.Look("bubble-over-a-name");
+    }
+
+    /// <summary>The grocer in front of the herbalist as the hero sees them from the path, with marks of these states.</summary>
+    static TestGame GrocerBeforeHerbalist(int grocer = 31, int herbalist = 31)
+    {
+        var game = TestGame.InVillage();
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive(
+            $"2002|1||tam 1~npc_grocer~grocer~{grocer}~0~0*0*-5^wren 1~npc_herbalist~herbalist~{herbalist}~0~0.2*0*-3"
+        );
+        return game;
     }
 
     static List<Rect> LettersUnder(TestGame game, NpcFuncButton mark) =>

@@ -48,7 +48,11 @@ public sealed partial class SembleNotifyProxy
         if (msg.MsgID == RET_NPC_GUID_NAMED_ID)
             ExitUserProxy.Instance.SaveWholeUserInfo();
         if (msg.MsgID == RET_TASK_COMMIT_TASK_ID)
+        {
+            // The task is handed in, so the arrow and the star go, until the next task's targets come.
+            TaskMark.Current.Clear();
             GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
+        }
         if (msg.MsgID is RET_TASK_RECEIVE_TASK_ID or RET_TASK_COMMIT_TASK_ID)
             RequestTaskMarks();
         GAME_NPC_CREATE_TALKVIEW_EVENT.Raise(msg);

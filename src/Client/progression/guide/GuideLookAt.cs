@@ -19,6 +19,8 @@ public sealed class GuideLookAt : MVCBehavior
         var line = StoredSettings.GetString(UserData.Instance.UserUniqueID ?? "");
         // Reading it stores it again, so only a line that cannot be read is lost.
         Forget();
+        // The star of another visit to this scene may no longer be the task's.
+        TaskMark.Current.Clear();
         if (line == "")
             GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
         else

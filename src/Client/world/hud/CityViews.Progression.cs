@@ -59,6 +59,7 @@ public sealed partial class CityViews
     {
         if (msg.taskTargetList is not { } targets)
             return;
+        TaskMark.Current.Follow(targets);
         if (guidelookAt is { IsOpen: true })
         {
             guidelookAt.ShowGuide(targets);

@@ -41,14 +41,29 @@ public sealed class MapArrow : MVCBehavior
         return true;
     }
 
-    public void ShowTaskPos(float x, float y) => Put(taskTrans, new(x, 0, y));
+    public void ShowTaskPos(float x, float y)
+    {
+        TaskMark.Current.Put(new(x, y));
+        MarkTask();
+    }
 
     /// <summary>Takes the task's marker off every map, once the task is given up.</summary>
     public static void HideTaskPos()
     {
+        TaskMark.Current.Clear();
         foreach (var map in Stage.FindComponents<MapArrow>())
-            map.taskTrans.Owner.Active = false;
+            map.MarkTask();
     }
+
+    /// <summary>Where the task's star stands, from the lower left corner; none when it is not shown.</summary>
+    public Vector2? TaskPoint => taskTrans.Owner.Active ? taskTrans.At : null;
+
+    /// <summary>Where a place of the world lies on this map, from its lower left corner.</summary>
+    public Vector2? OnMap(Vector3 world) =>
+        sMapData is { } map
+            ? new Vector2((world.X - map.Dvaluex) / map.Mapx, (world.Z - map.Dvaluey) / map.Mapy)
+                * ((Rectangle)Placement).Size
+            : null;
 
     protected override void OnCreated()
     {
@@ -63,6 +78,7 @@ public sealed class MapArrow : MVCBehavior
 
     protected override void OnFrame()
     {
+        MarkTask();
         // The doors are listed when the avatar is created, which on the HUD is after the map has started.
         if (UserData.Instance.myPlayer?.Placement is not { } player)
             return;
@@ -94,13 +110,20 @@ public sealed class MapArrow : MVCBehavior
         }
     }
 
+    /// <summary>The star follows the task, which may have been marked before this map opened.</summary>
+    void MarkTask()
+    {
+        if (TaskMark.Current.Here is { } place)
+            Put(taskTrans, new(place.X, 0, place.Y));
+        else
+            taskTrans.Owner.Active = false;
+    }
+
     /// <summary>Markers count from the map's lower left corner.</summary>
     void Put(Rectangle marker, Vector3 world)
     {
         marker.Owner.Active = sMapData is not null;
-        if (sMapData is { } map)
-            marker.At =
-                new Vector2((world.X - map.Dvaluex) / map.Mapx, (world.Z - map.Dvaluey) / map.Mapy)
-                * ((Rectangle)Placement).Size;
+        if (OnMap(world) is { } point)
+            marker.At = point;
     }
 }
