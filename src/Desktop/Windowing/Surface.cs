@@ -157,9 +157,9 @@ public sealed unsafe class Surface : IDisposable
         // A screen of high density that counts in pixels has a larger scale, and so the same size to the eye.
         float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         var least = ((int)(WindowPlace.Least.Width * scale), (int)(WindowPlace.Least.Height * scale));
-        var room = InsideFrame(RoomOn(display) ?? kept ?? new(0, 0, least.Item1, least.Item2));
-        var chosen = kept?.Within(room, least) ?? Fitted(room, least);
-        SDL_SetWindowMinimumSize(Handle, Math.Min(least.Item1, room.Width), Math.Min(least.Item2, room.Height));
+        var room = RoomOn(display) ?? kept ?? new(0, 0, least.Item1, least.Item2);
+        var (chosen, smallest) = WindowPlace.Opening(kept, room, KnownFrame(), least);
+        SDL_SetWindowMinimumSize(Handle, smallest.Width, smallest.Height);
         SDL_SetWindowSize(Handle, chosen.Width, chosen.Height);
         SDL_SetWindowPosition(Handle, chosen.X, chosen.Y);
         SDL_ShowWindow(Handle);
@@ -196,10 +196,10 @@ public sealed unsafe class Surface : IDisposable
     }
 
     /// <summary>
-    /// The part of the room that the window itself may fill, once the desktop's frame is round it. An X window manager
-    /// says what its frame will be when asked, and the window waits for the answer a little while, still hidden.
+    /// The frame that the desktop will put round the window, or none. An X window manager says what it will be when
+    /// asked, and the window waits for the answer a little while, still hidden.
     /// </summary>
-    WindowPlace InsideFrame(WindowPlace room)
+    WindowFrame KnownFrame()
     {
         var frame = Frame();
         if (frame is null && FrameRequest.Send(Handle))
@@ -208,20 +208,18 @@ public sealed unsafe class Surface : IDisposable
                 SDL_Delay(5);
                 SDL_PumpEvents();
             }
-        return frame is var (top, left, bottom, right)
-            ? new(room.X + left, room.Y + top, room.Width - left - right, room.Height - top - bottom)
-            : room;
+        return frame ?? default;
     }
 
     /// <summary>The frame that the desktop puts round the window, once it is known.</summary>
-    (int Top, int Left, int Bottom, int Right)? Frame()
+    WindowFrame? Frame()
     {
         int top,
             left,
             bottom,
             right;
         return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) && (top | left | bottom | right) != 0
-            ? (top, left, bottom, right)
+            ? new WindowFrame(top, left, bottom, right)
             : null;
     }
 
@@ -245,12 +243,5 @@ public sealed unsafe class Surface : IDisposable
         return SDL_GetDisplayUsableBounds(display, &room) || SDL_GetDisplayBounds(display, &room)
             ? new(room.x, room.y, room.w, room.h)
             : null;
-    }
-
-    /// <summary>The least size in the middle of the room, shrunk as a whole where the room is smaller.</summary>
-    static WindowPlace Fitted(WindowPlace room, (int Width, int Height) size)
-    {
-        float shrink = Math.Min(1, Math.Min((float)room.Width / size.Width, (float)room.Height / size.Height));
-        return WindowPlace.Centred(room, (int)(size.Width * shrink), (int)(size.Height * shrink));
     }
 }

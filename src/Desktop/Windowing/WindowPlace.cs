@@ -38,10 +38,37 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         );
     }
 
+    /// <summary>
+    /// Where a window opens in the room (the free part of a screen) with the desktop's frame round it, and the least
+    /// size that it may then be given: a kept place fitted in, or else the least size in the middle, shrunk as a whole
+    /// where the room is smaller. The least size never exceeds what the window opens at, or the desktop would grow it
+    /// past the edge of the screen to honour it.
+    /// </summary>
+    public static (WindowPlace Place, (int Width, int Height) Least) Opening(
+        WindowPlace? kept,
+        WindowPlace room,
+        WindowFrame frame,
+        (int Width, int Height) least
+    )
+    {
+        var inside = frame.Within(room);
+        var shrink = Math.Min(1, Math.Min((float)inside.Width / least.Width, (float)inside.Height / least.Height));
+        (int Width, int Height) smallest = ((int)(least.Width * shrink), (int)(least.Height * shrink));
+        return (kept?.Within(inside, smallest) ?? Centred(inside, smallest.Width, smallest.Height), smallest);
+    }
+
     /// <summary>A place of this size in the middle of the room.</summary>
     public static WindowPlace Centred(WindowPlace room, int width, int height) =>
         new(room.X + (room.Width - width) / 2, room.Y + (room.Height - height) / 2, width, height);
 
     static int? Whole(string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
+}
+
+/// <summary>The widths of the frame that a desktop puts round a window, in the desktop's units.</summary>
+public readonly record struct WindowFrame(int Top, int Left, int Bottom, int Right)
+{
+    /// <summary>The part of the room that the window itself may fill, once its frame is round it.</summary>
+    public WindowPlace Within(WindowPlace room) =>
+        new(room.X + Left, room.Y + Top, room.Width - Left - Right, room.Height - Top - Bottom);
 }
