@@ -19,7 +19,7 @@ public class KeyValueStore : IDisposable
     {
         this.path = path;
         this.log = log;
-        flusher = new Timer(_ => Flush());
+        flusher = new Timer(_ => FlushSoon());
     }
 
     /// <summary>The current run's store of settings.</summary>
@@ -79,6 +79,9 @@ public class KeyValueStore : IDisposable
         Flush();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>The flush that follows a change by a moment, on the timer's thread.</summary>
+    protected virtual void FlushSoon() => Flush();
 
     protected virtual byte[] Seal(byte[] plain) => plain;
 

@@ -49,4 +49,39 @@ public sealed class StoreTests : IDisposable
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(StorePath));
     }
+
+    [Fact]
+    public void A_store_is_gone_only_once_the_flush_under_way_has_ended()
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        using var store = new HeldStore(StorePath, log);
+        store.Set("level", 1);
+        Assert.True(store.Began.Wait(TimeSpan.FromSeconds(10), cancel));
+
+        using var gone = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            store.Dispose();
+            gone.Set();
+        }).Start();
+        Assert.False(gone.Wait(TimeSpan.FromMilliseconds(200), cancel), "The store was gone with a flush under way");
+        store.Go.Set();
+        Assert.True(gone.Wait(TimeSpan.FromSeconds(10), cancel));
+        using var again = new KeyValueStore(StorePath, log);
+        Assert.Equal(1, again.GetInt("level"));
+    }
+
+    /// <summary>Holds its timed flush until it is let go.</summary>
+    sealed class HeldStore(string path, Journal log) : KeyValueStore(path, log)
+    {
+        public ManualResetEventSlim Began { get; } = new();
+        public ManualResetEventSlim Go { get; } = new();
+
+        protected override void FlushSoon()
+        {
+            Began.Set();
+            Go.Wait();
+            base.FlushSoon();
+        }
+    }
 }
