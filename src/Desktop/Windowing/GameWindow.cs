@@ -54,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             float seconds = pacer.AwaitFrame(run.FrameRate);
             TakeEvents(run, input);
+            surface.FitFrame();
             int width,
                 height;
             SDL_GetWindowSizeInPixels(surface.Handle, &width, &height);

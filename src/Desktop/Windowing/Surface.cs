@@ -15,6 +15,9 @@ public sealed unsafe class Surface : IDisposable
     /// <summary>The place of the window before it filled the screen.</summary>
     WindowPlace? windowed;
 
+    /// <summary>The room and least size that the window opened with while its frame was not known yet.</summary>
+    (WindowPlace Room, (int Width, int Height) Least)? unframed;
+
     /// <summary>Makes a hidden window.</summary>
     Surface(int samples)
     {
@@ -149,7 +152,8 @@ public sealed unsafe class Surface : IDisposable
 
     /// <summary>
     /// Shows the window at a place kept from an earlier game, or else in the middle, fitted to the screen with the
-    /// desktop's frame round it. It is fitted once, before it is shown: a place that the player then gives it stays.
+    /// desktop's frame round it. It is fitted once, before it is shown: a place that the player then gives it stays,
+    /// unless the desktop says only later what its frame is, and the frame then lies off the screen.
     /// </summary>
     public void Show(WindowPlace? kept)
     {
@@ -158,7 +162,9 @@ public sealed unsafe class Surface : IDisposable
         float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         var least = ((int)(WindowPlace.Least.Width * scale), (int)(WindowPlace.Least.Height * scale));
         var room = RoomOn(display) ?? kept ?? new(0, 0, least.Item1, least.Item2);
-        var (chosen, smallest) = WindowPlace.Opening(kept, room, KnownFrame(), least);
+        var frame = KnownFrame();
+        var (chosen, smallest) = WindowPlace.Opening(kept, room, frame, least);
+        unframed = frame == default ? (room, least) : null;
         SDL_SetWindowMinimumSize(Handle, smallest.Width, smallest.Height);
         SDL_SetWindowSize(Handle, chosen.Width, chosen.Height);
         SDL_SetWindowPosition(Handle, chosen.X, chosen.Y);
@@ -180,6 +186,22 @@ public sealed unsafe class Surface : IDisposable
             SDL_SetWindowSize(Handle, before.Width, before.Height);
             SDL_SetWindowPosition(Handle, before.X, before.Y);
         }
+    }
+
+    /// <summary>
+    /// Fits the window onto the screen once the desktop has said what frame it has, where it did not say so before
+    /// the window was shown: a desktop that is slow to answer would else leave the frame's edge off the screen.
+    /// </summary>
+    public void FitFrame()
+    {
+        if (unframed is not { } opened || Frame() is not { } frame)
+            return;
+        unframed = null;
+        if (IsFullScreen || Current.Framed(opened.Room, frame, opened.Least) is not var (place, least))
+            return;
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
+        SDL_SetWindowSize(Handle, place.Width, place.Height);
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
     }
 
     /// <summary>Grows the window back to its least size, for a desktop that lets a window be dragged smaller.</summary>

@@ -57,6 +57,25 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         return (kept?.Within(inside, smallest) ?? Centred(inside, smallest.Width, smallest.Height), smallest);
     }
 
+    /// <summary>
+    /// Where a window that opened before its frame was known must go once it is, so that the frame is on the room
+    /// too; none where it already is. A place that fits, one that the player may have given it meanwhile, stays.
+    /// </summary>
+    public (WindowPlace Place, (int Width, int Height) Least)? Framed(
+        WindowPlace room,
+        WindowFrame frame,
+        (int Width, int Height) least
+    )
+    {
+        var inside = frame.Within(room);
+        bool fits =
+            X >= inside.X
+            && Y >= inside.Y
+            && X + Width <= inside.X + inside.Width
+            && Y + Height <= inside.Y + inside.Height;
+        return fits ? null : Opening(this, room, frame, least);
+    }
+
     /// <summary>A place of this size in the middle of the room.</summary>
     public static WindowPlace Centred(WindowPlace room, int width, int height) =>
         new(room.X + (room.Width - width) / 2, room.Y + (room.Height - height) / 2, width, height);

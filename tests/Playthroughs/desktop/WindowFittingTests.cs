@@ -38,4 +38,31 @@ public sealed class WindowFittingTests
         else
             Assert.True(least.Width == inside.Width || least.Height == inside.Height, $"{least} in {inside}");
     }
+
+    [Theory]
+    [InlineData(0, 0, 1280, 720, false)]
+    [InlineData(1, 20, 1278, 695, true)]
+    [InlineData(100, 100, 1000, 500, true)]
+    [InlineData(0, 20, 1278, 695, false)]
+    [InlineData(300, 200, 1000, 520, false)]
+    public void A_frame_known_only_once_the_window_shows_is_brought_onto_the_screen(
+        int x,
+        int y,
+        int width,
+        int height,
+        bool stays
+    )
+    {
+        var (screen, shown) = (new WindowPlace(0, 0, 1280, 720), new WindowPlace(x, y, width, height));
+
+        var framed = shown.Framed(screen, Openbox, WindowPlace.Least);
+
+        Assert.Equal(stays, framed is null);
+        if (framed is var (place, least))
+        {
+            Assert.True(Openbox.Within(screen) is var inside && inside.X <= place.X && inside.Y <= place.Y);
+            Assert.True(place.X + place.Width <= 1279 && place.Y + place.Height <= 715, $"{place}");
+            Assert.True(least.Width <= place.Width && least.Height <= place.Height, $"{least} over {place}");
+        }
+    }
 }
