@@ -94,10 +94,7 @@ public sealed class FloatingText : View
     /// </summary>
     void KeepClear()
     {
-        var frames = Stage
-            .FindComponents<ScreenFit>()
-            .Select(fit => (Frame: ((Rectangle)fit.Placement).WindowRect, Body: BodyOf(fit)))
-            .ToList();
+        var frames = ScreenFit.Open.Select(fit => (Frame: fit.Frame.WindowRect, Body: fit.Body?.WindowRect)).ToList();
         if (frames.Count == 0 || IsClear(frames, 0))
             return;
         var (scale, sweep) = Course();
@@ -137,7 +134,4 @@ public sealed class FloatingText : View
                 window.Frame.Intersect(sweep).IsEmpty || window.Body is { } body && body.Contains(sweep)
             );
     }
-
-    static Rect? BodyOf(ScreenFit frame) =>
-        (frame.Owner.Subtree().FirstOrDefault(part => part.Name == "Body")?.Placement as Rectangle)?.WindowRect;
 }

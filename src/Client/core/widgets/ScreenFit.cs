@@ -3,6 +3,17 @@ namespace Alderwake.Client.Core;
 /// <summary>Shrinks a window that its texts have made larger than the screen, so that its buttons stay within reach.</summary>
 public sealed class ScreenFit : Component
 {
+    Rectangle? body;
+
+    /// <summary>The windows open now, for what rises over them and must keep off their edges.</summary>
+    public static IReadOnlyList<ScreenFit> Open => Run.Current.Shared<Opened>().Windows;
+
+    public Rectangle Frame => (Rectangle)Placement;
+
+    /// <summary>The part below the title row, where the window has one.</summary>
+    public Rectangle? Body =>
+        body ??= Owner.Subtree().FirstOrDefault(part => part.Name == "Body")?.Placement as Rectangle;
+
     public void Fit()
     {
         var (frame, room) = ((Rectangle)Placement, Screen.Size / Screen.Scale);
@@ -11,5 +22,14 @@ public sealed class ScreenFit : Component
             frame.LocalScale = scale;
     }
 
+    protected override void OnEnabled() => Run.Current.Shared<Opened>().Windows.Add(this);
+
+    protected override void OnDisabled() => Run.Current.Shared<Opened>().Windows.Remove(this);
+
     protected override void OnLateFrame() => Fit();
+
+    sealed class Opened
+    {
+        public readonly List<ScreenFit> Windows = [];
+    }
 }
