@@ -1,6 +1,6 @@
 namespace Alderwake.Client.Core;
 
-/// <summary>A text on a backing that fades in, stays, fades out and closes.</summary>
+/// <summary>A text on a backing that fades in, stays, fades out and closes, clear of the open windows.</summary>
 /// <param name="stay">Seconds from its showing until it starts to fade out.</param>
 /// <param name="linger">Seconds from then until it closes.</param>
 public abstract class FadingTip(float stay, float linger) : View
@@ -11,16 +11,26 @@ public abstract class FadingTip(float stay, float linger) : View
     Text taskDescText = null!;
     float age;
     float fadingInFrom;
+    NoticeRoom room = null!;
 
     public float FirstOpacity { get; set; }
 
     /// <summary>Shows a text, and starts the time anew.</summary>
     public void Init(string contet) => (taskDescText.Value, age, fadingInFrom) = (contet, 0, Rectangle.Opacity);
 
-    protected override void OnEnabled() => Rectangle.Opacity = FirstOpacity;
+    protected override void OnCreated() => room = new(Rectangle);
+
+    protected override void OnEnabled()
+    {
+        Rectangle.Opacity = FirstOpacity;
+        room.Enter();
+    }
+
+    protected override void OnDisabled() => room.Leave();
 
     protected override void OnFrame()
     {
+        room.Keep(0);
         age += Clock.RealDelta;
         Rectangle.Opacity = float.Lerp(fadingInFrom, 1, Faded(Math.Min(age, stay))) * (1 - Faded(age - stay));
         if (age >= stay + linger)

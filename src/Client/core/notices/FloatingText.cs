@@ -7,9 +7,6 @@ public sealed class FloatingText : View
 
     const float FadeSeconds = 0.4f;
 
-    /// <summary>Canvas units between the words and the edge of a window that they keep off.</summary>
-    const float Gap = 12;
-
     static readonly Colour Failure = Colour.FromBytes(255, 80, 0);
 
     [Wired]
@@ -24,6 +21,8 @@ public sealed class FloatingText : View
 
     /// <summary>Where the template puts the words.</summary>
     Vector2 home;
+
+    NoticeRoom room = null!;
 
     /// <summary>Canvas units a frame.</summary>
     public float UpSpeed { get; set; } = 0.4f;
@@ -44,17 +43,25 @@ public sealed class FloatingText : View
     void Start(string words, Colour colour)
     {
         countTimer = 0;
+        room.Reset();
         prentText.Value = childText.Value = words;
         childText.Colour = colour;
         Placement.LocalPosition = default;
         backing.Rectangle.At = home;
         Rectangle.Opacity = 1;
         Owner.Active = true;
-        KeepClear();
         MakeRoom();
+        room.Keep(Rise);
     }
 
-    protected override void OnCreated() => home = backing.Rectangle.At;
+    protected override void OnCreated() => (home, room) = (backing.Rectangle.At, new(backing.Rectangle));
+
+    protected override void OnEnabled() => room.Enter();
+
+    protected override void OnDisabled() => room.Leave();
+
+    /// <summary>Canvas units still to rise: the rise goes by frames.</summary>
+    float Rise => Math.Max(0, LastTime - countTimer) * Run.FrameRate * UpSpeed;
 
     bool Says(string words, Colour colour) => childText.Value == words && childText.Colour == colour;
 
@@ -66,8 +73,9 @@ public sealed class FloatingText : View
             Close();
             return;
         }
-        Placement.LocalPosition = new(0, Placement.LocalPosition.Y + UpSpeed, 0);
-        KeepClear();
+        if (room.Rises)
+            Placement.LocalPosition = new(0, Placement.LocalPosition.Y + UpSpeed, 0);
+        room.Keep(Rise);
         Rectangle.Opacity = Math.Min(1, (LastTime - countTimer) / FadeSeconds);
         countTimer += Clock.Delta;
     }
@@ -85,53 +93,5 @@ public sealed class FloatingText : View
             .Max();
         foreach (var tip in others)
             tip.Placement.LocalPosition += Vector3.UnitY * lift;
-    }
-
-    /// <summary>
-    /// Moves the words off the edges of an open window for the rest of their rise: an edge drawn through them, or a
-    /// title row under them, makes them hard to read. They keep their place while it is clear, and else go over the
-    /// window, or down into its body where there is no room above it.
-    /// </summary>
-    void KeepClear()
-    {
-        var frames = ScreenFit.Open.Select(fit => (Frame: fit.Frame.WindowRect, Body: fit.Body?.WindowRect)).ToList();
-        if (frames.Count == 0 || IsClear(frames, 0))
-            return;
-        var (scale, sweep) = Course();
-        var moves = new List<float> { home.Y - backing.Rectangle.At.Y };
-        foreach (var (frame, body) in frames)
-        {
-            moves.Add((sweep.Max.Y - frame.Min.Y) / scale + Gap);
-            if (body is { } inside)
-                moves.Add((sweep.Min.Y - inside.Min.Y) / scale - Gap);
-        }
-        foreach (var move in moves.OrderBy(Math.Abs))
-            if (IsClear(frames, move * scale))
-            {
-                backing.Rectangle.At += new Vector2(0, move);
-                return;
-            }
-    }
-
-    /// <summary>Pixels to a canvas unit, and what the words will cover for the rest of their rise, in pixels.</summary>
-    (float Scale, Rect Sweep) Course()
-    {
-        var now = backing.Rectangle.WindowRect;
-        float scale = now.Height / backing.Rectangle.Height;
-        // The rise goes by frames.
-        float rise = Math.Max(0, LastTime - countTimer) * Run.Current.FrameRate * UpSpeed * scale;
-        return (scale, now with { Min = now.Min - new Vector2(0, rise) });
-    }
-
-    /// <summary>Whether the rest of the rise, lifted by so many pixels, keeps off every edge and title row.</summary>
-    bool IsClear(List<(Rect Frame, Rect? Body)> frames, float lift)
-    {
-        var sweep = Course().Sweep;
-        sweep = new(sweep.Min - new Vector2(0, lift), sweep.Max - new Vector2(0, lift));
-        return sweep.Min.Y >= 0
-            && sweep.Max.Y <= Screen.Size.Y
-            && frames.All(window =>
-                window.Frame.Intersect(sweep).IsEmpty || window.Body is { } body && body.Contains(sweep)
-            );
     }
 }

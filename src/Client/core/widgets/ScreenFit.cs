@@ -3,16 +3,10 @@ namespace Alderwake.Client.Core;
 /// <summary>Shrinks a window that its texts have made larger than the screen, so that its buttons stay within reach.</summary>
 public sealed class ScreenFit : Component
 {
-    Rectangle? body;
-
     /// <summary>The windows open now, for what rises over them and must keep off their edges.</summary>
     public static IReadOnlyList<ScreenFit> Open => Run.Current.Shared<Opened>().Windows;
 
     public Rectangle Frame => (Rectangle)Placement;
-
-    /// <summary>The part below the title row, where the window has one.</summary>
-    public Rectangle? Body =>
-        body ??= Owner.Subtree().FirstOrDefault(part => part.Name == "Body")?.Placement as Rectangle;
 
     public void Fit()
     {

@@ -199,6 +199,14 @@ public class Text : Widget
         return null;
     }
 
+    /// <summary>Where its drawn lines lie in the window: less than its box where they do not fill it.</summary>
+    public Rect WindowRectOfLines =>
+        Shown is "" || !IsRunning
+            ? default
+            : new Rect(new(0, -Laid.Size.Y), new(Laid.Size.X, 0)).Through(
+                Matrix3x2.CreateTranslation(Origin) * Rectangle.ToWindow
+            );
+
     /// <summary>What to draw for a value. It is asked whenever the value is set, even to the same.</summary>
     protected virtual string Present(string value) => value;
 
