@@ -72,14 +72,20 @@ public sealed class NoticesOverWindowsTests
         KeepOff(game, seconds: 4.5f);
     }
 
-    [Fact]
-    public void Over_a_window_with_no_room_round_it_a_tip_stands_where_it_covers_no_words()
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("hero")]
+    public void Over_a_window_with_no_room_round_it_a_tip_stands_where_it_covers_no_words(string window)
     {
         using var game = TestGame.InVillage();
-        game.Visit("Grocer", "Shop");
-        ViewUtil.ShowSuccFloatTip(Localization.Text("floatText10"));
+        if (window == "shop")
+            game.Visit("Grocer", "Shop");
+        else
+            game.Tap("PlayerHeadView.iconButton");
+        game.WaitFor("Life Potion");
+        ViewUtil.ShowSuccFloatTip("The Welcome Gift held Steel Cloak ×1, Chipped Topaz ×2.");
         game.WaitFrames(2);
-        game.Look("shop-notice");
+        game.Look($"{window}-notice");
         KeepOff(game, seconds: 4.5f, within: true);
     }
 

@@ -22,6 +22,9 @@ public sealed class NoticeRoom(Rectangle words)
     /// <summary>Canvas units that the words will still rise; the room is kept for the whole of it.</summary>
     float rise;
 
+    /// <summary>What the windows and the words were at the last long search, and the shift that it found.</summary>
+    (int Seen, Vector2 Shift)? searched;
+
     static List<NoticeRoom> Shown => Run.Current.Shared<Notices>().Shown;
 
     /// <summary>Where the words are drawn now.</summary>
@@ -45,7 +48,7 @@ public sealed class NoticeRoom(Rectangle words)
     public void Reset()
     {
         words.At -= shift;
-        (shift, Rises, rise) = (default, true, 0);
+        (shift, Rises, rise, searched) = (default, true, 0, null);
     }
 
     /// <summary>Moves the words where they are clear, if they are not.</summary>
@@ -67,7 +70,11 @@ public sealed class NoticeRoom(Rectangle words)
                 Place(course, move, rises);
                 return;
             }
-        Place(course, course.LeastCovering(moves, windows), rises: false);
+        // The search is long, so it is made again only once the windows or the words have moved.
+        var seen = windows.Aggregate(HashCode.Combine(course.Home, Screen.Size), HashCode.Combine);
+        if (seen != searched?.Seen)
+            searched = (seen, course.ToCanvas(course.LeastCovering(moves, windows)));
+        Place(course, course.FromCanvas(searched.Value.Shift), rises: false);
     }
 
     void Place(Course course, Vector2 move, bool rises)
@@ -89,11 +96,11 @@ public sealed class NoticeRoom(Rectangle words)
         static Rect Room => new(default, Screen.Size);
 
         /// <summary>The place that their notice gave the words.</summary>
-        Rect Home => Moved(Now, -FromCanvas(Shift));
+        public Rect Home => Moved(Now, -FromCanvas(Shift));
 
         public Vector2 ToCanvas(Vector2 move) => new(move.X / Scale, -move.Y / Scale);
 
-        Vector2 FromCanvas(Vector2 shift) => new(shift.X * Scale, -shift.Y * Scale);
+        public Vector2 FromCanvas(Vector2 shift) => new(shift.X * Scale, -shift.Y * Scale);
 
         static Rect Moved(Rect place, Vector2 move) => new(place.Min + move, place.Max + move);
 
@@ -140,8 +147,8 @@ public sealed class NoticeRoom(Rectangle words)
         }
 
         /// <summary>
-        /// Of the places down the screen, the one that crosses the fewest frames of windows and covers the fewest of
-        /// their words, nearest first.
+        /// Of the places on the screen, the one that crosses the fewest frames of windows and covers the fewest of
+        /// their words, nearest first: as a title row's middle, or a gap between rows.
         /// </summary>
         public Vector2 LeastCovering(List<Vector2> moves, List<Rect> windows)
         {
@@ -151,33 +158,45 @@ public sealed class NoticeRoom(Rectangle words)
                 .Where(line => !line.IsEmpty)
                 .ToList();
             var home = Home;
+            var (widest, highest) = (Math.Max(0, Room.Width - home.Width), Math.Max(0, Room.Height - home.Height));
+            // A notice too wide for the room beside a window at least goes as far aside as the screen lets it.
+            var lefts = moves
+                .Select(move => home.Min.X + move.X)
+                .Concat(Steps(widest, 4 * Gap))
+                .Select(left => Math.Clamp(left, 0, widest))
+                .Distinct()
+                .ToList();
+            var tops = Steps(highest, Gap).Concat(windows.Select(frame => frame.Min.Y + Gap)).ToList();
             var best = (
                 Crossed: int.MaxValue,
                 Covered: float.MaxValue,
                 Distance: float.MaxValue,
                 Move: default(Vector2)
             );
-            // A notice too wide for the room beside a window at least goes as far aside as the screen lets it.
-            var widest = Math.Max(0, Room.Width - home.Width);
-            foreach (
-                var across in moves.Select(move => Math.Clamp(move.X, -home.Min.X, widest - home.Min.X)).Distinct()
-            )
-                for (var top = Room.Min.Y; top + home.Height <= Room.Max.Y; top += Gap)
-                {
-                    var move = new Vector2(across, top - home.Min.Y);
-                    var place = Moved(home, move);
-                    if (!Room.Contains(place))
-                        continue;
-                    var inner = Gap;
-                    var crossed = windows.Count(frame =>
-                        !frame.Intersect(place).IsEmpty && !frame.Grown(-inner).Contains(place)
-                    );
-                    var covered = lines.Sum(line => Area(line.Intersect(place.Grown(Gap / 2))));
-                    var distance = move.Length();
-                    if ((crossed, covered, distance).CompareTo((best.Crossed, best.Covered, best.Distance)) < 0)
-                        best = (crossed, covered, distance, move);
-                }
+            foreach (var left in lefts)
+            foreach (var top in tops)
+            {
+                var move = new Vector2(left, top) - home.Min;
+                var place = Moved(home, move);
+                if (!Room.Contains(place))
+                    continue;
+                var crossed = windows.Count(frame =>
+                    !frame.Intersect(place).IsEmpty && !frame.Grown(-Gap).Contains(place)
+                );
+                if (crossed > best.Crossed)
+                    continue;
+                var covered = lines.Sum(line => Area(line.Intersect(place.Grown(Gap / 2))));
+                var distance = move.Length();
+                if ((crossed, covered, distance).CompareTo((best.Crossed, best.Covered, best.Distance)) < 0)
+                    best = (crossed, covered, distance, move);
+            }
             return best.Crossed == int.MaxValue ? FromCanvas(Shift) : best.Move;
+        }
+
+        static IEnumerable<float> Steps(float length, float step)
+        {
+            for (var at = 0f; at <= length; at += step)
+                yield return at;
         }
 
         static float Area(Rect part) => part.IsEmpty ? 0 : part.Width * part.Height;
