@@ -84,6 +84,9 @@ public sealed class NoticesOverWindowsTests
             game.Tap("PlayerHeadView.iconButton");
         game.WaitFor("Life Potion");
         ViewUtil.ShowSuccFloatTip("The Welcome Gift held Steel Cloak ×1, Chipped Topaz ×2.");
+        game.Wait(0.5f);
+        ViewUtil.ShowSuccFloatTip(Localization.Text("floatText10"));
+        ViewUtil.ShowTaskProcess("Put on new gear 1/1");
         game.WaitFrames(2);
         game.Look($"{window}-notice");
         KeepOff(game, seconds: 4.5f, within: true);

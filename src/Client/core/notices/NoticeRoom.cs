@@ -5,7 +5,7 @@ namespace Alderwake.Client.Core;
 /// window's frame and all that is in it, and off the other notices. It stays where it is while that is clear, and else
 /// goes over a window, under one where there is no room over it, or beside one that is as tall as the screen. Where
 /// nothing is clear for the whole of its rise it stops rising, in the first clear place; where not even that is left,
-/// it stands where it crosses the fewest frames and covers the fewest words.
+/// it stands where it crosses the fewest frames and covers the least of the windows' words, then of their icons.
 /// </summary>
 /// <param name="words">What is moved: the notice's backing with its words.</param>
 public sealed class NoticeRoom(Rectangle words)
@@ -71,9 +71,10 @@ public sealed class NoticeRoom(Rectangle words)
                 return;
             }
         // The search is long, so it is made again only once the windows or the words have moved.
-        var seen = windows.Aggregate(HashCode.Combine(course.Home, Screen.Size), HashCode.Combine);
+        var notices = others.Select(other => other.Area).ToList();
+        var seen = windows.Concat(notices).Aggregate(HashCode.Combine(course.Home, Screen.Size), HashCode.Combine);
         if (seen != searched?.Seen)
-            searched = (seen, course.ToCanvas(course.LeastCovering(moves, windows)));
+            searched = (seen, course.ToCanvas(course.LeastCovering(moves, windows, notices)));
         Place(course, course.FromCanvas(searched.Value.Shift), rises: false);
     }
 
@@ -147,16 +148,19 @@ public sealed class NoticeRoom(Rectangle words)
         }
 
         /// <summary>
-        /// Of the places on the screen, the one that crosses the fewest frames of windows and covers the fewest of
-        /// their words, nearest first: as a title row's middle, or a gap between rows.
+        /// Of the places on the screen, the one that crosses the fewest frames of windows and covers the least of their
+        /// words, then of their small pictures, nearest first: as a title row's middle, or a gap between rows.
         /// </summary>
-        public Vector2 LeastCovering(List<Vector2> moves, List<Rect> windows)
+        public Vector2 LeastCovering(List<Vector2> moves, List<Rect> windows, List<Rect> notices)
         {
+            // Another notice is as hard to read under this one as a window's words.
             var lines = ScreenFit
                 .Open.SelectMany(window => window.Owner.GetAllInChildren<Text>())
                 .Select(text => text.WindowRectOfLines)
                 .Where(line => !line.IsEmpty)
+                .Concat(notices)
                 .ToList();
+            var icons = ScreenFit.Open.SelectMany(Icons).ToList();
             var home = Home;
             var (widest, highest) = (Math.Max(0, Room.Width - home.Width), Math.Max(0, Room.Height - home.Height));
             // A notice too wide for the room beside a window at least goes as far aside as the screen lets it.
@@ -167,16 +171,16 @@ public sealed class NoticeRoom(Rectangle words)
                 .Distinct()
                 .ToList();
             var tops = Steps(highest, Gap).Concat(windows.Select(frame => frame.Min.Y + Gap)).ToList();
-            var best = (
-                Crossed: int.MaxValue,
-                Covered: float.MaxValue,
-                Distance: float.MaxValue,
-                Move: default(Vector2)
-            );
-            foreach (var left in lefts)
-            foreach (var top in tops)
+            var best = (Crossed: int.MaxValue, Words: 0f, Icons: 0f, Distance: 0f);
+            var here = FromCanvas(Shift);
+            var chosen = here;
+            // Where the words stand is searched first, and kept while nothing is better, so that they do not wander.
+            foreach (
+                var move in lefts
+                    .SelectMany(left => tops.Select(top => new Vector2(left, top) - home.Min))
+                    .Prepend(here)
+            )
             {
-                var move = new Vector2(left, top) - home.Min;
                 var place = Moved(home, move);
                 if (!Room.Contains(place))
                     continue;
@@ -185,12 +189,12 @@ public sealed class NoticeRoom(Rectangle words)
                 );
                 if (crossed > best.Crossed)
                     continue;
-                var covered = lines.Sum(line => Area(line.Intersect(place.Grown(Gap / 2))));
-                var distance = move.Length();
-                if ((crossed, covered, distance).CompareTo((best.Crossed, best.Covered, best.Distance)) < 0)
-                    best = (crossed, covered, distance, move);
+                var near = place.Grown(Gap / 2);
+                var score = (crossed, Covered(lines, near), Covered(icons, near), Vector2.Distance(move, here));
+                if (score.CompareTo(best) < 0)
+                    (best, chosen) = (score, move);
             }
-            return best.Crossed == int.MaxValue ? FromCanvas(Shift) : best.Move;
+            return chosen;
         }
 
         static IEnumerable<float> Steps(float length, float step)
@@ -199,7 +203,21 @@ public sealed class NoticeRoom(Rectangle words)
                 yield return at;
         }
 
+        static float Covered(List<Rect> things, Rect place) => things.Sum(thing => Area(thing.Intersect(place)));
+
         static float Area(Rect part) => part.IsEmpty ? 0 : part.Width * part.Height;
+
+        /// <summary>The small pictures of a window, such as goods in their slots, rather than its panels and wells.</summary>
+        static IEnumerable<Rect> Icons(ScreenFit window)
+        {
+            const float LargestShare = 1 / 16f;
+            var most = Area(window.Frame.WindowRect) * LargestShare;
+            return window
+                .Owner.GetAllInChildren<Image>()
+                .Where(image => image.IsRunning && image.Picture is not null && image.Alpha > 0)
+                .Select(image => image.Rectangle.WindowRect)
+                .Where(rect => !rect.IsEmpty && Area(rect) <= most);
+        }
     }
 
     sealed class Notices
