@@ -22,8 +22,11 @@ public sealed class NoticeRoom(Rectangle words)
     /// <summary>Canvas units that the words will still rise; the room is kept for the whole of it.</summary>
     float rise;
 
-    /// <summary>What the windows and the words were at the last long search, and the shift that it found.</summary>
-    (int Seen, Vector2 Shift)? searched;
+    /// <summary>The places on the screen, weighed for the windows and the size of the words that they were weighed for.</summary>
+    (int Seen, List<Spot> Spots)? spots;
+
+    /// <summary>What the other notices were when a place was last chosen, and the shift chosen.</summary>
+    (int Seen, Vector2 Shift)? chosen;
 
     static List<NoticeRoom> Shown => Run.Current.Shared<Notices>().Shown;
 
@@ -48,7 +51,7 @@ public sealed class NoticeRoom(Rectangle words)
     public void Reset()
     {
         words.At -= shift;
-        (shift, Rises, rise, searched) = (default, true, 0, null);
+        (shift, Rises, rise, spots, chosen) = (default, true, 0, null, null);
     }
 
     /// <summary>Moves the words where they are clear, if they are not.</summary>
@@ -70,20 +73,40 @@ public sealed class NoticeRoom(Rectangle words)
                 Place(course, move, rises);
                 return;
             }
-        // The search is long, so it is made again only once the windows or the words have moved.
+        // The places are weighed again only once the windows or the size of the words have changed, and chosen among
+        // again only once the other notices have moved too.
+        var inside = windows.Aggregate(HashCode.Combine(Pixels(course.Home with { Min = default }), Screen.Size), Mix);
+        if (inside != spots?.Seen)
+            spots = (inside, course.Spots(moves, windows, Contents.Of(windows)));
         var notices = others.Select(other => other.Area).ToList();
-        var seen = windows.Concat(notices).Aggregate(HashCode.Combine(course.Home, Screen.Size), HashCode.Combine);
-        if (seen != searched?.Seen)
-            searched = (seen, course.ToCanvas(course.LeastCovering(moves, windows, notices)));
-        Place(course, course.FromCanvas(searched.Value.Shift), rises: false);
+        var seen = notices.Aggregate(HashCode.Combine(inside, Pixels(course.Home)), Mix);
+        if (seen != chosen?.Seen)
+            chosen = (seen, course.ToCanvas(course.LeastCovering(spots.Value.Spots, notices)));
+        Place(course, course.FromCanvas(chosen.Value.Shift), rises: false);
     }
 
     void Place(Course course, Vector2 move, bool rises)
     {
+        const float Least = 0.01f;
+        Rises = rises;
+        // The move is found from where the words are drawn, which is off by a rounding each time: that is no move.
         var wanted = course.ToCanvas(move);
+        if (Vector2.Distance(wanted, shift) < Least)
+            return;
         words.At += wanted - shift;
-        (shift, Rises) = (wanted, rises);
+        shift = wanted;
     }
+
+    static int Mix(int seen, Rect place) => HashCode.Combine(seen, Pixels(place));
+
+    /// <summary>A place to whole pixels, so that the roundings of drawing it do not count as moves.</summary>
+    static (int, int, int, int) Pixels(Rect place) =>
+        (
+            (int)MathF.Round(place.Min.X),
+            (int)MathF.Round(place.Min.Y),
+            (int)MathF.Round(place.Max.X),
+            (int)MathF.Round(place.Max.Y)
+        );
 
     /// <summary>What the words will cover, moved so many pixels, for the rest of their rise.</summary>
     Rect Sweep(Rect place, float scale) => place with { Min = place.Min - new Vector2(0, Rises ? rise * scale : 0) };
@@ -148,53 +171,76 @@ public sealed class NoticeRoom(Rectangle words)
         }
 
         /// <summary>
-        /// Of the places on the screen, the one that crosses the fewest frames of windows and covers the least of their
-        /// words, then of their small pictures, nearest first: as a title row's middle, or a gap between rows.
+        /// The places on the screen, each weighed by the frames of windows that it crosses and by how much of their
+        /// words and then of their small pictures it covers: a title row's middle, or a gap between rows, may cover none.
         /// </summary>
-        public Vector2 LeastCovering(List<Vector2> moves, List<Rect> windows, List<Rect> notices)
+        public List<Spot> Spots(List<Vector2> moves, List<Rect> windows, (List<Rect> Lines, List<Rect> Icons) contents)
         {
-            // Another notice is as hard to read under this one as a window's words.
-            var lines = ScreenFit
-                .Open.SelectMany(window => window.Owner.GetAllInChildren<Text>())
-                .Select(text => text.WindowRectOfLines)
-                .Where(line => !line.IsEmpty)
-                .Concat(notices)
-                .ToList();
-            var icons = ScreenFit.Open.SelectMany(Icons).ToList();
+            var (lines, icons) = contents;
             var home = Home;
             var (widest, highest) = (Math.Max(0, Room.Width - home.Width), Math.Max(0, Room.Height - home.Height));
             // A notice too wide for the room beside a window at least goes as far aside as the screen lets it.
             var lefts = moves
                 .Select(move => home.Min.X + move.X)
-                .Concat(Steps(widest, 4 * Gap))
+                .Concat(Steps(widest, 12 * Gap))
                 .Select(left => Math.Clamp(left, 0, widest))
                 .Distinct()
                 .ToList();
-            var tops = Steps(highest, Gap).Concat(windows.Select(frame => frame.Min.Y + Gap)).ToList();
-            var best = (Crossed: int.MaxValue, Words: 0f, Icons: 0f, Distance: 0f);
-            var here = FromCanvas(Shift);
-            var chosen = here;
-            // Where the words stand is searched first, and kept while nothing is better, so that they do not wander.
-            foreach (
-                var move in lefts
-                    .SelectMany(left => tops.Select(top => new Vector2(left, top) - home.Min))
-                    .Prepend(here)
-            )
+            var tops = Steps(highest, 3 * Gap).Concat(windows.Select(frame => frame.Min.Y + Gap)).ToList();
+            var spots = new List<Spot>(lefts.Count * tops.Count);
+            // Row by row, only what lies across the row is weighed.
+            var (rowLines, rowIcons) = (new List<Rect>(), new List<Rect>());
+            foreach (var top in tops)
             {
-                var place = Moved(home, move);
-                if (!Room.Contains(place))
-                    continue;
-                var crossed = windows.Count(frame =>
-                    !frame.Intersect(place).IsEmpty && !frame.Grown(-Gap).Contains(place)
+                var row = new Rect(new(Room.Min.X, top - Gap), new(Room.Max.X, top + home.Height + Gap));
+                Across(lines, row, rowLines);
+                Across(icons, row, rowIcons);
+                foreach (var left in lefts)
+                {
+                    var place = Rect.Sized(new(left, top), home.Size);
+                    var crossed = 0;
+                    foreach (var frame in windows)
+                        if (!frame.Intersect(place).IsEmpty && !frame.Grown(-Gap).Contains(place))
+                            crossed++;
+                    var near = place.Grown(Gap / 2);
+                    spots.Add(new(place.Min, crossed, Covered(rowLines, near), Covered(rowIcons, near)));
+                }
+            }
+            return spots;
+        }
+
+        /// <summary>
+        /// Of the places, the one that crosses the fewest frames and covers the least of the windows' words and of the
+        /// other notices, and then of the windows' pictures, nearest to where the words stand, so that they do not
+        /// wander.
+        /// </summary>
+        public Vector2 LeastCovering(List<Spot> spots, List<Rect> notices)
+        {
+            var home = Home;
+            var here = FromCanvas(Shift);
+            var (best, chosen) = ((Crossed: int.MaxValue, Words: 0f, Icons: 0f, Distance: 0f), here);
+            foreach (var spot in spots)
+            {
+                var move = spot.At - home.Min;
+                var near = Moved(home, move).Grown(Gap / 2);
+                var weight = (
+                    spot.Crossed,
+                    spot.Words + Covered(notices, near),
+                    spot.Icons,
+                    Vector2.Distance(move, here)
                 );
-                if (crossed > best.Crossed)
-                    continue;
-                var near = place.Grown(Gap / 2);
-                var score = (crossed, Covered(lines, near), Covered(icons, near), Vector2.Distance(move, here));
-                if (score.CompareTo(best) < 0)
-                    (best, chosen) = (score, move);
+                if (weight.CompareTo(best) < 0)
+                    (best, chosen) = (weight, move);
             }
             return chosen;
+        }
+
+        static void Across(List<Rect> things, Rect row, List<Rect> across)
+        {
+            across.Clear();
+            foreach (var thing in things)
+                if (thing.Max.Y > row.Min.Y && thing.Min.Y < row.Max.Y)
+                    across.Add(thing);
         }
 
         static IEnumerable<float> Steps(float length, float step)
@@ -202,21 +248,70 @@ public sealed class NoticeRoom(Rectangle words)
             for (var at = 0f; at <= length; at += step)
                 yield return at;
         }
+    }
 
-        static float Covered(List<Rect> things, Rect place) => things.Sum(thing => Area(thing.Intersect(place)));
-
-        static float Area(Rect part) => part.IsEmpty ? 0 : part.Width * part.Height;
-
-        /// <summary>The small pictures of a window, such as goods in their slots, rather than its panels and wells.</summary>
-        static IEnumerable<Rect> Icons(ScreenFit window)
+    static float Covered(List<Rect> things, Rect place)
+    {
+        // Written out, as it is the inner loop of the search.
+        var covered = 0f;
+        foreach (var thing in things)
         {
-            const float LargestShare = 1 / 16f;
-            var most = Area(window.Frame.WindowRect) * LargestShare;
-            return window
-                .Owner.GetAllInChildren<Image>()
-                .Where(image => image.IsRunning && image.Picture is not null && image.Alpha > 0)
-                .Select(image => image.Rectangle.WindowRect)
-                .Where(rect => !rect.IsEmpty && Area(rect) <= most);
+            var width = MathF.Min(thing.Max.X, place.Max.X) - MathF.Max(thing.Min.X, place.Min.X);
+            var height = MathF.Min(thing.Max.Y, place.Max.Y) - MathF.Max(thing.Min.Y, place.Min.Y);
+            if (width > 0 && height > 0)
+                covered += width * height;
+        }
+        return covered;
+    }
+
+    static float Size(Rect part) => part.IsEmpty ? 0 : part.Width * part.Height;
+
+    /// <summary>The small pictures of a window, such as goods in their slots, rather than its panels and wells.</summary>
+    static IEnumerable<Rect> Icons(ScreenFit window)
+    {
+        const float LargestShare = 1 / 16f;
+        var most = Size(window.Frame.WindowRect) * LargestShare;
+        return window
+            .Owner.GetAllInChildren<Image>()
+            .Where(image => image.IsRunning && image.Picture is not null && image.Alpha > 0)
+            .Select(image => image.Rectangle.WindowRect)
+            .Where(rect => !rect.IsEmpty && Size(rect) <= most);
+    }
+
+    /// <summary>A place for the words, by its top left in window pixels, and what it would cover there.</summary>
+    readonly record struct Spot(Vector2 At, int Crossed, float Words, float Icons);
+
+    /// <summary>
+    /// The words and small pictures of the open windows, gathered for all notices once the windows have opened, closed or
+    /// moved. What changes within a window meanwhile is not looked at again: a notice lasts a few seconds.
+    /// </summary>
+    sealed class Contents
+    {
+        int seen;
+        readonly List<Rect> lines = [];
+        readonly List<Rect> icons = [];
+
+        public static (List<Rect> Lines, List<Rect> Icons) Of(List<Rect> windows)
+        {
+            var contents = Run.Current.Shared<Contents>();
+            var seen = windows.Aggregate(HashCode.Combine(windows.Count, Screen.Size), Mix);
+            if (contents.seen != seen || contents.lines.Count + contents.icons.Count == 0)
+                contents.Gather(seen);
+            return (contents.lines, contents.icons);
+        }
+
+        void Gather(int windows)
+        {
+            seen = windows;
+            lines.Clear();
+            icons.Clear();
+            foreach (var window in ScreenFit.Open)
+            {
+                foreach (var text in window.Owner.GetAllInChildren<Text>())
+                    if (text.WindowRectOfLines is { IsEmpty: false } line)
+                        lines.Add(line);
+                icons.AddRange(Icons(window));
+            }
         }
     }
 
