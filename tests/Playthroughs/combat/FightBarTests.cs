@@ -191,6 +191,7 @@ public sealed class FightBarTests
     [InlineData("", "a b c a")]
     [InlineData("let go", "a b a b")]
     [InlineData("slay b", "a b a c")]
+    [InlineData("b falls", "a b a c")]
     [InlineData("choose a by hand", "a b b c")]
     [InlineData("choose c by hand", "a b a b")]
     public void The_target_button_goes_on_only_from_the_one_that_it_chose_last(string meanwhile, string expected)
@@ -214,6 +215,10 @@ public sealed class FightBarTests
             case ["slay", var name]:
                 game.Slay(boars[name[0] - 'a']);
                 game.WaitUntil(() => game.Avatar.TargetNpc is null);
+                break;
+            // Before the server has said that it is gone, as every death is told now.
+            case [var name, "falls"]:
+                game.Actors.monsterDic[$"{boars[name[0] - 'a']}"]!.PlayDieAction();
                 break;
             case ["choose", var name, ..]:
                 game.Select(boars[name[0] - 'a']);
