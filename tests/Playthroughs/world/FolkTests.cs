@@ -76,6 +76,35 @@ public sealed class FolkTests
         }
     }
 
+    // What floats over a head keeps off the names of others further away, and never off its own, which it belongs by.
+    [Theory]
+    [InlineData("tam 1", false)]
+    [InlineData("wren 1", true)]
+    public void Only_the_names_of_others_further_away_are_kept_off(string under, bool kept)
+    {
+        using var game = TestGame.InVillage();
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~0*0*-5^wren 1~npc_herbalist~herbalist~31~0~3*0*-2");
+        game.Wait(1);
+        var plates = Stage.FindComponent<HeroTopViews>()!;
+        var view = Camera.Main!.View;
+        var (name, depth) = plates.PlateOf(under)!.Drawn(view)!.Value;
+        Assert.True(
+            plates
+                .PlateOf("tam 1")!
+                .Drawn(view)!
+                .Value.Box.Intersect(plates.PlateOf("wren 1")!.Drawn(view)!.Value.Box)
+                .IsEmpty
+        );
+
+        // Something of the grocer's, drawn a little nearer than that name and over it.
+        var over = new Rect(name.Centre - new Vector2(20, 30), name.Centre + new Vector2(20, 0));
+        Assert.Equal(
+            kept,
+            plates.InView(view).Covered(over, depth - 0.5f, plates.PlateOf("tam 1")!.followTransform) is not null
+        );
+    }
+
     // The grocer stands in front of the herbalist, and his name would lie letter between letter on hers.
     [Fact]
     public void A_name_in_front_of_another_is_drawn_over_it_and_the_other_faintly()
