@@ -237,10 +237,12 @@ public sealed class WalkingTests : IDisposable
                 .Min(corner => game.PointAt(corner).Y);
     }
 
-    // The ring that the pool lays under a chosen villager is no part of her, and a glow lets her be seen through it.
+    // The ring that the pool lays under a chosen villager is no part of her, and a glow, or what has faded away, lets
+    // her be seen through it.
     [Theory]
     [InlineData("on her ring", null)]
     [InlineData("through a glow", "Herbalist Wren")]
+    [InlineData("through a box faded away", "Herbalist Wren")]
     public void A_tap_reaches_the_figure_drawn_under_it_and_nothing_that_is_laid_on_it(string where, string? chosen)
     {
         game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
@@ -260,7 +262,10 @@ public sealed class WalkingTests : IDisposable
         else
         {
             point = wren.Position + Vector3.UnitY;
-            Assets.Instantiate("Samples/Glow")!.Placement.Position = Vector3.Lerp(point, eye, 0.2f);
+            var glow = Assets.Instantiate("Samples/Glow")!;
+            glow.Placement.Position = Vector3.Lerp(point, eye, 0.2f);
+            if (where.EndsWith("faded away"))
+                (glow.Require<Model>().Blend, glow.Require<Model>().Opacity) = (Blend.Solid, 0);
         }
         game.WaitFrames(2);
         game.Look($"tap-{where.Replace(' ', '-')}");
