@@ -89,8 +89,8 @@ public sealed partial class OtherNpcController
         if (Close123list.Count == 0)
             return;
         var current = avatar.TargetNpc.IfLive() is { isDie: false, Owner.ActiveInScene: true } live ? live : null;
-        // With no target, or one that the player chose otherwise, a new round starts at the nearest; those chosen in
-        // the last one are no reason to pass over the wolf that bites.
+        // With no target, or one that the player chose otherwise, a new round starts at the nearest: those that the
+        // last round chose are no reason to pass over the one that bites now.
         if (current is null || current != buttonChose)
             stepped.Clear();
         else
