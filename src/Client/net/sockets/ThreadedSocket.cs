@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 
 namespace Alderwake.Client.Net;
 
@@ -100,10 +101,10 @@ public abstract class ThreadedSocket
     }
 
     /// <summary>Writes to the diagnostic log from any thread.</summary>
-    protected void Log(string line)
+    protected void Log(string text, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
         if (Logs)
-            journal.Info(line);
+            journal.Info(text, file, line);
     }
 
     /// <summary>On the socket's thread, unless the attempt was closed first.</summary>
