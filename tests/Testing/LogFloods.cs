@@ -30,9 +30,11 @@ public static class LogFloods
             _ => $"2000|1||{number}|{Digits}e|1",
         };
 
-    /// <summary>A fight bar whose one skill has a picture of its own, which no version of the game has.</summary>
+    static readonly string LongName = new('n', 2000);
+
+    /// <summary>A fight bar whose one skill has a picture of its own, with a long name, which no version of the game has.</summary>
     public static string MissingPicture(int number) =>
-        string.Create(CultureInfo.InvariantCulture, $"70|1||^1~lost{number}~use~0^^^^^");
+        string.Create(CultureInfo.InvariantCulture, $"70|1||^1~lost{number}{LongName}~use~0^^^^^");
 
     /// <summary>A room list of one more room than a scene has places for.</summary>
     public static string CrowdedLine(int number) =>
