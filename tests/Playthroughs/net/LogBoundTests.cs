@@ -30,5 +30,9 @@ public sealed class LogBoundTests
             Assert.Contains(game.Logged, entry => entry.Text.Length > 10 * Journal.LongestEntry);
         else
             Assert.Equal(lines, game.Logged.Count(entry => entry.Text.Contains(told[0][..20])));
+
+        game.Visit("Grocer", "Shop");
+        game.Tap("Life Potion");
+        Assert.True(game.Sees("Buy"));
     }
 }
