@@ -132,7 +132,7 @@ public sealed class Journal
         nextEnd = double.PositiveInfinity;
         foreach (var (place, stretch) in stretches)
         {
-            if (at - stretch.Began < StretchSeconds && !double.IsPositiveInfinity(at))
+            if (at - stretch.Began < StretchSeconds)
             {
                 nextEnd = Math.Min(nextEnd, stretch.Began + StretchSeconds);
                 continue;
