@@ -18,6 +18,7 @@ public sealed class RefusedPlaceTests
     [InlineData(LoadSceneUtil.LoginScene, OutsideWorld, "login-place-outside-world")]
     [InlineData(ConstValue.LoadSceneName, OutsideWorld, null)]
     [InlineData(LoadSceneUtil.CreationScene, OutsideWorld, null)]
+    [InlineData("", NotNamed, null)]
     public void A_role_that_the_server_puts_in_no_place_is_told_so_at_the_login_and_may_log_in_again(
         string scene,
         string notice,
