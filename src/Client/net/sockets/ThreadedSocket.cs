@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.CompilerServices;
 
 namespace Alderwake.Client.Net;
 
@@ -101,10 +100,10 @@ public abstract class ThreadedSocket
     }
 
     /// <summary>Writes to the diagnostic log from any thread.</summary>
-    protected void Log(string text, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    protected void Log(string line)
     {
         if (Logs)
-            journal.Info(text, file, line);
+            journal.Info(line);
     }
 
     /// <summary>On the socket's thread, unless the attempt was closed first.</summary>
