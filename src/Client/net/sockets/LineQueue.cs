@@ -6,7 +6,7 @@ namespace Alderwake.Client.Net;
 /// <summary>
 /// The lines that a connection has received and the game has yet to take, oldest first. While too many wait, the
 /// connection's thread stops reading, so that the server is slowed by the connection itself and no flood fills the
-/// memory; it reads on once the game has taken half of them.
+/// memory; it reads on once no more than half as many wait.
 /// </summary>
 public sealed class LineQueue : IReadOnlyCollection<string>
 {
