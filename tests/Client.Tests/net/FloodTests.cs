@@ -9,6 +9,9 @@ namespace Alderwake.Client.Tests.Net;
 /// <summary>A server that sends more than the frames can take: the frames go on, and so does the game.</summary>
 public sealed class FloodTests : IDisposable
 {
+    /// <summary>The most characters that one read of the socket brings.</summary>
+    const int OneRead = 8192;
+
     readonly TestGame game = TestGame.Blank();
     readonly FakeTimeProvider clock = new();
     readonly Peer peer = new();
@@ -28,9 +31,6 @@ public sealed class FloodTests : IDisposable
             takenInFrames[^1]++;
         };
     }
-
-    /// <summary>The most characters that one read of the socket brings.</summary>
-    const int OneRead = 8192;
 
     static NetManager Net => NetManager.Instance;
 
