@@ -3,30 +3,28 @@ using Alderwake.PracticeServer;
 namespace Alderwake.Bench;
 
 /// <summary>
-/// Windows of long lists, each shown through the real dispatch with its list grown to about a mebibyte and closed by
-/// its cross before the next: what the heap keeps of them all once they are closed.
+/// Eleven windows of long lists, each shown through the real dispatch with its list grown to about a mebibyte, and
+/// closed by its cross before the next: what the heap keeps of them all once they are closed.
 /// </summary>
 static class ClosedBench
 {
-    static readonly int[] Windows =
+    /// <summary>
+    /// The prestige shop, friends, mail, reward boxes, skills, destinations, achievements, tasks, recipes, dungeons and
+    /// the auction house.
+    /// </summary>
+    static readonly NetMessageType[] Windows =
     [
-        255,
-        265,
-        360,
-        367,
-        6500,
-        232,
-        249,
-        365,
-        366,
-        20040,
-        289,
-        3003,
-        6501,
-        403,
-        330,
-        245,
-        352,
+        NetMessageType.RET_PRESTAGE_SHOP_ID,
+        NetMessageType.RET_MY_FRIEND_LIST_INFO_ID,
+        NetMessageType.RET_OPEN_EMAILVIEW_ID,
+        NetMessageType.RET_LOOK_REWARD_ID,
+        NetMessageType.RET_SKILL_SHOW_LEARN_ID,
+        NetMessageType.RET_TRIGGER_HOT_POINT_ID,
+        NetMessageType.RET_LOOK_ACHIEVEMENT_ID,
+        NetMessageType.RET_TASK_LIST_ID,
+        NetMessageType.RET_LIFE_SKILL_FUNC_ID,
+        NetMessageType.RET_TRIGGER_COPYROOM_ID,
+        NetMessageType.RER_LOOK_AUCTION_EQUIP_ID,
     ];
 
     [Figures("heavy.closed")]
@@ -41,14 +39,18 @@ static class ClosedBench
         foreach (var number in Windows)
         {
             var before = GC.GetTotalMemory(forceFullCollection: true);
-            var line = WorstLineBench.Grown((NetMessageType)number, recording);
-            Measure.Arrival(game, line);
+            // The skills are a page of the role's panel.
+            if (number == NetMessageType.RET_SKILL_SHOW_LEARN_ID)
+            {
+                game.Tap("iconButton");
+                game.Tap("Skills");
+            }
+            Measure.Arrival(game, WorstLineBench.Grown(number, recording));
             game.Wait(1);
-            var open = Stage.FindComponents<View>().Count(view => view.IsOpen);
             game.Run.Guard(game.CloseWindows);
-            game.Wait(2);
+            game.Wait(1);
             var kept = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
-            Console.Error.WriteLine($"{number}: {open} views open, {kept:0.#} MB kept");
+            Console.Error.WriteLine($"{(int)number} {number}: {kept:0.#} MB kept once closed");
         }
         var all = (GC.GetTotalMemory(forceFullCollection: true) - start) / Measure.Megabyte;
         yield return new("heavy.closed_kept", all, "MB");

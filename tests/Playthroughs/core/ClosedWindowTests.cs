@@ -1,0 +1,127 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
+namespace Alderwake.Playthroughs.Core;
+
+/// <summary>A window closed by its cross keeps nothing of its list, and shows its list as before when it opens again.</summary>
+public sealed class ClosedWindowTests
+{
+    /// <summary>Long enough that a list kept by mistake would show in the heap, short enough for a quick test.</summary>
+    const int Grown = 64 * 1024;
+
+    public static TheoryData<string, string, string> Windows =>
+        new()
+        {
+            {
+                "prestige shop",
+                "255|1||48030^500|wudang~1~0.35~135|zjs 0~30~medal^mzhj 0~6~medal^mj 0~2~medal^yqjz 0~0~medal|steelCharm 0~5~~steelCharm~~~medalware~1~^wardenBoots 0~9~5~wardenBoots~~~medalware~1~|prestigeOffer~prestigeOffer_zjs~swapmedals zjs",
+                "PrestageShopView.shopMultiScroller"
+            },
+            { "friends", "265|1||500 0~New0^501 0~New1^502 0~New2", "FriendListView.multiScroller" },
+            {
+                "mail",
+                "360|1||48544^510|3~tz~0~readmail^2~pm~0~readmail^1~mailParcel~0~readmail",
+                "EmailInforView.mailListScroller"
+            },
+            {
+                "reward boxes",
+                "367|1||48576^500|1~jinbilei~1~1~boxlook day^2~meatlei~0~1~boxlook day^3~explei~0~2~boxlook day|1^jinbilei^1^^^^0^0|exp~30^gold~500|lifePotion 0~0~~lifePotion~~~sample~5~|boxclaim day",
+                "RewardView.boxListScroller"
+            },
+            {
+                "skills",
+                "218|1||shieldbash^1^400^learnskill shieldbash~learn1|holylight^1^400^learnskill holylight~learn1|challenge^0^200^learnskill challenge~learn1",
+                "ShowLearnSkillView.multiScroller"
+            },
+            { "destinations", "6500|1||fly w1/n2~n2^fly w2/field~placeField", "HotPointListView.shopMultiScroller" },
+            {
+                "achievements",
+                "366|1||2~feat_level~1~2~feat^5~feat_level~1~5~feat^5~feat_kill~0~0~feat^5~feat_caiyao~0~0~feat",
+                "AchievementView.taskListScroller"
+            },
+            {
+                "tasks",
+                "20040|1|48576^500|0/1|arrival~3~npc_elder~elder~task_arrival~goalVisit npc_trainer 0/1~task",
+                "TaskListView.taskListScroller"
+            },
+            {
+                "recipes",
+                "3003|1||48530^500|2^1^400^duanzao|ironIngot~1~ironIngot~3~3~~60~recipe ^steelCuffs~1~steelCuffs~5~1~~60~recipe ",
+                "ForgeView.skillMultiScroller"
+            },
+            {
+                "dungeons",
+                "6501|1||60|fb_sq1~boneking~20~delve fb_sq1/crypt Alone~delve fb_sq1/crypt Team~delve fb_sq1/crypt Anyone^fb_sq2~ogre~30~delve fb_sq2/crypt Alone~delve fb_sq2/crypt Team~delve fb_sq2/crypt Anyone|48030~500",
+                "CopyRoomListView.shopMultiScroller"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_closed_window_lets_go_of_its_list_and_shows_it_again_when_it_opens(
+        string window,
+        string line,
+        string list
+    )
+    {
+        using var game = TestGame.InVillage();
+        game.KeepsRecords = false;
+        // The skills are a page of the role's panel.
+        if (line.StartsWith("218|"))
+        {
+            game.Tap("iconButton");
+            game.Tap("Skills");
+        }
+        game.Receive(line);
+        var shown = game.RowTexts(list);
+        Assert.NotEmpty(shown);
+
+        var (record, row) = Show(game, GrownLines.Grow(line, GrownLines.Widest(line), Grown));
+        game.CloseWindows();
+        game.Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(record.IsAlive, $"The closed {window} window keeps its record.");
+        Assert.False(row.IsAlive, $"The closed {window} window keeps a row of its list.");
+
+        if (line.StartsWith("218|"))
+        {
+            game.Tap("iconButton");
+            game.Tap("Skills");
+        }
+        game.Receive(line);
+        Assert.Equal(shown, game.RowTexts(list));
+    }
+
+    /// <summary>Shows the line as it comes, and keeps only weak hold of its record and of the last row of its list.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (WeakReference Record, WeakReference Row) Show(TestGame game, string line)
+    {
+        WeakReference record,
+            row;
+        using (game.Run.Enter())
+        {
+            var read = DeserializeMsg.Deserialize(line)!;
+            (record, row) = (new(read), new(LastRow(read)));
+            EventCenter.HandleNetEvent(read);
+        }
+        game.WaitFrames(5);
+        return (record, row);
+    }
+
+    /// <summary>The last entry of the record's longest list; of an entry that is a value, the first text it holds.</summary>
+    static object LastRow(object record)
+    {
+        var entry = record
+            .GetType()
+            .GetProperties()
+            .Where(property => property.GetIndexParameters().Length == 0)
+            .Select(property => property.GetValue(record))
+            .OfType<IList>()
+            .MaxBy(entries => entries.Count)![^1]!;
+        return entry.GetType().IsValueType
+            ? entry.GetType().GetProperties().Select(property => property.GetValue(entry)).OfType<string>().First()
+            : entry;
+    }
+}
