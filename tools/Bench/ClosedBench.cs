@@ -49,6 +49,8 @@ static class ClosedBench
             game.Wait(1);
             game.Run.Guard(game.CloseWindows);
             game.Wait(1);
+            // The window draws every frame, and a drawn frame lets go of what the one before it showed.
+            Measure.Shown(game, () => { });
             var kept = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
             Console.Error.WriteLine($"{(int)number} {number}: {kept:0.#} MB kept once closed");
         }
