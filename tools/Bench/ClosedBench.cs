@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Alderwake.PracticeServer;
 
 namespace Alderwake.Bench;
@@ -39,22 +40,29 @@ static class ClosedBench
         foreach (var number in Windows)
         {
             var before = GC.GetTotalMemory(forceFullCollection: true);
-            // The skills are a page of the role's panel.
-            if (number == NetMessageType.RET_SKILL_SHOW_LEARN_ID)
-            {
-                game.Tap("iconButton");
-                game.Tap("Skills");
-            }
-            Measure.Arrival(game, WorstLineBench.Grown(number, recording));
-            game.Wait(1);
-            game.Run.Guard(game.CloseWindows);
-            game.Wait(1);
-            // The window draws every frame, and a drawn frame lets go of what the one before it showed.
-            Measure.Shown(game, () => { });
+            ShowAndClose(game, number, recording);
             var kept = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
             Console.Error.WriteLine($"{(int)number} {number}: {kept:0.#} MB kept once closed");
         }
         var all = (GC.GetTotalMemory(forceFullCollection: true) - start) / Measure.Megabyte;
         yield return new("heavy.closed_kept", all, "MB");
+    }
+
+    /// <summary>Apart, so that the bench itself holds no grown line while the heap is weighed.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void ShowAndClose(TestGame game, NetMessageType number, List<string> recording)
+    {
+        // The skills are a page of the role's panel.
+        if (number == NetMessageType.RET_SKILL_SHOW_LEARN_ID)
+        {
+            game.Tap("iconButton");
+            game.Tap("Skills");
+        }
+        Measure.Arrival(game, WorstLineBench.Grown(number, recording));
+        game.Wait(1);
+        game.Run.Guard(game.CloseWindows);
+        game.Wait(1);
+        // The window draws every frame, and a drawn frame lets go of what the one before it showed.
+        Measure.Shown(game, () => { });
     }
 }
