@@ -28,6 +28,9 @@ static class ClosedBench
         NetMessageType.RER_LOOK_AUCTION_EQUIP_ID,
     ];
 
+    /// <summary>A box's detail has more parts than the boxes have entries.</summary>
+    static readonly Dictionary<NetMessageType, int> ListFields = new() { [NetMessageType.RET_LOOK_REWARD_ID] = 4 };
+
     [Figures("heavy.closed")]
     static IEnumerable<Figure> Figures()
     {
@@ -52,17 +55,31 @@ static class ClosedBench
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void ShowAndClose(TestGame game, NetMessageType number, List<string> recording)
     {
-        // The skills are a page of the role's panel.
+        // The skills are a page of the role's panel, and lots arrive in an open auction house.
         if (number == NetMessageType.RET_SKILL_SHOW_LEARN_ID)
         {
             game.Tap("iconButton");
             game.Tap("Skills");
         }
-        Measure.Arrival(game, WorstLineBench.Grown(number, recording));
+        else if (number == NetMessageType.RER_LOOK_AUCTION_EQUIP_ID)
+            game.Tap("pmhMenu");
+        Measure.Arrival(game, Grown(number, recording));
         game.Wait(1);
         game.Run.Guard(game.CloseWindows);
         game.Wait(1);
         // The window draws every frame, and a drawn frame lets go of what the one before it showed.
         Measure.Shown(game, () => { });
+    }
+
+    /// <summary>The recorded line with the window's list grown to about a mebibyte. Skills come one to a field.</summary>
+    static string Grown(NetMessageType number, List<string> recording)
+    {
+        var prefix = $"{(int)number}|";
+        var line = recording
+            .Where(line => line.StartsWith(prefix, StringComparison.Ordinal))
+            .MaxBy(line => line.Length)!;
+        if (number == NetMessageType.RET_SKILL_SHOW_LEARN_ID)
+            return $"{line}|{GrownLines.Copies(line.Split('|')[^1], '|', GrownLines.GrownLength)}";
+        return GrownLines.Grow(line, ListFields.GetValueOrDefault(number, GrownLines.Widest(line)));
     }
 }
