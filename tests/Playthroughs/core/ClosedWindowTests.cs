@@ -63,6 +63,12 @@ public sealed class ClosedWindowTests
                 4,
                 "CopyRoomListView.shopMultiScroller"
             },
+            {
+                "auction house",
+                "352|1||rusticBelt 95 3~1~~rusticBelt~~~lotlook Auction 10000003 0~1~36^steelGloves 70 1~5~~steelGloves~~~lotlook Auction 10000001 0~1~144",
+                3,
+                "AuctionEquipListView.multiScroller"
+            },
         };
 
     [Theory]
@@ -106,13 +112,16 @@ public sealed class ClosedWindowTests
             ? $"{line}|{GrownLines.Copies(line.Split('|')[field], '|', Grown)}"
             : GrownLines.Grow(line, field, Grown);
 
-    /// <summary>The skills are a page of the role's panel.</summary>
+    /// <summary>The skills are a page of the role's panel, and lots come to an open auction house.</summary>
     static void OpenPanel(TestGame game, string line)
     {
-        if (!IsSkills(line))
-            return;
-        game.Tap("iconButton");
-        game.Tap("Skills");
+        if (IsSkills(line))
+        {
+            game.Tap("iconButton");
+            game.Tap("Skills");
+        }
+        else if (line.StartsWith("352|"))
+            game.Tap("pmhMenu");
     }
 
     /// <summary>Shows the line as it comes, and keeps only weak hold of its record and of the last row of its list.</summary>
