@@ -71,7 +71,8 @@ public sealed partial class UIMultiScroller : Element, IForgetsOnClose
     public void Forget()
     {
         Clear();
-        DataCount = 0;
+        // Not laid out again: in the pool its content may have no width to fit cells to.
+        _dataCount = 0;
     }
 
     /// <summary>Makes the cells, still empty, unless there are some.</summary>
