@@ -39,7 +39,13 @@ public sealed record LastRole(
 
     public void Store()
     {
-        StoredSettings.SetString(Key, string.Join('|', UserId, RoleId, ServerId, HeroIndex, Level, Name, ServerName));
+        StoredSettings.SetString(
+            Key,
+            string.Join(
+                '|',
+                [.. new[] { UserId, RoleId, ServerId, HeroIndex, Level, Name, ServerName }.Select(StoredSettings.Id)]
+            )
+        );
         StoredSettings.Save();
     }
 
