@@ -23,11 +23,20 @@ public class KeyValueStore : IDisposable
     Dictionary<string, Entry>? loaded;
     bool changed;
 
+    // Whether the timer will flush: a change then waits for it, rather than put it off, so that changes that keep coming
+    // are still written soon after the first.
+    bool due;
+
     public KeyValueStore(string path, Journal log)
     {
         this.path = path;
         this.log = log;
-        flusher = new Timer(_ => FlushSoon());
+        flusher = new Timer(_ =>
+        {
+            lock (gate)
+                due = false;
+            FlushSoon();
+        });
     }
 
     /// <summary>The current run's store of settings.</summary>
@@ -95,7 +104,7 @@ public class KeyValueStore : IDisposable
     {
         lock (gate)
             if (changed)
-                flusher.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+                FlushIn(TimeSpan.Zero);
     }
 
     public void Dispose()
@@ -132,8 +141,15 @@ public class KeyValueStore : IDisposable
             else
                 Entries[key] = entry;
             changed = true;
-            flusher.Change(FlushDelay, Timeout.InfiniteTimeSpan);
+            if (!due)
+                FlushIn(FlushDelay);
         }
+    }
+
+    void FlushIn(TimeSpan delay)
+    {
+        due = true;
+        flusher.Change(delay, Timeout.InfiniteTimeSpan);
     }
 
     // Read and written by hand: the serialiser's first use alone would take a tenth of the start-up budget.

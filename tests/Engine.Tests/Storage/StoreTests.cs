@@ -108,6 +108,19 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(2, again.GetInt("level"));
     }
 
+    [Fact]
+    public void Changes_that_keep_coming_are_written_while_they_come()
+    {
+        using var store = new KeyValueStore(StorePath, log);
+        // Every twentieth of a second for two seconds, far more often than the store waits after a change.
+        for (var i = 0; i < 40 && !File.Exists(StorePath); i++)
+        {
+            store.Set("level", i);
+            Thread.Sleep(50);
+        }
+        Assert.True(File.Exists(StorePath), "The changes were put off for as long as they came");
+    }
+
     /// <summary>Whether the work, on a thread of its own, is done within a while that no disk should hold it for.</summary>
     static bool Finishes(Action work)
     {
