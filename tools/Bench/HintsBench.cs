@@ -13,22 +13,12 @@ static class HintsBench
     static IEnumerable<Figure> Figures()
     {
         using var game = VillageBench.Enter();
-        var before = FolderSize(game);
+        var before = game.DataOnDisk();
         for (var i = 0; i < Hints; i++)
         {
             var id = $"{i:D4}".PadRight(IdLength, 'x');
             Measure.Arrival(game, $"20038|1||{id}^{id}", frames: 1);
         }
-        yield return new("heavy.hints_disk", (FolderSize(game) - before) / Measure.Megabyte, "MB");
-    }
-
-    /// <summary>What the game keeps on disk, once both stores have written what they hold.</summary>
-    static long FolderSize(TestGame game)
-    {
-        game.Run.Service<KeyValueStore>().Flush();
-        game.Run.Service<SecretStore>().Flush();
-        return new DirectoryInfo(game.DataFolder)
-            .EnumerateFiles("*", SearchOption.AllDirectories)
-            .Sum(file => file.Length);
+        yield return new("heavy.hints_disk", (game.DataOnDisk() - before) / Measure.Megabyte, "MB");
     }
 }

@@ -47,10 +47,10 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("account tokens", 1)]
     public void What_a_server_names_adds_little_to_the_data_folder(string source, int kilobytes)
     {
-        var before = FolderSize();
+        var before = game.DataOnDisk();
         for (var i = 0; i < Feeds; i++)
             Sources[source](game, i, $"{i:D4}".PadRight(LongId, 'x'));
-        Assert.InRange(FolderSize() - before, long.MinValue, kilobytes * 1024);
+        Assert.InRange(game.DataOnDisk() - before, long.MinValue, kilobytes * 1024);
     }
 
     [Fact]
@@ -85,13 +85,4 @@ public sealed class StoredSettingsTests : IDisposable
     static string Account => UserData.Instance.Account!;
 
     static void Dispatch(TestGame game, string line) => game.Run.Guard(NetManager.Dispatch, line);
-
-    /// <summary>What the game keeps on disk, once both stores have written what they hold.</summary>
-    long FolderSize()
-    {
-        Assert.True(KeyValueStore.Current.Flush() && SecretStore.Current.Flush());
-        return new DirectoryInfo(game.DataFolder)
-            .EnumerateFiles("*", SearchOption.AllDirectories)
-            .Sum(file => file.Length);
-    }
 }
