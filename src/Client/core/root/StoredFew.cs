@@ -17,7 +17,7 @@ public sealed class StoredFew(string listKey, int most)
         var gone = Math.Max(keys.Count - most, 0);
         keys.Take(gone).ToList().ForEach(StoredSettings.DeleteKey);
         keys.RemoveRange(0, gone);
-        StoredSettings.SetString(listKey, string.Join('\n', keys));
+        List(keys);
         StoredSettings.SetString(key, value);
     }
 
@@ -26,6 +26,14 @@ public sealed class StoredFew(string listKey, int most)
         StoredSettings.DeleteKey(key);
         var keys = Keys();
         if (keys.Remove(key))
+            List(keys);
+    }
+
+    void List(List<string> keys)
+    {
+        if (keys.Count == 0)
+            StoredSettings.DeleteKey(listKey);
+        else
             StoredSettings.SetString(listKey, string.Join('\n', keys));
     }
 
