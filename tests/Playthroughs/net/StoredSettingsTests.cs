@@ -82,6 +82,15 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(("box", Most.Hints - 1), (GuideHint.Current?.GoodsID, CityViews.TaskHints.Keys().Count));
     }
 
+    [Fact]
+    public void An_id_is_not_cut_between_the_halves_of_a_letter()
+    {
+        var id = new string('x', Most.IdCharacters - 1) + string.Concat(Enumerable.Repeat("🗡", 10));
+        game.Receive($"20038|1||{id}^{id}");
+        Assert.True(game.DataOnDisk() > 0);
+        Assert.Equal(id[..^20], Assert.Single(CityViews.TaskHints.Keys())[..^(1 + Account.Length)]);
+    }
+
     static string Account => UserData.Instance.Account!;
 
     static void Dispatch(TestGame game, string line) => game.Run.Guard(NetManager.Dispatch, line);

@@ -31,7 +31,11 @@ public static class StoredSettings
 
     /// <summary>
     /// An id or a name that a server names, as far as the settings keep it in a key or a value: no real one is longer,
-    /// and the same id is always held alike, so that it finds its value again.
+    /// and the same id is always held alike, so that it finds its value again. A letter of two halves is kept whole or
+    /// not at all.
     /// </summary>
-    public static string Id(string? id) => id is { Length: > Most.IdCharacters } ? id[..Most.IdCharacters] : id ?? "";
+    public static string Id(string? id) =>
+        id is { Length: > Most.IdCharacters }
+            ? id[..(char.IsHighSurrogate(id[Most.IdCharacters - 1]) ? Most.IdCharacters - 1 : Most.IdCharacters)]
+            : id ?? "";
 }
