@@ -63,6 +63,14 @@ public sealed partial class TestGame : IDisposable
     public Playground Playground { get; }
     public string DataFolder { get; }
 
+    /// <summary>The bytes that the game keeps in its data folder, once both of its stores have written what they hold.</summary>
+    public long DataOnDisk()
+    {
+        if (!Run.Service<KeyValueStore>().Flush() || !Run.Service<SecretStore>().Flush())
+            throw new IOException("The stores could not be written.");
+        return new DirectoryInfo(DataFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+    }
+
     /// <summary>Of the window, in pixels.</summary>
     public (int Width, int Height) Size { get; }
 
