@@ -104,17 +104,27 @@ public sealed class FolkTests
         var (hers, his) = (both[.."HerbalistWren".Length], both["HerbalistWren".Length..]);
         Assert.All(his, letter => Assert.True(letter.Item.Top.A >= 0.5f));
         var faint = hers.FindAll(letter => letter.Item.Top.A < 0.5f);
-        // A letter's square holds its strokes; theirs meet where the squares, with their outlines, do.
-        var outlines = 2 * 3 * Screen.Scale;
-        Assert.All(faint, letter => Assert.Contains(his, over => Meet(letter.Item, over.Item, outlines)));
-        Assert.All(hers.Except(faint), letter => Assert.DoesNotContain(his, over => Meet(letter.Item, over.Item, 0)));
+        // Where his strokes lie on hers or on their outline, give or take a pixel.
+        var outline = 3 * Screen.Scale;
+        Assert.All(faint, letter => Assert.Contains(his, over => Meet(letter.Item, over.Item, outline + 1)));
+        Assert.All(hers.Except(faint), letter =>
+            Assert.DoesNotContain(his, over => Meet(letter.Item, over.Item, outline - 1))
+        );
         Assert.Equal(meet, faint.Count > 0);
         Assert.NotEqual(hers.Count, faint.Count);
 
         bool In(ModelNameView plate, Quad letter) => plate.Drawn(view)!.Value.Box.Contains(Middle(letter));
         static string Spelt(List<(int Index, Quad Item)> letters) =>
             string.Concat(letters.Select(letter => (char)letter.Item.CodePoint));
-        static bool Meet(Quad one, Quad other, float by) => !Box(one).Grown(by).Intersect(Box(other)).IsEmpty;
+        static bool Meet(Quad under, Quad over, float by) => !Strokes(under).Grown(by).Intersect(Strokes(over)).IsEmpty;
+
+        // A glyph's quad is its em square, whose bottom left is its pen on the baseline.
+        static Rect Strokes(Quad letter)
+        {
+            var (pen, em) = (letter.Corners.BottomLeft, letter.Resolution);
+            var ink = Typefaces.For(DeviceLanguage.English).Ink(letter.CodePoint, letter.Bold);
+            return new(pen + new Vector2(ink.Min.X, -ink.Max.Y) * em, pen + new Vector2(ink.Max.X, -ink.Min.Y) * em);
+        }
     }
 
     [Fact]

@@ -20,8 +20,13 @@ sealed class Billboards
 
     readonly List<Seen> seen = [];
 
-    /// <summary>Where the characters of the words in view are drawn, those of each billboard together, in its order.</summary>
-    readonly List<Rect> letters = [];
+    /// <summary>
+    /// Where the strokes of the characters of the words in view lie, those of each billboard together, in its order,
+    /// and those with their outlines.
+    /// </summary>
+    readonly List<(Rect Strokes, Rect Drawn)> letters = [];
+
+    readonly List<Rect> strokes = [];
 
     /// <summary>Which of <see cref="seen" /> each of <see cref="letters" /> belongs to.</summary>
     readonly List<int> writers = [];
@@ -106,9 +111,14 @@ sealed class Billboards
         for (var i = 0; i < seen.Count; i++)
             if (seen[i].Billboard is WorldTextLabel { IsShown: true } label)
             {
-                label.AddLetters(letters, seen[i].ToWindow);
-                while (writers.Count < letters.Count)
+                strokes.Clear();
+                label.AddLetters(strokes, seen[i].ToWindow);
+                var outline = label.Outline * seen[i].ToWindow.M11;
+                foreach (var letter in strokes)
+                {
+                    letters.Add((letter, letter.IsEmpty ? letter : letter.Grown(outline)));
                     writers.Add(i);
+                }
             }
         if (letters.Count == 0)
             return;
@@ -118,11 +128,11 @@ sealed class Billboards
             coversAt.Add(covers[i], i);
         lettersAt.Begin(Screen.Size);
         for (var i = 0; i < letters.Count; i++)
-            lettersAt.Add(letters[i], i);
+            lettersAt.Add(letters[i].Drawn, i);
         for (var i = 0; i < letters.Count; i++)
             shares.Add(
-                letters[i].IsEmpty ? 1
-                : IsUnder(letters[i], covers) ? 0
+                letters[i].Drawn.IsEmpty ? 1
+                : IsUnder(letters[i].Drawn, covers) ? 0
                 : IsUnderWordsOver(i) ? Faint
                 : 1
             );
@@ -138,19 +148,19 @@ sealed class Billboards
     }
 
     /// <summary>
-    /// Whether a character of words drawn over this one covers it: nearer words, or words of a higher order. Words at
-    /// the same place, such as the parts of one name plate, do not cover each other.
+    /// Whether the strokes of a character of words drawn over this one lie on it or its outline: of nearer words, or
+    /// words of a higher order. Words at the same place, such as the parts of one name plate, do not cover each other.
     /// </summary>
     bool IsUnderWordsOver(int letter)
     {
-        var (box, under) = (letters[letter], seen[writers[letter]]);
+        var (box, under) = (letters[letter].Drawn, seen[writers[letter]]);
         foreach (var cell in lettersAt.Near(box))
         foreach (var index in cell)
             if (
                 writers[index] > writers[letter]
                 && seen[writers[index]] is var over
                 && (over.Order > under.Order || over.Depth < under.Depth)
-                && !box.Intersect(letters[index]).IsEmpty
+                && !box.Intersect(letters[index].Strokes).IsEmpty
             )
                 return true;
         return false;

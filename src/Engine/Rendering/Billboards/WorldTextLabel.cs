@@ -64,8 +64,8 @@ public sealed class WorldTextLabel : Billboard
     }
 
     /// <summary>
-    /// Adds where each of its characters is drawn in the window, outline and all, as its strokes lie and not as its box;
-    /// a blank adds an empty rectangle.
+    /// Adds where the strokes of each of its characters lie in the window, without their outline, and not as its box
+    /// does; a blank adds an empty rectangle.
     /// </summary>
     /// <param name="toWindow">From its own space, with y up, to the window's pixels.</param>
     internal void AddLetters(List<Rect> letters, in Matrix3x2 toWindow)
@@ -77,9 +77,9 @@ public sealed class WorldTextLabel : Billboard
             letters.Add(
                 ink.IsEmpty
                     ? default
-                    : new Rect(Origin + glyph.Pen + ink.Min * size, Origin + glyph.Pen + ink.Max * size)
-                        .Grown(Outline)
-                        .Through(toWindow)
+                    : new Rect(Origin + glyph.Pen + ink.Min * size, Origin + glyph.Pen + ink.Max * size).Through(
+                        toWindow
+                    )
             );
         }
     }
