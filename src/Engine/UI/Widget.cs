@@ -23,6 +23,9 @@ public abstract class Widget : Element
 
     protected virtual bool IsPanel => false;
 
+    /// <summary>Whether it paints anything in its box.</summary>
+    protected internal virtual bool IsDrawn => Alpha > 0;
+
     /// <summary>Moves the alpha evenly to a value, in place of any fade under way.</summary>
     public void FadeTo(float alpha, float seconds)
     {
