@@ -54,6 +54,26 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void An_open_friend_list_shows_a_friend_added_after_a_chat_begun_from_it()
+    {
+        using var game = TestGame.InVillage();
+        game.Realm.Run(game.Role, $"addf {game.RoleNamed("Isolde")}");
+        game.OpenFromMenu("Friends");
+        game.Tap("Isolde");
+        game.Tap("Chat");
+        game.WaitFor("currentFriendName");
+        Stage.FindComponent<ChatDialgView>()!.Close();
+
+        game.OpenProfile("Rowan");
+        game.Tap("Add friend");
+        game.WaitUntil(() => game.Rows("FriendListView.multiScroller").Count == 2);
+        Assert.Equal(["Rowan", "Isolde"], game.Rows("FriendListView.multiScroller"));
+        game.Tap("Unfriend");
+        game.WaitUntil(() => game.Rows("FriendListView.multiScroller").Count == 1);
+        Assert.Equal(["Isolde"], game.Rows("FriendListView.multiScroller"));
+    }
+
+    [Fact]
     public void The_side_menu_can_hold_a_friend_list_of_its_own()
     {
         using var game = TestGame.InVillage();
