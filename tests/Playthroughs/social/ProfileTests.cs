@@ -74,6 +74,24 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_card_opened_again_from_the_friend_list_comes_up_with_its_toggle_offering_the_other_page()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenFromMenu("Rankings");
+        game.Tap("Isolde");
+        game.Tap("Add friend");
+        game.WaitFor("FriendListView.multiScroller");
+        game.Tap("Isolde");
+        game.Wait(0.5f);
+        game.Tap("Gear only");
+        Assert.True(game.Sees("Attributes"));
+        Assert.Null(Stage.FindComponent<OtherPlayerStateView>());
+        game.Tap("Attributes");
+        Assert.True(game.Sees("Gear only"));
+        Assert.NotNull(Stage.FindComponent<OtherPlayerStateView>());
+    }
+
+    [Fact]
     public void The_side_menu_can_hold_a_friend_list_of_its_own()
     {
         using var game = TestGame.InVillage();
