@@ -218,6 +218,26 @@ public sealed class CrowdedLineTests : RecordTest
     }
 
     [Fact]
+    public void A_line_read_while_another_is_read_leaves_the_other_its_own_count()
+    {
+        var (inner, entries) = Distinct("7000|1||", "m w1/n100~0");
+        ListCuts.Read(2002, Fields.OfLine("2002|1"), line =>
+        {
+            ListCuts.Note(2, 5);
+            DeserializeMsg.Deserialize(inner);
+            ListCuts.Note(3, 4);
+            return new CommonMsg(line);
+        });
+        Assert.Equal(
+            [
+                $"A 7000 lists more than the game keeps: {Most.Places} of its {entries} entries are read, the rest left.",
+                "A 2002 lists more than the game keeps: 5 of its 9 entries are read, the rest left.",
+            ],
+            Game.Logged.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text)
+        );
+    }
+
+    [Fact]
     public void A_long_text_is_read_as_far_as_a_box_can_show_it()
     {
         var tip = Decode<CommonMsg>($"160|1|{new string('W', GrownLines.GrownLength)}");
