@@ -46,6 +46,11 @@ public sealed class CrowdedLineTests : RecordTest
                 Most.Whole
             ),
             Row<RewarsViewMsg>(Distinct("367|1|||", Entry), msg => msg.boxList.Count, Most.Whole),
+            Row<TaskDetailMsg>(
+                Distinct("20042|1||2^feat_level|^200|", "lifePotion 0~0~~lifePotion~~~sample~3~"),
+                msg => msg.detailInfo.rewardList.Count,
+                Most.Whole
+            ),
             Row<NpcTalkMsg>(
                 Distinct("20021|1||elder~greet|", "talk elder 100~Hello"),
                 msg => msg.cmdList!.Count,
@@ -104,11 +109,6 @@ public sealed class CrowdedLineTests : RecordTest
                 Crowded("20071|1||14~pick a box12 7", "^0~talk"),
                 msg => msg.stateList.Count,
                 NpcStateInfo.MostListed
-            ),
-            Row<TaskDetailMsg>(
-                Crowded("20042|1||2^feat_level|^200|", "lifePotion 0~0~~lifePotion~~~sample~3~^"),
-                msg => msg.detailInfo.rewardList.Count,
-                RewardStrip.MostShown
             ),
             Row<PrestageIntroMsg>(
                 Crowded("287|1|||wudang||", "csw wudang~1~0.35^"),

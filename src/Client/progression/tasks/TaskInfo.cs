@@ -18,7 +18,7 @@ public sealed class TaskInfo
         var pay = line.Sub(firstField + 1);
         rewardExp = pay.TextOrNull(0);
         rewardGold = pay.TextOrNull(1);
-        rewardList = line.Records(firstField + 2, ShopGoods.Read, most: RewardStrip.MostShown);
+        rewardList = line.Records(firstField + 2, ShopGoods.Read, most: Most.Whole);
 
         var button = line.Sub(firstField + 3);
         cancleCommand = button.TextOrNull(0);
