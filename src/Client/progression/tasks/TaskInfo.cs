@@ -29,7 +29,7 @@ public sealed class TaskInfo
             return;
         if (targets.Count > 0)
         {
-            taskTargetMsg = new(targets.Places(targets.Within(Most.Goals), text => new TaskTarget(text)));
+            taskTargetMsg = new(targets.Places(targets.KeepAtMost(Most.Goals), text => new TaskTarget(text)));
             uiPositionList = targets.Each(text => new TaskUIPos(text), most: Most.Goals);
         }
         if (taskName is null && task.Read(0, DataManager.Instance.RetriveMainTaskData) is { } row)

@@ -19,7 +19,7 @@ public sealed class SGoodsInfo
         goodsName = fields.Read(fields.Has(7) ? 7 : 2, keys => NumberStringTranslateUtil.SetPrefixName(keys, grade));
         // The count belongs to the name, so the name is held with it.
         if (goodsNum > 1 && !fields.Has(7))
-            goodsName = Fields.Held($"{goodsName} x{goodsNum}");
+            goodsName = Fields.Bounded($"{goodsName} x{goodsNum}");
 
         if (IsServerCommand(fields.Text(6)))
             goodsCmd = fields.Command(6);
