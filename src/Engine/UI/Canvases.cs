@@ -37,7 +37,7 @@ public sealed class Canvases
     /// <summary>
     /// Where the interface paints over the world, but for what stands in it: the boxes of the controls that draw
     /// something, less what fills the whole window, such as the shade behind a window, which dims the world's words with
-    /// the rest of it.
+    /// the rest of it, and less what shows the world through, such as a window's shadow.
     /// </summary>
     void FindCovers(ReadOnlySpan<Appearance> all)
     {
@@ -47,7 +47,11 @@ public sealed class Canvases
             if (next < standing.Count && standing[next].Start == i)
                 i = standing[next++].End - 1;
             else if (
-                all[i] is { IsVisible: true, Rectangle.Parts.Widget: { Enabled: true, IsDrawn: true } } shown
+                all[i]
+                    is {
+                        IsVisible: true,
+                        Rectangle.Parts.Widget: { Enabled: true, IsDrawn: true, CoversWorld: true }
+                    } shown
                 && shown.WindowRect.Intersect(shown.Clip) is { IsEmpty: false } box
                 && !box.Contains(window)
             )
