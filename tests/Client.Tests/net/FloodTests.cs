@@ -76,8 +76,10 @@ public sealed class FloodTests : IDisposable
         var queue = Net.businessSocket!.packageList;
         Peer.Await(() => queue.HoldsReading);
 
-        // The lines of the read that went past the bound are queued with the others.
-        Assert.InRange(queue.Characters, LineQueue.MostCharacters, LineQueue.MostCharacters + OneRead);
+        // The lines of the read that went past the bound are queued with the others, and with them the start of the
+        // line that the read before it left unfinished.
+        var slack = OneRead + padding.Length + 16;
+        Assert.InRange(queue.Characters, LineQueue.MostCharacters, LineQueue.MostCharacters + slack);
         Assert.False(sending.IsCompleted);
         var held = Net.businessSocket.BytesReceived;
         Assert.False(SpinWait.SpinUntil(() => Net.businessSocket.BytesReceived > held, TimeSpan.FromSeconds(0.5)));
@@ -90,9 +92,9 @@ public sealed class FloodTests : IDisposable
         }
         Peer.Await(() => sending.IsCompletedSuccessfully);
         Assert.Equal(Enumerable.Range(0, Lines).Select(i => $"{i}"), seen);
-        Assert.InRange(mostWaiting, 0, LineQueue.MostCharacters + OneRead);
+        Assert.InRange(mostWaiting, 0, LineQueue.MostCharacters + slack);
         // No frame takes more than waited as it began.
-        Assert.InRange(takenInFrames.Max(), 1, (LineQueue.MostCharacters + OneRead) / padding.Length);
+        Assert.InRange(takenInFrames.Max(), 1, (LineQueue.MostCharacters + slack) / padding.Length);
     }
 
     // Bad lines ahead of a good one, each taking as long as a frame may spend on lines: the server is heard all along.
