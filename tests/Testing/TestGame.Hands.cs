@@ -21,6 +21,22 @@ public sealed partial class TestGame
         Release();
     }
 
+    /// <summary>
+    /// A quick double click: the second tap comes in the frame after the first, before what the first opens has
+    /// loaded, as on a desktop whose frame is slow.
+    /// </summary>
+    public void DoubleTap(string target)
+    {
+        var point = Reach(target);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            PressAt(point);
+            Feed.ReleasePointer();
+            WaitFrames();
+        }
+        Wait(Reaction);
+    }
+
     public void Hold(string target, float seconds)
     {
         PressAt(Reach(target));

@@ -33,32 +33,27 @@ public sealed class ChatTests
     }
 
     [Fact]
-    public void Both_chat_windows_of_a_doubled_click_show_new_lines_after_every_login()
+    public void A_doubled_click_opens_one_chat_window_that_shows_new_lines_after_every_login()
     {
         using var game = WithTwoHeroes("Aldric", "Brenna");
         foreach (var hero in (string[])["Aldric", "Brenna"])
         {
-            // The first opening after a login loads the window, and a click that acts twice asks for it twice.
-            var button = game.PointOn("chatWindowButton");
-            var feed = game.Run.Shared<InputFeed>();
-            for (var click = 0; click < 2; click++)
-            {
-                feed.MovePointer(button);
-                feed.PressPointer();
-                feed.ReleasePointer();
-                game.WaitFrames(1);
-            }
+            // The first opening after a login loads the window: the second click comes while it is on its way.
+            game.DoubleTap("chatWindowButton");
             game.Wait(0.5f);
-            var windows = Stage.FindComponents<ChatDialgView>().ToList();
-            Assert.Equal(2, windows.Count);
+            var window = Assert.Single(Stage.FindComponents<ChatDialgView>());
             game.Receive($"274|1||7 0^Mirelle^1^1^Hello, {hero}");
-            Assert.All(windows, window => Assert.Contains($"Hello, {hero}", LinesOf(window)));
+            Assert.Contains($"Hello, {hero}", LinesOf(window));
 
-            // Whichever of them is closed, the other goes on hearing.
-            windows[^1].CloseAction();
+            window.CloseAction();
+            game.WaitFrames(2);
+            // The line opens it as the button does, once however quickly it is clicked.
+            game.DoubleTap("chatText");
+            game.Wait(0.5f);
+            Assert.Single(Stage.FindComponents<ChatDialgView>(), open => open.Owner.ActiveInScene);
             game.Receive($"274|1||7 0^Mirelle^1^1^Still here, {hero}?");
-            Assert.Contains($"Still here, {hero}?", LinesOf(windows[0]));
-            windows[0].CloseAction();
+            Assert.Contains($"Still here, {hero}?", LinesOf(window));
+            window.CloseAction();
             game.WaitFrames(2);
 
             if (hero == "Aldric")

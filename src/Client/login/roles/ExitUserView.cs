@@ -17,6 +17,8 @@ public sealed class ExitUserView : View
     [Wired]
     Text currentServer = null!;
 
+    readonly ViewSlot<LoginInputView> loginForm = new(LoginInputView.Path);
+
     public ServerInfo2? ChosenServer { get; private set; }
 
     static List<ServerInfo2> Servers => AccountManager.Instance.ServerList2;
@@ -54,7 +56,7 @@ public sealed class ExitUserView : View
     public void CloseButtonAction() => Close();
 
     /// <summary>Opens the login form beside this window.</summary>
-    public void IputButtonAction() => UIManager.Instance.Open<LoginInputView>(LoginInputView.Path, Owner.Parent);
+    public void IputButtonAction() => loginForm.Show(Owner.Parent);
 
     void SelectServerData(ServerInfo2 server) => (ChosenServer = server).Choose();
 

@@ -11,6 +11,7 @@ public sealed partial class CityViews
     readonly ViewSlot<RewardView> rewardView = new("Prefabs/Reward/RewardView");
     readonly ViewSlot<ChangeLanguageView> changeView = new(ChangeLanguageView.PrefabPath);
     readonly ViewSlot<LevelTip> levelTip = new("Prefabs/Communication/LevelTip");
+    readonly ViewSlot<ResetPassword> resetView = new("Prefabs/Communication/ResetPassword");
     GuideLookAt? guidelookAt;
 
     void RouteProgression()
@@ -43,7 +44,8 @@ public sealed partial class CityViews
 
     void ShowBindView() => OpenNew("Prefabs/Communication/BindEmailView");
 
-    void ShowResetView() => OpenNew("Prefabs/Communication/ResetPassword");
+    /// <summary>Opens the form that a button of the settings asks for, once however often it is tapped.</summary>
+    void ShowResetView() => resetView.Show(Owner);
 
     void ShowResetTip() => OpenNew(SucceedTip.Path);
 

@@ -13,6 +13,7 @@ public sealed partial class CityViews
     readonly ViewSlot<InviteView> inviteView = new(InviteView.PrefabPath);
     readonly ViewSlot<TeamListView> teamListView = new(TeamListView.PrefabPath);
     readonly ViewSlot<TeamManagerView> teamManagerview = new(TeamManagerView.PrefabPath);
+    readonly ViewSlot<PlayTexture> bigImage = new(PlayTexture.PrefabPath);
 
     public void CloseFriendListView() => friendListView.Close();
 
@@ -37,7 +38,8 @@ public sealed partial class CityViews
 
     void ShowChatDialg() => Toggle(dialgView);
 
-    void LookBigImage(string url) => OpenNew<PlayTexture>(PlayTexture.PrefabPath, view => view.ShowCurrentImage(url));
+    /// <summary>Shows a picture of the chat, in the viewer that is open or on its way if there is one.</summary>
+    void LookBigImage(string url) => bigImage.Show(Owner, view => view.ShowCurrentImage(url));
 
     void ShowFriendListView(FriendListMsg msg) => friendListView.Show(Owner, view => view.Init(msg));
 

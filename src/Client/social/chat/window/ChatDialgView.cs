@@ -49,28 +49,20 @@ public sealed class ChatDialgView : MVCBehavior
 
     static float Canvaswidth => Screen.CanvasSize.X;
 
-    /// <summary>Opens the window, unless one is open.</summary>
-    public static void Open(SceneObject? parent)
-    {
-        if (Stage.FindComponent<ChatDialgView>() is null)
-            UIManager.Instance.Open<ChatDialgView>(PrefabPath, parent);
-    }
+    /// <summary>The one chat window of the game, open or on its way.</summary>
+    static ViewSlot<ChatDialgView> Window => Run.Current.Shared(static () => new ViewSlot<ChatDialgView>(PrefabPath));
+
+    /// <summary>Opens the window, unless it is open or on its way.</summary>
+    public static void Open(SceneObject? parent) => Window.Show(parent);
 
     /// <summary>Shows the conversation with a friend, in the open window or else in a new one.</summary>
     /// <param name="shown">Called once it is shown.</param>
-    public static void OpenConversation(SceneObject? parent, string friendId, Action? shown = null)
-    {
-        if (Stage.FindComponent<ChatDialgView>() is { } open)
-            Show(open);
-        else
-            UIManager.Instance.Open<ChatDialgView>(PrefabPath, parent, Show);
-
-        void Show(ChatDialgView window)
+    public static void OpenConversation(SceneObject? parent, string friendId, Action? shown = null) =>
+        Window.Show(parent, window =>
         {
             window.PrivateChatWith(friendId);
             shown?.Invoke();
-        }
-    }
+        });
 
     public void PublicChatAction()
     {
