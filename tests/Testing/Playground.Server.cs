@@ -123,8 +123,10 @@ public sealed partial class Playground
         return !LeadsHere(socket) || link is not null && (!link.IsOpen || link.BytesReceived == socket.BytesSent);
     }
 
+    // A game that has more lines waiting than it reads on with takes the rest once its frames have taken some.
     bool GamesHaveAll(SimpleSocket socket) =>
         socket.IsClosed
+        || socket.packageList.HoldsReading
         || !LeadsHere(socket)
         || LinkOf(socket) is { IsOpen: true } link && link.BytesSent == socket.BytesReceived;
 

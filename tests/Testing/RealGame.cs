@@ -134,6 +134,13 @@ public sealed class RealGame : IDisposable
         Twin.TapAt(point);
     }
 
+    /// <summary>
+    /// Puts so many frames round the program's window and destroys them again, one after the other, as a window
+    /// manager does that replaces them; the window stands where it stood in between. Only for a display with no
+    /// window manager.
+    /// </summary>
+    public FrameThief StealFrames(int frames) => new(display.Name, display.WindowNamed("^Alderwake$"), frames);
+
     /// <summary>Taps an empty field and types into it.</summary>
     public void Type(string field, string text)
     {

@@ -142,6 +142,15 @@ public sealed partial class TestGame
             Fail($"In {path}:\n{string.Join('\n', flaws.Distinct())}");
     }
 
+    /// <summary>Where the strokes of a character of the frame's draw list lie in the window, without its outline.</summary>
+    public Rect StrokesOf(in Quad letter)
+    {
+        // A glyph's quad is its em square, whose bottom left is its pen on the baseline.
+        var (pen, em) = (letter.Corners.BottomLeft, letter.Resolution);
+        var ink = Typefaces.For(Run.Language).Ink(letter.CodePoint, letter.Bold);
+        return new(pen + new Vector2(ink.Min.X, -ink.Max.Y) * em, pen + new Vector2(ink.Max.X, -ink.Min.Y) * em);
+    }
+
     /// <summary>This frame's pixels, from the real renderer.</summary>
     public SKBitmap Photograph()
     {

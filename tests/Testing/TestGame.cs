@@ -17,6 +17,7 @@ public sealed partial class TestGame : IDisposable
     readonly Run.Scope scope;
     readonly DirectoryInfo? ownFolder;
     readonly List<(LogKind Kind, string Text)> log = [];
+    readonly List<(LogKind Kind, string Text)> written = [];
     readonly List<string> faults = [];
     readonly List<string> expected = [];
     readonly SoundLog sounds;
@@ -34,7 +35,8 @@ public sealed partial class TestGame : IDisposable
             Language = language ?? TestSettings.Language,
         };
         readsBack = language is null && Run.Language != DeviceLanguage.English;
-        Run.Log.Sink = Note;
+        Run.Log.Overheard = Note;
+        Run.Log.Sink = Write;
         scope = Run.Enter();
         DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("alderwake-")).FullName;
         new DataFolder(DataFolder).ProvideTo(Run);
@@ -61,6 +63,14 @@ public sealed partial class TestGame : IDisposable
     public Playground Playground { get; }
     public string DataFolder { get; }
 
+    /// <summary>The bytes that the game keeps in its data folder, once both of its stores have written what they hold.</summary>
+    public long DataOnDisk()
+    {
+        if (!Run.Service<KeyValueStore>().Flush() || !Run.Service<SecretStore>().Flush())
+            throw new IOException("The stores could not be written.");
+        return new DirectoryInfo(DataFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+    }
+
     /// <summary>Of the window, in pixels.</summary>
     public (int Width, int Height) Size { get; }
 
@@ -76,13 +86,23 @@ public sealed partial class TestGame : IDisposable
     /// <summary>While set, takes the exceptions and the missing content that would otherwise fail the test.</summary>
     public Action<LogKind, string>? Faulted { get; set; }
 
-    /// <summary>All that the game has logged so far.</summary>
+    /// <summary>All that the game has logged so far, each entry whole.</summary>
     public IReadOnlyList<(LogKind Kind, string Text)> Logged
     {
         get
         {
             lock (log)
                 return [.. log];
+        }
+    }
+
+    /// <summary>What of it the log has written out: entries cut short, and repeats counted.</summary>
+    public IReadOnlyList<(LogKind Kind, string Text)> Written
+    {
+        get
+        {
+            lock (written)
+                return [.. written];
         }
     }
 
@@ -221,6 +241,13 @@ public sealed partial class TestGame : IDisposable
             else
                 faults.Add($"{kind}: {text}");
         }
+    }
+
+    void Write(LogKind kind, string text)
+    {
+        lock (written)
+            if (KeepsRecords)
+                written.Add((kind, text));
     }
 
     sealed class Clipboard : IClipboard

@@ -9,7 +9,7 @@ public sealed class VirtualDisplay : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("alderwake-display-");
     readonly Process server;
-    readonly Process? windowManager;
+    Process? windowManager;
 
     /// <param name="managed">With a window manager, which draws frames and fills the screen with a window that asks.</param>
     public VirtualDisplay(int width, int height, bool managed = false)
@@ -38,8 +38,16 @@ public sealed class VirtualDisplay : IDisposable
                 ?? throw new InvalidOperationException($"Xvfb did not start: {server.StandardError.ReadToEnd()}")
             );
         server.BeginErrorReadLine();
-        if (!managed)
-            return;
+        if (managed)
+            StartWindowManager();
+    }
+
+    /// <summary>The value of DISPLAY for programs that are to open on it.</summary>
+    public string Name { get; }
+
+    /// <summary>Starts the window manager, also on a display that windows are open on already.</summary>
+    public void StartWindowManager()
+    {
         windowManager = Process.Start(
             new ProcessStartInfo("openbox", ["--sm-disable"])
             {
@@ -52,9 +60,6 @@ public sealed class VirtualDisplay : IDisposable
         windowManager.BeginOutputReadLine();
         windowManager.BeginErrorReadLine();
     }
-
-    /// <summary>The value of DISPLAY for programs that are to open on it.</summary>
-    public string Name { get; }
 
     /// <summary>Runs xdotool.</summary>
     public void Do(params string[] arguments) => Assert.Equal(0, Run(arguments).Status);

@@ -53,7 +53,7 @@ static class WorstLineBench
     }
 
     /// <summary>The longest recorded line of the number, or else one of a list of records, grown.</summary>
-    static string Grown(NetMessageType number, List<string> recording)
+    internal static string Grown(NetMessageType number, List<string> recording)
     {
         var prefix = $"{(int)number}|";
         var line = recording.Where(line => line.StartsWith(prefix, StringComparison.Ordinal)).MaxBy(line => line.Length)

@@ -2,8 +2,8 @@ namespace Alderwake.Client.Net;
 
 /// <summary>
 /// Tells of the lines that could not be read or handled. A server that sends bad lines by the thousand must neither
-/// fill the log nor cost the frame that takes them, so the first of every ten seconds is written out whole and the
-/// others are only counted.
+/// fill the log nor cost the frame that takes them, so the first of every ten seconds is written out, as short as the
+/// log holds every entry, and the others are only counted.
 /// </summary>
 sealed class LostLines
 {

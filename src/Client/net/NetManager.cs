@@ -3,6 +3,9 @@ namespace Alderwake.Client.Net;
 /// <summary>Owns both game-server connections: sends commands, dispatches their lines, and watches them for silence.</summary>
 public sealed partial class NetManager : RootManager<NetManager>
 {
+    /// <summary>The share of a frame in which it takes lines: a quarter of one at sixty frames a second.</summary>
+    static readonly TimeSpan TakingTime = TimeSpan.FromSeconds(0.25 / 60);
+
     readonly Pulse businessPulse = new();
     readonly Pulse walkPulse = new();
     readonly LostLines lostLines = new();
@@ -122,20 +125,39 @@ public sealed partial class NetManager : RootManager<NetManager>
 
     // A line that fails is lost, and the dispatch goes on with the next one: a server that sends bad lines must not
     // hold back the good ones behind them. A lost line is no sign of life, so it leaves the silence timer running.
+    // A frame takes lines for a share of its time and no more than waited as it began; the rest wait, in order, for the
+    // next frames, and are signs of life meanwhile. A connection that floods leaves half of the share to the other,
+    // and each takes a line in every frame.
     protected override void OnFrame()
     {
-        Drain(static net => net.businessSocket, businessPulse);
-        Drain(static net => net.walkSocket, walkPulse);
+        var clock = Clock.Host;
+        var began = clock.GetTimestamp();
+        var (business, walk) = (Waiting(businessSocket), Waiting(walkSocket));
+        var businessShare = walk > 0 ? TakingTime / 2 : TakingTime;
+        Drain(static net => net.businessSocket, businessPulse, business, clock, began + Ticks(clock, businessShare));
+        Drain(static net => net.walkSocket, walkPulse, walk, clock, began + Ticks(clock, TakingTime));
         lostLines.EndFrame();
     }
 
     // A handler may replace a connection, so each line is taken from the current one.
-    void Drain(Func<NetManager, SimpleSocket?> socket, Pulse pulse)
+    void Drain(Func<NetManager, SimpleSocket?> socket, Pulse pulse, int waiting, TimeProvider clock, long deadline)
     {
-        while (connections.Take(socket(this)) is { } line)
+        var taken = 0;
+        for (; taken < waiting && (taken == 0 || clock.GetTimestamp() < deadline); taken++)
+        {
+            if (connections.Take(socket(this)) is not { } line)
+                return;
             if (TryDispatch(line))
                 pulse.Heard();
+        }
+        // What the frame had no time for counts, as the server is clearly there.
+        if (taken < waiting)
+            pulse.Heard();
     }
+
+    static int Waiting(SimpleSocket? socket) => socket?.packageList.Count ?? 0;
+
+    static long Ticks(TimeProvider clock, TimeSpan span) => (long)(span.TotalSeconds * clock.TimestampFrequency);
 
     bool TryDispatch(string line)
     {

@@ -29,6 +29,8 @@ public sealed class Typefaces : IFontMetrics
 
     public float Advance(int codePoint, bool bold) => Find(codePoint, bold).Advance;
 
+    public Rect Ink(int codePoint, bool bold) => Find(codePoint, bold).Ink;
+
     /// <summary>Loads the faces, which takes a moment the first time. Any thread may do it.</summary>
     public void WarmUp()
     {
@@ -70,9 +72,18 @@ public sealed class Typefaces : IFontMetrics
             return null;
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
         ushort glyph = font.GetGlyph(codePoint);
-        return new Letter(face, glyph, font.MeasureText([glyph]) / MeasuringSize);
+        var advance = font.MeasureText([glyph], out var ink) / MeasuringSize;
+        // The face measures with y down.
+        var strokes = ink.IsEmpty
+            ? default
+            : new Rect(
+                new Vector2(ink.Left, -ink.Bottom) / MeasuringSize,
+                new Vector2(ink.Right, -ink.Top) / MeasuringSize
+            );
+        return new Letter(face, glyph, advance, strokes);
     }
 }
 
 /// <summary>A character as one face draws it.</summary>
-sealed record Letter(SKTypeface Face, ushort Glyph, float Advance);
+/// <param name="Ink">Where its strokes lie, in ems from the pen with y up.</param>
+sealed record Letter(SKTypeface Face, ushort Glyph, float Advance, Rect Ink);

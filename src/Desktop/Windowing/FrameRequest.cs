@@ -10,7 +10,7 @@ namespace Alderwake.Desktop;
 /// </summary>
 static unsafe partial class FrameRequest
 {
-    const string Library = "libX11.so.6";
+    const string Library = XErrors.Library;
     const int ClientMessageType = 33;
     const nuint AtomType = 4;
     const long SubstructureNotify = 1L << 19;

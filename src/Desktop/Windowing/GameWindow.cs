@@ -54,7 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             float seconds = pacer.AwaitFrame(run.FrameRate);
             TakeEvents(run, input);
-            surface.FitFrame();
+            // Once the game quits, the desktop may already be taking the frame away.
+            if (!run.WantsToQuit)
+                surface.FitFrame();
             int width,
                 height;
             SDL_GetWindowSizeInPixels(surface.Handle, &width, &height);

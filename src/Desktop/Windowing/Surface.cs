@@ -63,6 +63,8 @@ public sealed unsafe class Surface : IDisposable
             || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         )
             throw new DisplayException(NoDisplay);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Tolerate();
         var surface = new Surface(samples: 0);
         if (!surface.Gpu.IsSoftware)
         {

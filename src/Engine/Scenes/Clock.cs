@@ -21,7 +21,13 @@ public static class Clock
     }
 
     /// <summary>The calendar time, from the host's <see cref="TimeProvider" /> if it gave one.</summary>
-    public static DateTimeOffset Date => (Run.Current.FindService<TimeProvider>() ?? TimeProvider.System).GetLocalNow();
+    public static DateTimeOffset Date => Host.GetLocalNow();
+
+    /// <summary>
+    /// The time that passes outside the game, for work that may take only so long of a frame: the host's
+    /// <see cref="TimeProvider" /> if it gave one, else the system's.
+    /// </summary>
+    public static TimeProvider Host => Run.Current.FindService<TimeProvider>() ?? TimeProvider.System;
 
     static GameTime Time => Run.Current.Time;
 }

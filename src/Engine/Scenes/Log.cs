@@ -1,13 +1,22 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Engine.Scenes;
 
-/// <summary>Writes to the current run's log.</summary>
+/// <summary>Writes to the current run's log, in the name of the place that calls it.</summary>
 public static class Log
 {
-    public static void Info(string text) => Run.Current.Log.Info(text);
+    public static void Info(string text, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Run.Current.Log.Info(text, file, line);
 
-    public static void Warning(string text) => Run.Current.Log.Warning(text);
+    public static void Warning(string text, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Run.Current.Log.Warning(text, file, line);
 
-    public static void Error(string text) => Run.Current.Log.Error(text);
+    public static void Error(string text, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Run.Current.Log.Error(text, file, line);
 
-    public static void Exception(Exception failure) => Run.Current.Log.Exception(failure);
+    public static void Exception(
+        Exception failure,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    ) => Run.Current.Log.Exception(failure, file, line);
 }

@@ -29,6 +29,7 @@ public sealed class Run : IDisposable
         Content = content;
         Scheduler = new Scheduler(this);
         Objects = new ObjectTree(this);
+        Log = new(() => Time.RealNow);
     }
 
     /// <summary>The run whose game thread this is.</summary>
@@ -37,7 +38,7 @@ public sealed class Run : IDisposable
     public static Run? CurrentOrNone => current;
 
     public ContentLibrary Content { get; }
-    public Journal Log { get; } = new();
+    public Journal Log { get; }
     public Random Random { get; init; } = new();
     public DeviceLanguage Language { get; init; }
     public GameTime Time { get; } = new();
@@ -148,6 +149,7 @@ public sealed class Run : IDisposable
         Scheduler.PlayFrameEnd();
         StepSystems(static system => system.AfterLateFrame());
         Objects.RemoveDestroyed();
+        Log.TellEnded();
     }
 
     /// <summary>Tells every active component that the game went to the background, or came back.</summary>
@@ -164,6 +166,7 @@ public sealed class Run : IDisposable
         Objects.DestroyAll();
         foreach (var owned in shared.Values.Concat(services.Values).OfType<IDisposable>().Distinct().ToArray())
             Guard(owned.Dispose);
+        Log.TellAll();
     }
 
     static class Slot<T>

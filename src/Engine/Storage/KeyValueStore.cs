@@ -3,23 +3,40 @@ using System.Text.Json.Nodes;
 
 namespace Alderwake.Engine.Storage;
 
-/// <summary>Small typed values in one file, which is replaced whole soon after a change and when the store is disposed.</summary>
+/// <summary>
+/// Small typed values in one file, which is replaced whole soon after a change and when the store is disposed. The file
+/// is written on the timer's thread from a copy of the values, so that whoever reads or changes them meanwhile never
+/// waits for the disk.
+/// </summary>
 public class KeyValueStore : IDisposable
 {
     static readonly TimeSpan FlushDelay = TimeSpan.FromMilliseconds(300);
 
+    // The values; held only to read or change them, or to copy them for the file.
     readonly Lock gate = new();
+
+    // One write at a time, each of a newer copy than the one before.
+    readonly Lock writing = new();
     readonly string path;
     readonly Journal log;
     readonly Timer flusher;
     Dictionary<string, Entry>? loaded;
     bool changed;
 
+    // Whether the timer will flush: a change then waits for it, rather than put it off, so that changes that keep coming
+    // are still written soon after the first.
+    bool due;
+
     public KeyValueStore(string path, Journal log)
     {
         this.path = path;
         this.log = log;
-        flusher = new Timer(_ => FlushSoon());
+        flusher = new Timer(_ =>
+        {
+            lock (gate)
+                due = false;
+            FlushSoon();
+        });
     }
 
     /// <summary>The current run's store of settings.</summary>
@@ -51,23 +68,43 @@ public class KeyValueStore : IDisposable
                 Delete(key);
     }
 
-    /// <summary>Writes what has changed now. False if the disk refused; the values then wait for the next try.</summary>
+    /// <summary>
+    /// Writes what has changed now, on the calling thread. False if the disk refused; the values then wait for the next
+    /// try.
+    /// </summary>
     public bool Flush()
     {
-        lock (gate)
+        lock (writing)
         {
+            KeyValuePair<string, Entry>[] values;
+            lock (gate)
+            {
+                if (!changed)
+                    return true;
+                values = [.. Entries];
+                changed = false;
+            }
             try
             {
-                if (changed)
-                    OwnerFiles.Replace(path, Seal(Write()));
-                changed = false;
+                OwnerFiles.Replace(path, Seal(Write(values)));
+                return true;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 log.Warning($"{path} could not be saved: {failure.Message}");
+                lock (gate)
+                    changed = true;
+                return false;
             }
-            return !changed;
         }
+    }
+
+    /// <summary>Has what has changed written at once, on the timer's thread: the caller does not wait for the disk.</summary>
+    public void Save()
+    {
+        lock (gate)
+            if (changed)
+                FlushIn(TimeSpan.Zero);
     }
 
     public void Dispose()
@@ -104,17 +141,24 @@ public class KeyValueStore : IDisposable
             else
                 Entries[key] = entry;
             changed = true;
-            flusher.Change(FlushDelay, Timeout.InfiniteTimeSpan);
+            if (!due)
+                FlushIn(FlushDelay);
         }
     }
 
+    void FlushIn(TimeSpan delay)
+    {
+        due = true;
+        flusher.Change(delay, Timeout.InfiniteTimeSpan);
+    }
+
     // Read and written by hand: the serialiser's first use alone would take a tenth of the start-up budget.
-    byte[] Write()
+    static byte[] Write(KeyValuePair<string, Entry>[] values)
     {
         using var bytes = new MemoryStream();
         using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
             new JsonObject(
-                Entries.Select(each => KeyValuePair.Create(each.Key, (JsonNode?)each.Value.ToJson()))
+                values.Select(each => KeyValuePair.Create(each.Key, (JsonNode?)each.Value.ToJson()))
             ).WriteTo(writer);
         return bytes.ToArray();
     }

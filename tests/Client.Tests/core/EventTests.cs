@@ -72,6 +72,39 @@ public sealed class EventTests : IDisposable
         Assert.Equal(["first", "first", "late"], heard);
     }
 
+    // Under a new name, or beside the one of its name that has heard already.
+    [Theory]
+    [InlineData(false, "B", "AB")]
+    [InlineData(false, "A", "AA")]
+    [InlineData(true, "B", "AB")]
+    [InlineData(true, "A", "AA")]
+    public void A_listener_that_comes_after_a_dispatch_hears_the_next(bool network, string name, string expected)
+    {
+        var msg = DeserializeMsg.Deserialize("3|1");
+        void Join(string named)
+        {
+            var listener = new Listener(named, () => Hear(named));
+            if (network)
+                EventCenter.RegisterNetEventListener(listener);
+            else
+                EventCenter.RegisterGameEventListener(listener);
+        }
+        string Dispatch()
+        {
+            heard.Clear();
+            if (network)
+                EventCenter.HandleNetEvent(msg);
+            else
+                GameEventType.GAME_CLOSE_VIEW_EVENT.Raise();
+            return string.Concat(heard);
+        }
+
+        Join("A");
+        Assert.Equal("A", Dispatch());
+        Join(name);
+        Assert.Equal(expected, Dispatch());
+    }
+
     [Fact]
     public void A_broadcast_reaches_each_fitting_handler_once()
     {

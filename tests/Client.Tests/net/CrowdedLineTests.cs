@@ -46,6 +46,11 @@ public sealed class CrowdedLineTests : RecordTest
                 Most.Whole
             ),
             Row<RewarsViewMsg>(Distinct("367|1|||", Entry), msg => msg.boxList.Count, Most.Whole),
+            Row<TaskDetailMsg>(
+                Distinct("20042|1||2^feat_level|^200|", "lifePotion 0~0~~lifePotion~~~sample~3~"),
+                msg => msg.detailInfo.rewardList.Count,
+                Most.Whole
+            ),
             Row<NpcTalkMsg>(
                 Distinct("20021|1||elder~greet|", "talk elder 100~Hello"),
                 msg => msg.cmdList!.Count,
@@ -104,11 +109,6 @@ public sealed class CrowdedLineTests : RecordTest
                 Crowded("20071|1||14~pick a box12 7", "^0~talk"),
                 msg => msg.stateList.Count,
                 NpcStateInfo.MostListed
-            ),
-            Row<TaskDetailMsg>(
-                Crowded("20042|1||2^feat_level|^200|", "lifePotion 0~0~~lifePotion~~~sample~3~^"),
-                msg => msg.detailInfo.rewardList.Count,
-                RewardStrip.MostShown
             ),
             Row<PrestageIntroMsg>(
                 Crowded("287|1|||wudang||", "csw wudang~1~0.35^"),
@@ -213,6 +213,26 @@ public sealed class CrowdedLineTests : RecordTest
             crowded.Select(crowd =>
                 $"A {crowd.List.Line[..crowd.List.Line.IndexOf('|')]} lists more than the game keeps: {crowd.Most} of its {crowd.List.Entries} entries are read, the rest left."
             ),
+            Game.Logged.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text)
+        );
+    }
+
+    [Fact]
+    public void A_line_read_while_another_is_read_leaves_the_other_its_own_count()
+    {
+        var (inner, entries) = Distinct("7000|1||", "m w1/n100~0");
+        ListCuts.Read(2002, Fields.OfLine("2002|1"), line =>
+        {
+            ListCuts.Note(2, 5);
+            DeserializeMsg.Deserialize(inner);
+            ListCuts.Note(3, 4);
+            return new CommonMsg(line);
+        });
+        Assert.Equal(
+            [
+                $"A 7000 lists more than the game keeps: {Most.Places} of its {entries} entries are read, the rest left.",
+                "A 2002 lists more than the game keeps: 5 of its 9 entries are read, the rest left.",
+            ],
             Game.Logged.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text)
         );
     }

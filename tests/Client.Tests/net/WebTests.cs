@@ -26,9 +26,11 @@ public sealed class WebTests : IDisposable
         NetManager.Instance.GEThttpWebRequest(Site, "abc", replies.Add);
         game.Wait(0.1f);
         Assert.Equal([reply], replies);
+        // The request may still be on its way, and then the test goes on off the game's thread.
+        var language = WebCall.LanguageTag(Localization.currentLanguage);
         var sent = await request;
         Assert.Contains("Authorization: Basic abc\n", sent);
-        Assert.Contains($"Accept-Language: {WebCall.LanguageTag(Localization.currentLanguage)}\n", sent);
+        Assert.Contains($"Accept-Language: {language}\n", sent);
     }
 
     [Theory]

@@ -56,6 +56,16 @@ public sealed class SocialRecordTests : RecordTest
         Assert.Equal(("7 0", "<color=#D7851EFF>100</color>", "level"), (player.playerID, player.num, player.ranktype));
     }
 
+    [Theory]
+    [InlineData("ds", "7^Ann^1^9^1^95", "ds")]
+    [InlineData("level", "7^Ann^1^9^1^95^zj", "zj")]
+    [InlineData("zj", "7^Ann^1^9^1^95^level", "level")]
+    public void A_ranked_player_is_counted_in_their_own_category_if_they_name_one(
+        string list,
+        string player,
+        string category
+    ) => Assert.Equal(category, Decode<RankListMsg>($"365|1||{list}|{player}").playerList.Single().ranktype);
+
     [Fact]
     public void Team_records_read_their_flags_each_in_its_own_way()
     {
@@ -86,5 +96,8 @@ public sealed class SocialRecordTests : RecordTest
     [InlineData("362|1||7|pm|two^axe")]
     [InlineData("265|1||7~Ann~mage")]
     [InlineData("409|1||7~Ann~1~9~half")]
+    // The list's category stands where the hero's number should.
+    [InlineData("365|1||level|7^Ann")]
+    [InlineData("365|1||level|7^Ann^1^9^1^95~8^Bo")]
     public void A_malformed_line_is_dropped(string line) => AssertDropped(line);
 }

@@ -3,7 +3,7 @@ namespace Alderwake.Client.Tests.World;
 public sealed class WorldRecordTests : RecordTest
 {
     [Fact]
-    public void An_entry_writes_the_players_state_even_when_it_fails()
+    public void An_entry_is_read_without_a_change_and_then_written_into_the_players_state()
     {
         var entry = Decode<EnterGameMsg>("2000|0|axe|7 0|350|0.5|x-ore-y^w1^tune^Village~r9~3~w1/n1^a1|head^^mobs");
         var (scene, user) = (entry.SInfo!, UserData.Instance);
@@ -12,11 +12,6 @@ public sealed class WorldRecordTests : RecordTest
         Assert.Equal(
             ("ORE", "w1", "Village", 3, "n1"),
             (scene.SceneName, scene.SceneID, scene.CurrentSceneName, scene.LastRoomIndex, scene.roomID)
-        );
-        Assert.Equal(("7 0", 350, 0.5f), (user.UserUniqueID, user.CurrentHP, user.CurrentLanPercent));
-        Assert.Equal(
-            ("tune", "Village", "r9", "a1"),
-            (user.BkMusic, user.CurrentSceneID, user.CurrentRoomID, user.AreaId)
         );
         Assert.Equal(
             ("head\n", null, "mobs\n", null),
@@ -27,8 +22,18 @@ public sealed class WorldRecordTests : RecordTest
                 entry.RefreshRoomsCommand
             )
         );
+        Assert.Equal((null, 0, null, null), (user.UserUniqueID, user.CurrentHP, user.BkMusic, user.CurrentRoomID));
 
-        Assert.Null(Decode<EnterGameMsg>("2000|1|").SInfo);
+        entry.WritePlayerState();
+        Assert.Equal(("7 0", 350, 0.5f), (user.UserUniqueID, user.CurrentHP, user.CurrentLanPercent));
+        Assert.Equal(
+            ("tune", "Village", "r9", "a1"),
+            (user.BkMusic, user.CurrentSceneID, user.CurrentRoomID, user.AreaId)
+        );
+
+        var bare = Decode<EnterGameMsg>("2000|1|");
+        bare.WritePlayerState();
+        Assert.Null(bare.SInfo);
         Assert.Equal(("7 0", 350, "tune"), (user.UserUniqueID, user.CurrentHP, user.BkMusic));
     }
 

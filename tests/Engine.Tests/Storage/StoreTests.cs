@@ -71,6 +71,82 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(1, again.GetInt("level"));
     }
 
+    [Fact]
+    public void Nobody_waits_for_the_disk_to_read_change_or_save_the_values()
+    {
+        var store = new SlowDisk(StorePath, log);
+        try
+        {
+            Assert.True(
+                Finishes(() =>
+                {
+                    store.Set("level", 1);
+                    store.Save();
+                }),
+                "A save waited for the disk"
+            );
+            Assert.True(store.Writing.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+
+            var level = 0;
+            Assert.True(
+                Finishes(() =>
+                {
+                    store.Set("level", 2);
+                    store.Save();
+                    level = store.GetInt("level");
+                }),
+                "A change waited for a write under way"
+            );
+            Assert.Equal(2, level);
+        }
+        finally
+        {
+            store.Go.Set();
+            store.Dispose();
+        }
+        using var again = new KeyValueStore(StorePath, log);
+        Assert.Equal(2, again.GetInt("level"));
+    }
+
+    [Fact]
+    public void Changes_that_keep_coming_are_written_while_they_come()
+    {
+        using var store = new KeyValueStore(StorePath, log);
+        // Every twentieth of a second for two seconds, far more often than the store waits after a change.
+        for (var i = 0; i < 40 && !File.Exists(StorePath); i++)
+        {
+            store.Set("level", i);
+            Thread.Sleep(50);
+        }
+        Assert.True(File.Exists(StorePath), "The changes were put off for as long as they came");
+    }
+
+    /// <summary>Whether the work, on a thread of its own, is done within a while that no disk should hold it for.</summary>
+    static bool Finishes(Action work)
+    {
+        var done = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            work();
+            done.Set();
+        }).Start();
+        return done.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>A disk that takes its time with each file until it is let go.</summary>
+    sealed class SlowDisk(string path, Journal log) : KeyValueStore(path, log)
+    {
+        public ManualResetEventSlim Writing { get; } = new();
+        public ManualResetEventSlim Go { get; } = new();
+
+        protected override byte[] Seal(byte[] plain)
+        {
+            Writing.Set();
+            Go.Wait();
+            return plain;
+        }
+    }
+
     /// <summary>Holds its timed flush until it is let go.</summary>
     sealed class HeldStore(string path, Journal log) : KeyValueStore(path, log)
     {

@@ -185,6 +185,49 @@ public sealed class FightBarTests
         Assert.Equal(expected, string.Join(' ', [first, .. Enumerable.Range(0, 4).Select(_ => Press())]));
     }
 
+    // The wolf that bites is the nearest: a press with no target, or with one that the button did not choose last,
+    // starts the round again there, whomever the button chose before.
+    [Theory]
+    [InlineData("", "a b c a")]
+    [InlineData("let go", "a b a b")]
+    [InlineData("slay b", "a b a c")]
+    [InlineData("b falls", "a b a c")]
+    [InlineData("choose a by hand", "a b b c")]
+    [InlineData("choose c by hand", "a b a b")]
+    public void The_target_button_goes_on_only_from_the_one_that_it_chose_last(string meanwhile, string expected)
+    {
+        // A hunter, whose arrows reach the boar that is to fall.
+        using var game = Fighting.InField(hero: 2);
+        var boars = new[] { -4, -6, -8 }.Select(right => game.Meet("strayBoar", ahead: 0, right: right)).ToArray();
+        string Press()
+        {
+            game.Tap("ChangeTarget");
+            return $"{(char)('a' + Array.FindIndex(boars, boar => $"{boar}" == game.Avatar.TargetNpc?.NpcID))}";
+        }
+
+        List<string> chosen = [Press(), Press()];
+        switch (meanwhile.Split(' '))
+        {
+            case ["let", "go"]:
+                game.TapAt(game.PointAt(game.Avatar.Placement.Position + new Vector3(3, 0, 2)));
+                Assert.Null(game.Avatar.TargetNpc);
+                break;
+            case ["slay", var name]:
+                game.Slay(boars[name[0] - 'a']);
+                game.WaitUntil(() => game.Avatar.TargetNpc is null);
+                break;
+            // Before the server has said that it is gone, as every death is told now.
+            case [var name, "falls"]:
+                game.Actors.monsterDic[$"{boars[name[0] - 'a']}"]!.PlayDieAction();
+                break;
+            case ["choose", var name, ..]:
+                game.Select(boars[name[0] - 'a']);
+                break;
+        }
+        chosen.AddRange([Press(), Press()]);
+        Assert.Equal(expected, string.Join(' ', chosen));
+    }
+
     [Theory]
     [InlineData("toolbar"), InlineData("changeAim")]
     public void The_guide_points_at_the_bar_until_it_is_tried(string lesson)

@@ -27,6 +27,76 @@ public sealed class PlateTests
         Assert.Equal("<color=#92FF00F0>Brannock</color>", Over<CityPlayer>());
     }
 
+    // Her name would run over the attack button's rim, where the button shows the world through.
+    [Fact]
+    public void A_name_lies_under_the_controls()
+    {
+        using var game = TestGame.InVillage();
+        game.Wait(1);
+        var button = game.AreaOf("Attack");
+        var herbalist = game.Nearest("Herbalist")!.Placement;
+        var plate = Stage.FindComponent<HeroTopViews>()!.PlateOn(herbalist)!;
+        game.Enter();
+        var (eye, sight) = Camera.Main!.ScreenRay(Screen.Flip(new Vector2(button.Min.X, button.Centre.Y)));
+        herbalist.Position = eye + sight * 8 - (plate.Placement.Position - herbalist.Position);
+        game.Wait(0.2f);
+        game.Look("name-under-a-button");
+
+        game.Enter();
+        var box = plate.Drawn(Camera.Main.View)!.Value.Box;
+        var cyan = Colour.Parse("#2eeeff");
+        var letters = game
+            .Run.Shared<Canvases>()
+            .Draw()
+            .Quads.ToArray()
+            .Where(quad => quad is { Kind: QuadKind.Glyph, Outline: 0 } && quad.Top == cyan)
+            .Select(quad => game.StrokesOf(quad))
+            .Where(letter => box.Contains(letter.Centre))
+            .ToList();
+        Assert.Contains(letters, letter => letter.Intersect(button).IsEmpty);
+        Assert.All(letters, letter => Assert.True(letter.Intersect(button).IsEmpty));
+    }
+
+    // The shadow round a window is all but see-through, so a name just beside the window reads whole.
+    [Fact]
+    public void A_name_beside_a_window_shows_every_letter()
+    {
+        using var game = TestGame.InVillage();
+        game.Wait(1);
+        game.OpenFromMenu("Friends");
+        var panel = game.AreaOf("Frame");
+        var herbalist = game.Nearest("Herbalist")!.Placement;
+        var plate = Stage.FindComponent<HeroTopViews>()!.PlateOn(herbalist)!;
+        var spot = new Vector2(panel.Min.X - 150, panel.Centre.Y);
+        Rect Put()
+        {
+            game.Enter();
+            var (eye, sight) = Camera.Main!.ScreenRay(Screen.Flip(spot));
+            herbalist.Position = eye + sight * 8 - (plate.Placement.Position - herbalist.Position);
+            game.Wait(0.2f);
+            game.Enter();
+            return plate.Drawn(Camera.Main.View)!.Value.Box;
+        }
+        // Its last letter ends a few pixels short of the panel, inside the reach of the shadow.
+        spot.X += panel.Min.X - 6 - Put().Max.X;
+        var box = Put();
+        game.Look("name-beside-a-window");
+        Assert.InRange(box.Max.X, panel.Min.X - 12, panel.Min.X - 1);
+
+        game.Enter();
+        var name = Localization.Text("npc_herbalist");
+        var drawn = game
+            .Run.Shared<Canvases>()
+            .Draw()
+            .Quads.ToArray()
+            .Count(quad =>
+                quad is { Kind: QuadKind.Glyph, Outline: 0 }
+                && name.Contains(char.ConvertFromUtf32(quad.CodePoint), StringComparison.Ordinal)
+                && box.Contains(game.StrokesOf(quad).Centre)
+            );
+        Assert.Equal(name.Count(letter => !char.IsWhiteSpace(letter)), drawn);
+    }
+
     /// <summary>All the text of the plate that floats over whoever carries this component.</summary>
     public static string? Over<T>()
         where T : Component =>

@@ -81,6 +81,26 @@ public sealed class RealWindowTests
         });
     }
 
+    /// <summary>
+    /// A window manager destroys the frame round the window as it replaces it, and as it lets go of the window when the
+    /// game quits. What the game then asks about the frame fails, as it is gone: the game plays on, and quits in good
+    /// order.
+    /// </summary>
+    [Fact]
+    public void The_game_outlives_the_frames_that_the_desktop_destroys()
+    {
+        using var game = new RealGame();
+        game.Launch();
+        game.WaitFor("Register");
+
+        // While the game plays, and then as it quits.
+        game.StealFrames(5000).Dispose();
+        game.Tap("Register");
+        game.WaitFor("accountField");
+        using (game.StealFrames(5000))
+            game.Quit();
+    }
+
     /// <summary>Registers "newbie" and makes a hunter on the first new server, who then stands in the village.</summary>
     static void ComeAsAHunter(RealGame game)
     {

@@ -81,6 +81,11 @@ public sealed class TestPlayerTests
         game.ExpectLogged("Elsewhere");
         Assets.Load<Picture>("Elsewhere");
         game.WaitFrames();
+
+        // The log only counts what follows from the same place so soon, and the test fails on it all the same.
+        Assets.Load<Picture>("Faraway");
+        Assert.Contains("Faraway", Assert.Throws<FailException>(() => game.WaitFrames()).Message);
+        Assert.DoesNotContain(game.Written, entry => entry.Text.Contains("Faraway"));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed partial class WindowPlaceTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    readonly VirtualDisplay display = new(1600, 900, managed: true);
+    VirtualDisplay display = null!;
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("alderwake-");
 
     [GeneratedRegex(@"^(X|Y|WIDTH|HEIGHT)=(-?\d+)$", RegexOptions.Multiline)]
@@ -16,13 +16,14 @@ public sealed partial class WindowPlaceTests : IDisposable
 
     public void Dispose()
     {
-        display.Dispose();
+        display?.Dispose();
         data.Delete(recursive: true);
     }
 
     [Fact]
     public void It_switches_full_screen_stays_readable_and_opens_where_it_was_closed()
     {
+        display = new(1600, 900, managed: true);
         // Kept from a larger screen, the place must shrink onto this one.
         File.WriteAllText(Path.Combine(data.FullName, "settings.json"), """{ "windowPlace": "900 700 2500 1500" }""");
         var program = Launch();
@@ -57,6 +58,39 @@ public sealed partial class WindowPlaceTests : IDisposable
         Quit(program);
     }
 
+    [Fact]
+    public void A_frame_that_the_desktop_puts_round_it_only_once_it_shows_is_brought_onto_the_screen()
+    {
+        // With no window manager to say what frame it will have, it opens as large as the screen.
+        display = new(1280, 720);
+        var program = Launch();
+        var window = Window();
+        Assert.Equal(new WindowPlace(0, 0, 1280, 720), Until(window, place => place.Width > 0));
+
+        // One that comes later puts a frame round it, which would reach past the screen's edges.
+        display.StartWindowManager();
+        for (var clock = Stopwatch.StartNew(); !IsOnTheScreenWithItsFrame(window); Thread.Sleep(100))
+            Assert.True(clock.Elapsed < Patience, Tool("xwininfo", "-id", window) + FrameOf(window));
+        Quit(program);
+    }
+
+    /// <summary>
+    /// Whether the window and the frame that the window manager has put round it lie on the screen. It reads where the
+    /// window stands as the display has it, as xdotool counts the frame in twice.
+    /// </summary>
+    bool IsOnTheScreenWithItsFrame(string window)
+    {
+        var said = Tool("xwininfo", "-id", window);
+        int Said(string what) => int.Parse(Regex.Match(said, $@"{what}:\s+(-?\d+)").Groups[1].Value);
+        var (x, y) = (Said("Absolute upper-left X"), Said("Absolute upper-left Y"));
+        var screen = Tool("xwininfo", "-root");
+        return FrameOf(window) is { Top: > 0 } frame
+            && x - frame.Left >= 0
+            && y - frame.Top >= 0
+            && x + Said("Width") + frame.Right <= int.Parse(Regex.Match(screen, @"Width:\s+(\d+)").Groups[1].Value)
+            && y + Said("Height") + frame.Bottom <= int.Parse(Regex.Match(screen, @"Height:\s+(\d+)").Groups[1].Value);
+    }
+
     Process Launch()
     {
         var command = RealGame.Command("--data", data.FullName, "--account-port", "0", "--pages-port", "0");
@@ -76,6 +110,32 @@ public sealed partial class WindowPlaceTests : IDisposable
 
     /// <summary>The game's window, once it is shown.</summary>
     string Window() => display.WindowNamed("^Alderwake$");
+
+    /// <summary>The frame that the window manager has put round the window, as it tells others.</summary>
+    WindowFrame? FrameOf(string window)
+    {
+        // Left, right, top and bottom.
+        var sides = Regex
+            .Matches(Tool("xprop", "-id", window, "-notype", "_NET_FRAME_EXTENTS"), @"\d+")
+            .Select(side => int.Parse(side.Value))
+            .ToArray();
+        return sides is [var left, var right, var top, var bottom] ? new(top, left, bottom, right) : null;
+    }
+
+    /// <summary>What a tool of the X display says.</summary>
+    string Tool(string name, params string[] arguments)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo(name, arguments)
+            {
+                Environment = { ["DISPLAY"] = display.Name },
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var said = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return said;
+    }
 
     /// <summary>Waits until the window stands as it should, and says where it stands.</summary>
     WindowPlace Until(string window, Func<WindowPlace, bool> wanted)

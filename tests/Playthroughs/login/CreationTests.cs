@@ -159,6 +159,8 @@ public sealed class CreationTests : IDisposable
         game.Tap("Mistmere");
         game.WaitUntil(() => !game.Sees("Servers"));
         Assert.Equal("Mistmere", game.Text("ChooseSeverText"));
+        // Whatever the server data names by the time of the confirming, as the list of roles chose it before.
+        AccountManager.Instance.ServerList2.First(server => Localization.Text(server.name) != "Mistmere").Choose();
         game.Tap("Confirm");
         game.Arrive("Thistle");
         Assert.Equal(

@@ -4,18 +4,21 @@ namespace Alderwake.Playthroughs.Login;
 
 /// <summary>
 /// A server of a newer version may put a role in a place that this version of the game does not have, and a faulty
-/// one in a scene that is no place of the world. Either way the role is not let in.
+/// one in a scene that is no place of the world, or in none. Either way the role is not let in, and nothing of the
+/// reply is kept.
 /// </summary>
 public sealed class RefusedPlaceTests
 {
     const string Missing = "This place is missing from this version of the game.";
     const string OutsideWorld = "The server tried to send you to a place outside the world.";
+    const string NotNamed = "The server did not say where to send you.";
 
     [Theory]
     [InlineData("w9", Missing, "login-place-missing")]
     [InlineData(LoadSceneUtil.LoginScene, OutsideWorld, "login-place-outside-world")]
     [InlineData(ConstValue.LoadSceneName, OutsideWorld, null)]
     [InlineData(LoadSceneUtil.CreationScene, OutsideWorld, null)]
+    [InlineData("", NotNamed, null)]
     public void A_role_that_the_server_puts_in_no_place_is_told_so_at_the_login_and_may_log_in_again(
         string scene,
         string notice,
@@ -57,6 +60,9 @@ public sealed class RefusedPlaceTests
     [InlineData(998, LoadSceneUtil.LoginScene, OutsideWorld, null)]
     [InlineData(998, ConstValue.LoadSceneName, OutsideWorld, null)]
     [InlineData(998, LoadSceneUtil.CreationScene, OutsideWorld, null)]
+    [InlineData(2000, "", NotNamed, "world-place-not-named")]
+    [InlineData(997, "", NotNamed, null)]
+    [InlineData(998, "", NotNamed, null)]
     public void A_way_into_no_place_leads_back_to_the_login_with_word_of_why(
         int number,
         string scene,
@@ -66,7 +72,11 @@ public sealed class RefusedPlaceTests
     {
         using var game = TestGame.InVillage();
         var role = game.Role;
-        game.Receive(Entry(number, role, scene));
+        var before = WhereTheGameBelievesThePlayerIs();
+        var entry = Entry(number, role, scene);
+        role.Business!.Send(entry);
+        game.WaitUntil(() => game.Received.Contains(entry));
+        Assert.Equal(before, WhereTheGameBelievesThePlayerIs());
         game.WaitUntil(() => Stage.SceneName == LoadSceneUtil.LoginScene);
         game.WaitFor(notice);
         if (picture is not null)
@@ -78,7 +88,22 @@ public sealed class RefusedPlaceTests
 
     /// <summary>An entry reply as the practice server writes it, to a room of the named scene.</summary>
     static string Entry(int number, Role role, string scene) =>
-        $"{number}|1||{role.UniqueId}|1|1|placeMarsh^w9^marsh^{scene}~marsh~0~w9/marsh^w9|head^npcs^monsters^^doors^transit^goods^rooms";
+        $"{number}|1||{role.UniqueId}|7|1|placeMarsh^w9^marsh^{scene}~marsh~0~w9/marsh^w9|head^npcs^monsters^^doors^transit^goods^rooms";
+
+    static string WhereTheGameBelievesThePlayerIs()
+    {
+        var (user, login) = (UserData.Instance, LoginProxy.Instance);
+        return string.Join(
+            ", ",
+            user.CurrentSceneID,
+            user.CurrentRoomID,
+            user.AreaId,
+            user.BkMusic,
+            user.CurrentHP,
+            login.markRoomIndex,
+            login.EGameMsg?.SInfo?.CurrentMapKey
+        );
+    }
 
     static void AssertSessionIsOver(TestGame game, Role role)
     {

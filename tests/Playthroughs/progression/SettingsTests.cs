@@ -80,7 +80,8 @@ public sealed class SettingsTests
         game.Look("language-restart");
         game.Tap("Later");
         Assert.Equal(index, StoredSettings.GetInt(Localization.ChoiceKey));
-        StoredSettings.Save();
+        // As quitting does: a save is written soon, off the game thread.
+        Assert.True(KeyValueStore.Current.Flush());
 
         using var restarted = game.StartAnother(scene: null, dataFolder: game.DataFolder);
         Assert.Equal(title, Localization.Text("userSetTitle"));

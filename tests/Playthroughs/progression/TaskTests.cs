@@ -195,26 +195,35 @@ public sealed class TaskTests
     [Fact]
     public void A_task_that_pays_more_goods_than_its_strip_holds_scrolls_them_beside_the_button()
     {
+        const int Paid = 60;
         using var game = TestGame.InVillage(arrange: role => role.Get<QuestLog>().Taken["strays"] = [1]);
         game.Tap("taskMenu");
         game.Tap("Boars in the Beans");
         game.WaitFor("Give up");
-        // The same detail again, now paying eight goods, the most that a strip takes.
+        // The same detail again, now paying many more goods than a strip has room for: all of them are kept.
         var fields = game.Received.Last(line => line.StartsWith("20042|")).Split('|');
-        fields[5] = string.Join('^', Enumerable.Repeat(fields[5].Split('^')[0], RewardStrip.MostShown));
+        fields[5] = string.Join('^', Enumerable.Repeat(fields[5].Split('^')[0], Paid));
         game.Receive(string.Join('|', fields));
         game.Look("task-detail-many-rewards");
 
         var button = game.AreaOf("Give up");
         var shown = Inspector.Visible<ShopItem>().Select(cell => Seen((Rectangle)cell.Owner.Placement)).ToList();
-        Assert.InRange(shown.Count, 1, RewardStrip.MostShown - 1);
+        Assert.InRange(shown.Count, 1, Paid - 1);
         Assert.All(shown, cell => Assert.True(cell.Max.X <= button.Min.X, $"A good at {cell} runs under {button}"));
         Assert.True(Inspector.CanReach(game.Find<Button>("abandonButton").Owner));
+        // Only the goods in view have cells of their own.
+        var strip = game.Find<RewardStrip>("rewards").Owner;
+        Assert.InRange(strip.GetAllInChildren<ShopItem>().Count, shown.Count, shown.Count + 4);
 
-        // Dragged sideways, the strip brings the last of them into view.
-        game.Drag(shown[0].Centre, shown[0].Centre - new Vector2(1000, 0) * Screen.Scale);
-        game.WaitFrames(60);
-        var last = game.Find<RewardStrip>("rewards").Owner.GetAllInChildren<ShopItem>().Last();
+        // Dragged sideways again and again, the strip brings the last of them into view.
+        for (var drag = 0; drag < 12; drag++)
+        {
+            game.Drag(shown[0].Centre, shown[0].Centre - new Vector2(1000, 0) * Screen.Scale);
+            game.WaitFrames(60);
+        }
+        var last = strip
+            .GetAllInChildren<ShopItem>()
+            .Single(cell => cell.Owner.ActiveInScene && cell.Index == Paid - 1);
         Assert.NotNull(Inspector.PointOn(last.Owner));
     }
 

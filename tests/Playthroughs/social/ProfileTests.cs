@@ -54,6 +54,44 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void An_open_friend_list_shows_a_friend_added_after_a_chat_begun_from_it()
+    {
+        using var game = TestGame.InVillage();
+        game.Realm.Run(game.Role, $"addf {game.RoleNamed("Isolde")}");
+        game.OpenFromMenu("Friends");
+        game.Tap("Isolde");
+        game.Tap("Chat");
+        game.WaitFor("currentFriendName");
+        Stage.FindComponent<ChatDialgView>()!.Close();
+
+        game.OpenProfile("Rowan");
+        game.Tap("Add friend");
+        game.WaitUntil(() => game.Rows("FriendListView.multiScroller").Count == 2);
+        Assert.Equal(["Rowan", "Isolde"], game.Rows("FriendListView.multiScroller"));
+        game.Tap("Unfriend");
+        game.WaitUntil(() => game.Rows("FriendListView.multiScroller").Count == 1);
+        Assert.Equal(["Isolde"], game.Rows("FriendListView.multiScroller"));
+    }
+
+    [Fact]
+    public void A_card_opened_again_from_the_friend_list_comes_up_with_its_toggle_offering_the_other_page()
+    {
+        using var game = TestGame.InVillage();
+        game.OpenFromMenu("Rankings");
+        game.Tap("Isolde");
+        game.Tap("Add friend");
+        game.WaitFor("FriendListView.multiScroller");
+        game.Tap("Isolde");
+        game.Wait(0.5f);
+        game.Tap("Gear only");
+        Assert.True(game.Sees("Attributes"));
+        Assert.Null(Stage.FindComponent<OtherPlayerStateView>());
+        game.Tap("Attributes");
+        Assert.True(game.Sees("Gear only"));
+        Assert.NotNull(Stage.FindComponent<OtherPlayerStateView>());
+    }
+
+    [Fact]
     public void The_side_menu_can_hold_a_friend_list_of_its_own()
     {
         using var game = TestGame.InVillage();

@@ -57,6 +57,7 @@ public sealed class LifeSkillTests
         game.Tap("Fishing");
         game.WaitFor("Look for ripples");
         Assert.Equal(0.2f, game.Find<Image>("percentImage").Fill, 3);
+        Assert.Contains(["Fishing", "Level needed: 1"], game.RowTexts("skillMultiScroller"));
         game.Look("life-skill-origins");
     }
 }

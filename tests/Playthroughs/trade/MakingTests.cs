@@ -50,12 +50,19 @@ public sealed class MakingTests
     {
         using var game = AtTheAnvil();
         Assert.Equal("(Not yet)", StateOf(game, "Steel Boots"));
+        Assert.Contains(
+            "Level needed: 2",
+            game.RowTexts("skillMultiScroller").Single(row => row.Contains("Steel Boots"))
+        );
         for (var made = 0; made < 3; made++)
             game.Tap("Make");
         game.Tap("Make");
         game.WaitFor("not have enough materials");
         Assert.Equal(("(Learn)", "(Not yet)"), (StateOf(game, "Steel Boots"), StateOf(game, "Refining Stone")));
-        Assert.Equal(("2", "Level:2"), (game.Text("ForgeView.levelText"), game.Text("ForgeSkillDetailView.levelText")));
+        Assert.Equal(
+            ("2", "Level: 2"),
+            (game.Text("ForgeView.levelText"), game.Text("ForgeSkillDetailView.levelText"))
+        );
 
         game.Tap("Steel Boots");
         game.Tap("operateButton");
@@ -67,7 +74,10 @@ public sealed class MakingTests
         game.Tap("Confirm");
         game.WaitUntil(() => game.Text("goldAmount") == "360");
         Assert.Equal("(Learn)", StateOf(game, "Refining Stone"));
-        Assert.Equal(("3", "Level:3"), (game.Text("ForgeView.levelText"), game.Text("ForgeSkillDetailView.levelText")));
+        Assert.Equal(
+            ("3", "Level: 3"),
+            (game.Text("ForgeView.levelText"), game.Text("ForgeSkillDetailView.levelText"))
+        );
 
         // The refilled window shows its first recipe, so the one tapped last must answer again, but only once.
         game.Sent.Clear();

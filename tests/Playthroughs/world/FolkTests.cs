@@ -76,13 +76,45 @@ public sealed class FolkTests
         }
     }
 
-    // The grocer stands in front of the herbalist, and his name would lie letter between letter on hers.
-    [Fact]
-    public void A_name_in_front_of_another_is_drawn_over_it_and_the_other_faintly()
+    // What floats over a head keeps off the names of others further away, and never off its own, which it belongs by.
+    [Theory]
+    [InlineData("tam 1", false)]
+    [InlineData("wren 1", true)]
+    public void Only_the_names_of_others_further_away_are_kept_off(string under, bool kept)
     {
-        using var game = GrocerBeforeHerbalist();
+        using var game = TestGame.InVillage();
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive("2002|1||tam 1~npc_grocer~grocer~31~0~0*0*-5^wren 1~npc_herbalist~herbalist~31~0~3*0*-2");
         game.Wait(1);
-        game.Look("name-over-a-name");
+        var plates = Stage.FindComponent<HeroTopViews>()!;
+        var view = Camera.Main!.View;
+        var (name, depth) = plates.PlateOf(under)!.Drawn(view)!.Value;
+        Assert.True(
+            plates
+                .PlateOf("tam 1")!
+                .Drawn(view)!
+                .Value.Box.Intersect(plates.PlateOf("wren 1")!.Drawn(view)!.Value.Box)
+                .IsEmpty
+        );
+
+        // Something of the grocer's, drawn a little nearer than that name and over it.
+        var over = new Rect(name.Centre - new Vector2(20, 30), name.Centre + new Vector2(20, 0));
+        Assert.Equal(
+            kept,
+            plates.InView(view).Covered(over, depth - 0.5f, plates.PlateOf("tam 1")!.followTransform) is not null
+        );
+    }
+
+    // The grocer stands in front of the herbalist. Their plates always overlap, but only where she stands lower do
+    // his letters lie on hers: those of hers, and only those, are drawn faintly under his.
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("-0.12", true)]
+    public void Only_the_letters_of_a_name_that_a_nearer_name_lies_over_are_drawn_faintly(string lower, bool meet)
+    {
+        using var game = GrocerBeforeHerbalist(standing: lower);
+        game.Wait(1);
+        game.Look($"name-over-a-name{lower}");
 
         var plates = Stage.FindComponent<HeroTopViews>()!;
         var (near, far) = (plates.PlateOf("tam 1")!, plates.PlateOf("wren 1")!);
@@ -95,15 +127,33 @@ public sealed class FolkTests
             .Index()
             .Where(quad => quad.Item is { Kind: QuadKind.Glyph, Outline: 0 })
             .ToList();
-        var faint = letters.Where(letter => letter.Item.Top.A < 0.5f).ToList();
-        Assert.Equal("HerbalistWren", string.Concat(faint.Select(letter => (char)letter.Item.CodePoint)));
-        var nearest = letters.Where(letter =>
-            letter.Item.Top.A >= 0.5f && InBox(letter.Item, near.Drawn(view)!.Value.Box)
+        // Hers are drawn first, and then his over them.
+        var both = letters.FindAll(letter => In(far, letter.Item) || In(near, letter.Item));
+        Assert.Equal("HerbalistWrenGrocerTam", Spelt(both));
+        var (hers, his) = (both[.."HerbalistWren".Length], both["HerbalistWren".Length..]);
+        Assert.All(his, letter => Assert.True(letter.Item.Top.A >= 0.5f));
+        var faint = hers.FindAll(letter => letter.Item.Top.A < 0.5f);
+        // Where his strokes lie on hers or on their outline, give or take a pixel.
+        var outline = 3 * Screen.Scale;
+        Assert.All(faint, letter => Assert.Contains(his, over => Meet(letter.Item, over.Item, outline + 1)));
+        Assert.All(hers.Except(faint), letter =>
+            Assert.DoesNotContain(his, over => Meet(letter.Item, over.Item, outline - 1))
         );
-        Assert.All(nearest, letter => Assert.True(letter.Index > faint[^1].Index));
-        Assert.Equal("GrocerTam", string.Concat(nearest.Select(letter => (char)letter.Item.CodePoint)));
+        Assert.Equal(meet, faint.Count > 0);
+        Assert.NotEqual(hers.Count, faint.Count);
 
-        static bool InBox(Quad quad, Rect box) => box.Contains(Middle(quad));
+        bool In(ModelNameView plate, Quad letter) => plate.Drawn(view)!.Value.Box.Contains(Middle(letter));
+        static string Spelt(List<(int Index, Quad Item)> letters) =>
+            string.Concat(letters.Select(letter => (char)letter.Item.CodePoint));
+        static bool Meet(Quad under, Quad over, float by) => !Strokes(under).Grown(by).Intersect(Strokes(over)).IsEmpty;
+
+        // A glyph's quad is its em square, whose bottom left is its pen on the baseline.
+        static Rect Strokes(Quad letter)
+        {
+            var (pen, em) = (letter.Corners.BottomLeft, letter.Resolution);
+            var ink = Typefaces.For(DeviceLanguage.English).Ink(letter.CodePoint, letter.Bold);
+            return new(pen + new Vector2(ink.Min.X, -ink.Max.Y) * em, pen + new Vector2(ink.Max.X, -ink.Min.Y) * em);
+        }
     }
 
     [Fact]
@@ -120,12 +170,13 @@ public sealed class FolkTests
     }
 
     /// <summary>The grocer in front of the herbalist as the hero sees them from the path, with marks of these states.</summary>
-    static TestGame GrocerBeforeHerbalist(int grocer = 31, int herbalist = 31)
+    /// <param name="standing">How high the herbalist stands.</param>
+    static TestGame GrocerBeforeHerbalist(int grocer = 31, int herbalist = 31, string standing = "0")
     {
         var game = TestGame.InVillage();
         game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
         game.Receive(
-            $"2002|1||tam 1~npc_grocer~grocer~{grocer}~0~0*0*-5^wren 1~npc_herbalist~herbalist~{herbalist}~0~0.2*0*-3"
+            $"2002|1||tam 1~npc_grocer~grocer~{grocer}~0~0*0*-5^wren 1~npc_herbalist~herbalist~{herbalist}~0~0.2*{standing}*-3"
         );
         return game;
     }
@@ -148,13 +199,13 @@ public sealed class FolkTests
                 .Select(Box)
                 .Where(letter => !letter.Intersect(over).IsEmpty),
         ];
-
-        static Rect Box(Quad quad) =>
-            new(
-                Vector2.Min(quad.Corners.TopLeft, quad.Corners.BottomRight),
-                Vector2.Max(quad.Corners.TopLeft, quad.Corners.BottomRight)
-            );
     }
+
+    static Rect Box(Quad quad) =>
+        new(
+            Vector2.Min(quad.Corners.TopLeft, quad.Corners.BottomRight),
+            Vector2.Max(quad.Corners.TopLeft, quad.Corners.BottomRight)
+        );
 
     static Vector2 Middle(Quad quad) => (quad.Corners.TopLeft + quad.Corners.BottomRight) / 2;
 

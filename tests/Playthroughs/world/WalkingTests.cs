@@ -237,6 +237,47 @@ public sealed class WalkingTests : IDisposable
                 .Min(corner => game.PointAt(corner).Y);
     }
 
+    // The ring that the pool lays under a chosen villager is no part of her, and a glow, or what has faded away, lets
+    // her be seen through it.
+    [Theory]
+    [InlineData("on her ring", null)]
+    [InlineData("through a glow", "Herbalist Wren")]
+    [InlineData("through a box faded away", "Herbalist Wren")]
+    public void A_tap_reaches_the_figure_drawn_under_it_and_nothing_that_is_laid_on_it(string where, string? chosen)
+    {
+        game.WalkTo(new Vector3(0, 0, -9), within: 0.2f);
+        game.Receive("2002|1||wren 1~npc_herbalist~herbalist~31~0~3*0*-4");
+        game.Wait(1);
+        var wren = Stage.FindComponents<NPCTrigger>().Single(npc => npc.NpcID == "wren 1").Placement;
+        var eye = Camera.Main!.Placement.Position;
+        var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, wren.Position - eye).Flat());
+        Vector3 point;
+        if (where == "on her ring")
+        {
+            game.TapAt(game.PointOnModel(wren));
+            game.WaitUntil(() => Circle()?.Parent == wren.Owner);
+            // The rim beside her feet, where nothing of her is drawn.
+            point = wren.Position + aside * 1.1f + Vector3.UnitY * 0.1f;
+        }
+        else
+        {
+            point = wren.Position + Vector3.UnitY;
+            var glow = Assets.Instantiate("Samples/Glow")!;
+            glow.Placement.Position = Vector3.Lerp(point, eye, 0.2f);
+            if (where.EndsWith("faded away"))
+                (glow.Require<Model>().Blend, glow.Require<Model>().Opacity) = (Blend.Solid, 0);
+        }
+        game.WaitFrames(2);
+        game.Look($"tap-{where.Replace(' ', '-')}");
+
+        game.TapAt(game.PointAt(point));
+        game.WaitFrames(3);
+        Assert.Equal(chosen is null ? null : wren.Owner, Circle()?.Parent);
+        Assert.Equal(chosen is not null, game.Shows("npcNameText"));
+        if (chosen is not null)
+            Assert.Equal(chosen, game.Text("npcNameText"));
+    }
+
     static SceneObject? Circle() => Stage.Find("Circle_Target(Clone)");
 
     [Theory]

@@ -16,6 +16,9 @@ public sealed partial class OtherNpcController
     /// <summary>Those that the button has chosen in this round, so that each press steps on to another.</summary>
     readonly HashSet<AbstractNpc> stepped = [];
 
+    /// <summary>The one that the button chose last. A round goes on only while it is still the target.</summary>
+    AbstractNpc? buttonChose;
+
     /// <summary>The followers of players outside the own team.</summary>
     IEnumerable<Monster> StrangeFollowers =>
         monsterFollowDic.Shown.Where(monster =>
@@ -85,9 +88,14 @@ public sealed partial class OtherNpcController
         RetriveClose123Target(avatar);
         if (Close123list.Count == 0)
             return;
-        // Those that have gone out of the ten nearest are forgotten, and may be chosen again when they come back.
-        stepped.IntersectWith(Close123list);
-        var current = avatar.TargetNpc.IfLive();
+        var current = avatar.TargetNpc.IfLive() is { isDie: false, Owner.ActiveInScene: true } live ? live : null;
+        // With no target, or one that the player chose otherwise, a new round starts at the nearest: those that the
+        // last round chose are no reason to pass over the one that bites now.
+        if (current is null || current != buttonChose)
+            stepped.Clear();
+        else
+            // Those that have gone out of the ten nearest are forgotten, and may be chosen again when they come back.
+            stepped.IntersectWith(Close123list);
         if (current is not null && Close123list.Contains(current))
             stepped.Add(current);
         if (Close123list.TrueForAll(stepped.Contains))
@@ -98,7 +106,7 @@ public sealed partial class OtherNpcController
         }
         var next = Close123list.Find(actor => !stepped.Contains(actor))!;
         stepped.Add(next);
-        avatar.TargetNpc = next;
+        avatar.TargetNpc = buttonChose = next;
     }
 
     /// <summary>What the player may attack within reach, as it stands now: the ten nearest, nearest first.</summary>

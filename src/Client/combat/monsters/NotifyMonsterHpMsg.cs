@@ -15,5 +15,5 @@ public sealed class NotifyMonsterHpMsg(Fields line)
 public sealed class CutBloodHurtEffect(string kind, string amount)
 {
     public HurtInfo.HurtEffectType[] hurtEffects { get; } = [(HurtInfo.HurtEffectType)EffectCodes.Read(kind)];
-    public string cutBloodValue { get; } = Fields.Held("-" + amount);
+    public string cutBloodValue { get; } = Fields.Bounded("-" + amount);
 }

@@ -66,13 +66,6 @@ public sealed class HeroTopViews : MVCBehavior
         return inView;
     }
 
-    // Late, as the plates follow their bearers then.
-    protected override void OnLateFrame()
-    {
-        if (Camera.Main is { } camera)
-            InView(camera.View).VeilCovered();
-    }
-
     void CreatePlate(MonsterHeadInfo info)
     {
         var id = info.NpcID ?? "";

@@ -42,7 +42,7 @@ public static partial class NumberStringTranslateUtil
 
     /// <summary>A text, as it stands, in the colour of a grade.</summary>
     public static string InGradeColour(string? text, int grade) =>
-        Fields.Held(string.Format(RetriveGoodsColorName(grade), text));
+        Fields.Bounded(string.Format(RetriveGoodsColorName(grade), text));
 
     public static string SetGenerallyName(string? nameKey, int grade) =>
         InGradeColour(Localization.Text(nameKey), grade);

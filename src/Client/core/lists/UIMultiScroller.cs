@@ -3,7 +3,7 @@ using System.Collections;
 namespace Alderwake.Client.Core;
 
 /// <summary>A list of any length in a few cells: those that scroll out of view are reused for the items that scroll in.</summary>
-public sealed partial class UIMultiScroller : Element
+public sealed partial class UIMultiScroller : Element, IForgetsOnClose
 {
     [Wired, Markup("cell")]
     Template itemTemplate = null!;
@@ -65,6 +65,14 @@ public sealed partial class UIMultiScroller : Element
         _itemList.Clear();
         _unUsedQueue.Clear();
         m_dataList = [];
+    }
+
+    /// <summary>A closed window keeps no cell and no item: the next binding makes the cells anew, as it would anyway.</summary>
+    public void Forget()
+    {
+        Clear();
+        // Not laid out again: in the pool its content may have no width to fit cells to.
+        _dataCount = 0;
     }
 
     /// <summary>Makes the cells, still empty, unless there are some.</summary>

@@ -11,9 +11,6 @@ public sealed class ModelNameView : Component
     const string FolkColour = "#2eeeff";
     const string PlainColour = "#92FF00F0";
 
-    /// <summary>How much shows of a plate that a nearer one covers.</summary>
-    const float VeiledOpacity = 0.4f;
-
     [Wired]
     WorldTextLabel modelNameText = null!;
 
@@ -38,7 +35,6 @@ public sealed class ModelNameView : Component
     [Wired]
     SceneObject yinying = null!;
     (Colour Colour, float FontSize) usualLook;
-    Visual[] parts = [];
     float modelHeight;
 
     /// <summary>The colour that the name was given, so that a new name keeps it.</summary>
@@ -48,20 +44,6 @@ public sealed class ModelNameView : Component
     public Placement? followTransform { get; private set; }
 
     public string? npcId { get; private set; }
-
-    /// <summary>Faint, while a nearer plate covers it.</summary>
-    public bool Veiled
-    {
-        get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            foreach (var part in parts)
-                part.Opacity = value ? VeiledOpacity : 1;
-        }
-    }
 
     /// <summary>How far above the plate's place its name reaches, in canvas units.</summary>
     public float NameTop =>
@@ -105,7 +87,6 @@ public sealed class ModelNameView : Component
     public void Init(MonsterHeadInfo info)
     {
         (followTransform, modelHeight, npcId) = (info.Target, info.ModelH, info.NpcID);
-        Veiled = false;
         ShowMark(info.mGradeType);
         SetNameColor(info);
         bloodParent.Active = info.showBlood;
@@ -135,11 +116,7 @@ public sealed class ModelNameView : Component
 
     public void HiddenTeamMark() => teamMark.Active = false;
 
-    protected override void OnCreated()
-    {
-        usualLook = (modelNameText.Colour, modelNameText.FontSize);
-        parts = [.. Owner.GetAllInChildren<Visual>(includeInactive: true)];
-    }
+    protected override void OnCreated() => usualLook = (modelNameText.Colour, modelNameText.FontSize);
 
     // Late, so that the plate does not trail a frame behind an actor that moves.
     protected override void OnLateFrame()

@@ -9,7 +9,7 @@ public sealed class PlatesInView
     /// <summary>The side of a part of the window, in pixels.</summary>
     const int Cell = 128;
 
-    readonly List<(Rect Box, float Depth, Placement Bearer, ModelNameView Plate)> plates = [];
+    readonly List<(Rect Box, float Depth, Placement Bearer)> plates = [];
     List<int>[] cells = [];
     int columns,
         rows;
@@ -31,7 +31,7 @@ public sealed class PlatesInView
                 var (first, last) = (CellOf(box.Min), CellOf(box.Max));
                 if (first.X >= columns || first.Y >= rows || last.X < 0 || last.Y < 0)
                     continue;
-                plates.Add((box, depth, bearer, plate));
+                plates.Add((box, depth, bearer));
                 for (var y = Math.Max(first.Y, 0); y <= Math.Min(last.Y, rows - 1); y++)
                 for (var x = Math.Max(first.X, 0); x <= Math.Min(last.X, columns - 1); x++)
                     cells[y * columns + x].Add(plates.Count - 1);
@@ -50,32 +50,11 @@ public sealed class PlatesInView
         for (var x = Math.Max(first.X, 0); x <= Math.Min(last.X, columns - 1); x++)
             foreach (var index in cells[y * columns + x])
             {
-                var (name, further, bearer, _) = plates[index];
+                var (name, further, bearer) = plates[index];
                 if (further > depth && bearer != own && !box.Intersect(name).IsEmpty)
                     top = Math.Min(top ?? float.MaxValue, name.Min.Y);
             }
         return top;
-    }
-
-    /// <summary>
-    /// Lays a veil over each plate that a nearer one covers, so that the nearer name reads cleanly over it rather than
-    /// letter between letter; the others show plainly.
-    /// </summary>
-    public void VeilCovered()
-    {
-        foreach (var (box, depth, _, plate) in plates)
-            plate.Veiled = IsUnderNearer(box, depth);
-    }
-
-    bool IsUnderNearer(Rect box, float depth)
-    {
-        var (first, last) = (CellOf(box.Min), CellOf(box.Max));
-        for (var y = Math.Max(first.Y, 0); y <= Math.Min(last.Y, rows - 1); y++)
-        for (var x = Math.Max(first.X, 0); x <= Math.Min(last.X, columns - 1); x++)
-            foreach (var index in cells[y * columns + x])
-                if (plates[index] is var (other, nearer, _, _) && nearer < depth && !box.Intersect(other).IsEmpty)
-                    return true;
-        return false;
     }
 
     void Reshape()

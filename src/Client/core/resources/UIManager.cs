@@ -48,7 +48,13 @@ public sealed class UIManager : RootManager<UIManager>
             fill?.Invoke(view.Require<T>());
         });
 
-    public void Enqueue(string path, SceneObject instance) => TemplateDic.Put(path, instance, Owner, keepWorld: false);
+    /// <summary>Gives a view back, and has it forget what it showed.</summary>
+    public void Enqueue(string path, SceneObject instance)
+    {
+        TemplateDic.Put(path, instance, Owner, keepWorld: false);
+        foreach (var part in instance.GetAllInChildren<IForgetsOnClose>(includeInactive: true))
+            part.Forget();
+    }
 
     /// <summary>Gives a view back under the path it came from. One that is part of a larger template is only hidden.</summary>
     public void Enqueue(SceneObject instance)

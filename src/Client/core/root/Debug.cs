@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Alderwake.Client.Core;
 
 /// <summary>The game's own diagnostics. They fall silent once the persistent root exists.</summary>
@@ -16,11 +18,17 @@ public static class Debug
 
     static Journal? Listening => IsDebugModel ? Run.Current.Log : null;
 
-    public static void Log(object? message) => Listening?.Info($"{message}");
+    public static void Log(object? message, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Listening?.Info($"{message}", file, line);
 
-    public static void LogWarning(object? message) => Listening?.Warning($"{message}");
+    public static void LogWarning(
+        object? message,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    ) => Listening?.Warning($"{message}", file, line);
 
-    public static void LogError(object? message) => Listening?.Error($"{message}");
+    public static void LogError(object? message, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Listening?.Error($"{message}", file, line);
 
     /// <summary>Shows a line in the world for a moment.</summary>
     public static void DrawLine(Vector3 start, Vector3 end, Colour colour)

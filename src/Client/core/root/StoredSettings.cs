@@ -26,5 +26,16 @@ public static class StoredSettings
 
     public static void DeleteAll() => Store.Clear();
 
-    public static void Save() => Store.Flush();
+    /// <summary>Has the changes written soon, off the game thread; they are written at quit in any case.</summary>
+    public static void Save() => Store.Save();
+
+    /// <summary>
+    /// An id or a name that a server names, as far as the settings keep it in a key or a value: no real one is longer,
+    /// and the same id is always held alike, so that it finds its value again. A letter of two halves is kept whole or
+    /// not at all.
+    /// </summary>
+    public static string Id(string? id) =>
+        id is { Length: > Most.IdCharacters }
+            ? id[..(char.IsHighSurrogate(id[Most.IdCharacters - 1]) ? Most.IdCharacters - 1 : Most.IdCharacters)]
+            : id ?? "";
 }

@@ -43,6 +43,10 @@ public sealed class Localization
     /// <summary>Short for <c>Localization.Instance[key]</c>.</summary>
     public static string Text(string? key) => Instance[key];
 
+    /// <summary>A caption and its value, with the colon and the space that every caption has in the language.</summary>
+    public static string Captioned([TextKey] string caption, string? value) =>
+        Describe.Format(Instance["captioned"], Text(caption), value);
+
     /// <summary>What a server sent, localised if it is a key and else unchanged.</summary>
     [return: NotNullIfNotNull(nameof(text))]
     public static string? IfKey([TextKey] string? text) => Instance.Find(text) ?? text;

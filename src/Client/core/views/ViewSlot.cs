@@ -7,7 +7,8 @@ namespace Alderwake.Client.Core;
 public sealed class ViewSlot<T>(string path)
     where T : Component
 {
-    (T View, Pooled Loan, int Returns)? held;
+    // Only the scene and the pool own a view: once it is closed or destroyed, the slot keeps nothing of it.
+    (WeakReference<T> View, int Returns)? held;
     (SceneObject? Parent, Action<T>? Fill)? wanted;
     bool loading;
 
@@ -18,7 +19,12 @@ public sealed class ViewSlot<T>(string path)
     public bool IsShown => wanted is not null || Live is not null;
 
     /// <summary>Once the view has closed, the pool may have handed it to somebody else.</summary>
-    T? Own => held is var (view, loan, returns) && loan.Returns == returns ? view.IfLive() : null;
+    T? Own =>
+        held is var (reference, returns)
+        && reference.TryGetTarget(out var view)
+        && view.Owner.Get<Pooled>()?.Returns == returns
+            ? view.IfLive()
+            : null;
 
     public void Show(SceneObject? parent, Action<T>? fill = null)
     {
@@ -55,8 +61,8 @@ public sealed class ViewSlot<T>(string path)
             return;
         }
         UIManager.Instance.ResetUILocalPosition(view, parent);
-        var (script, loan) = (view.Require<T>(), view.GetOrAdd<Pooled>());
-        held = (script, loan, loan.Returns);
+        var script = view.Require<T>();
+        held = (new(script), view.GetOrAdd<Pooled>().Returns);
         fill?.Invoke(script);
     }
 }

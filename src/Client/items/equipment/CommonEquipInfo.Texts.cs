@@ -84,7 +84,7 @@ public sealed partial class CommonEquipInfo
         foreach (var hole in Holes)
             if (hole.grade > 0)
                 gemLines += GemLine(hole);
-        wholeDesc = Fields.Held(expandAttriText + gemLines + EnchantmentLine() + SuitLines());
+        wholeDesc = Fields.Bounded(expandAttriText + gemLines + EnchantmentLine() + SuitLines());
     }
 
     static string Lines(AttributeLine[] lines)
@@ -93,7 +93,7 @@ public sealed partial class CommonEquipInfo
         foreach (var line in lines)
             if (line.Value is not null)
                 text.Append(Line(line));
-        return Fields.Held(text.ToString());
+        return Fields.Bounded(text.ToString());
     }
 
     static string Line(AttributeLine line)

@@ -11,7 +11,7 @@ public readonly record struct EquipedEquipInfo
         gradeIcon = NumberStringTranslateUtil.RetriveGradeIcon(fields.RequiredInt(1));
         iconPath = ShownFields.IconPath(fields.Span(2));
         gems = PackageInfoTools.RetriveGemsData(fields.Span(3));
-        command = Fields.Held($"{fields.Span(4)} {playerID} {equipID}");
+        command = Fields.Bounded($"{fields.Span(4)} {playerID} {equipID}");
         // Seven digits hide the error of single precision: 0.59 reads 59, not 58.999996.
         naiJiu = fields.Span(5).IsEmpty ? "" : (fields.Float(5) * 100).ToString("G7", CultureInfo.InvariantCulture);
     }

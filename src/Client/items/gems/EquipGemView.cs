@@ -86,4 +86,6 @@ public sealed class EquipGemView : View
 
     static List<PackageGoodsInfo> Padded(List<PackageGoodsInfo> slots) =>
         [.. slots, .. new PackageGoodsInfo[Math.Max(0, FewestSlots - slots.Count)]];
+
+    protected override void OnClosed() => listMsg = null;
 }

@@ -40,4 +40,6 @@ public sealed class GemForgeView : View
         markIndex = colour;
         Refresh(gemlistMsg?.forgeCells[(int)colour]);
     }
+
+    protected override void OnClosed() => gemlistMsg = null;
 }

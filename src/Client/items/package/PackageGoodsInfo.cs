@@ -63,7 +63,7 @@ public readonly record struct PackageGoodsInfo
         var slots = new List<PackageGoodsInfo>(length);
         CollectionsMarshal.SetCount(slots, length);
         var places = CollectionsMarshal.AsSpan(slots);
-        var read = items.Within(length);
+        var read = items.KeepAtMost(length);
         for (var i = 0; i < read; i++)
             if (items.Has(i))
                 places[i] = new(items.Record(i));

@@ -75,4 +75,6 @@ public sealed class PackageView : View
     }
 
     void ShowCount(PackageMsg msg) => hangSaleCount.Value = $"{msg.packageCurrentCount}/{msg.packageAllCount}";
+
+    protected override void OnClosed() => mPackageMsg = null;
 }

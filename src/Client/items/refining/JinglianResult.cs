@@ -20,7 +20,7 @@ public sealed class JinglianResult : NetMsg
         };
         point = gain.TextOrNull(1);
         Debug.Log($"Refined {gain.Whole}: attribute {gain[0]} by {point}");
-        RetDesc = Fields.Held($"{RetDesc} {pointname} {Describe.FormatKey("increasedpoint", point)}");
+        RetDesc = Fields.Bounded($"{RetDesc} {pointname} {Describe.FormatKey("increasedpoint", point)}");
     }
 
     public string? pointname { get; }

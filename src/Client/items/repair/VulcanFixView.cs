@@ -87,4 +87,6 @@ public sealed class VulcanFixView : MVCBehavior
         multiScroller.Bind(vFixMsg?.fixCellList);
         fixAllSpend.Value = $"{total}";
     }
+
+    protected override void OnClosed() => vFixMsg = null;
 }

@@ -103,7 +103,7 @@ public sealed class ExitUserInfo
         StoredSettings.SetInt(HeroIndexKey + index, HeroIndex);
         StoredSettings.Save();
         SecretStore.Current.Set(PasswordKey + index, Password);
-        SecretStore.Current.Flush();
+        SecretStore.Current.Save();
     }
 
     /// <summary>Takes over what can change while a role plays.</summary>

@@ -39,7 +39,8 @@ public sealed record LastRole(
 
     public void Store()
     {
-        StoredSettings.SetString(Key, string.Join('|', UserId, RoleId, ServerId, HeroIndex, Level, Name, ServerName));
+        string[] parts = [UserId, RoleId, ServerId, HeroIndex, Level, Name, ServerName];
+        StoredSettings.SetString(Key, string.Join('|', parts.Select(StoredSettings.Id)));
         StoredSettings.Save();
     }
 

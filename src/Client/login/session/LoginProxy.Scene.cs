@@ -56,24 +56,23 @@ public sealed partial class LoginProxy
     void HandleEnterGameMsg(EnterGameMsg msg)
     {
         ViewUtil.HiddenNetWaitingView();
+        if (msg.OffersEnergy)
+            AdsManager.OfferEnergy();
         if (!msg.Succeed)
         {
+            msg.WritePlayerState();
             ViewUtil.ShowFloatTip(msg.RetDesc);
             return;
         }
-        if (msg.SInfo is not { CurrentSceneName: { } sceneName } scene)
+        if (msg.SInfo?.CurrentSceneName is not { } sceneName || !LoadSceneUtil.IsPlaceOfTheWorld(sceneName))
         {
-            Debug.LogError("An entry reply names no scene.");
+            LeaveForNoPlace(msg.SInfo?.CurrentSceneName);
             return;
         }
-        if (!LoadSceneUtil.IsPlaceOfTheWorld(sceneName))
-        {
-            LeaveForNoPlace(sceneName);
-            return;
-        }
+        msg.WritePlayerState();
         ExitUserProxy.Instance.SaveWholeUserInfo();
         EGameMsg = msg;
-        markRoomIndex = scene.LastRoomIndex;
+        markRoomIndex = msg.SInfo.LastRoomIndex;
         WalkerProxy.Instance.ReportTbMove();
         if (Stage.SceneName == sceneName)
             RefreshLoadedScene(msg.MsgID);
@@ -91,27 +90,31 @@ public sealed partial class LoginProxy
     static void HandleFirstEnterGame() => Purchase.CheckGoogleOrderId();
 
     /// <summary>
-    /// The server has put the role in a place of a newer version of the game, which this one cannot show, or in a scene
-    /// that is no place of the world at all, such as the login. The session ends before the player leaves the scene
-    /// they are in, and the login tells them why.
+    /// The server has put the role in a place of a newer version of the game, which this one cannot show, in a scene
+    /// that is no place of the world at all, such as the login, or in none. The session ends before the player leaves
+    /// the scene they are in, and the login tells them why. Nothing of the reply is kept.
     /// </summary>
-    void LeaveForNoPlace(string sceneName)
+    void LeaveForNoPlace(string? sceneName)
     {
-        var isMissing = !Stage.HasScene(sceneName);
-        Debug.LogWarning(
-            isMissing
-                ? $"The server has put the role in the scene \"{sceneName}\", which this version lacks."
-                : $"The server has put the role in the scene \"{sceneName}\", which is no place of the world."
-        );
+        var (why, notice) = sceneName switch
+        {
+            null => ("in no scene", "placeNotNamed"),
+            _ when !Stage.HasScene(sceneName) => (
+                $"in the scene \"{sceneName}\", which this version lacks",
+                "placeMissing"
+            ),
+            _ => ($"in the scene \"{sceneName}\", which is no place of the world", "placeOutsideWorld"),
+        };
+        Debug.LogWarning($"The server has put the role {why}.");
         replyDeadline?.Cancel();
         Net.Hangup();
-        var notice = Localization.Text(isMissing ? "placeMissing" : "placeOutsideWorld");
+        var told = Localization.Text(notice);
         if (Stage.SceneName == LoadSceneUtil.LoginScene)
         {
-            ViewUtil.ShowFloatTip(notice);
+            ViewUtil.ShowFloatTip(told);
             return;
         }
-        LoginOptionView.TellOnReturn(notice);
+        LoginOptionView.TellOnReturn(told);
         LoadSceneUtil.LoadScene(LoadSceneUtil.LoginScene);
     }
 }

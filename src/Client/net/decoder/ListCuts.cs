@@ -23,24 +23,31 @@ sealed class ListCuts
         cuts.listed += listed;
     }
 
-    /// <summary>Reads a line, and then tells the log what its lists held beyond their bounds.</summary>
+    /// <summary>
+    /// Reads a line, and then tells the log what its lists held beyond their bounds. A line read while another is
+    /// being read counts apart from it, and the other goes on with what it had counted.
+    /// </summary>
     public static IMsg Read(int number, Fields line, Func<Fields, IMsg> read)
     {
-        var cuts = OfThisGame;
-        cuts?.Forget();
-        var record = read(line);
-        if (cuts is { lists: > 0 })
+        if (OfThisGame is not { } cuts)
+            return read(line);
+        var outer = (cuts.lists, cuts.kept, cuts.listed);
+        (cuts.lists, cuts.kept, cuts.listed) = (0, 0, 0);
+        try
         {
-            Run.Current.Log.Warning(
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"A {number} lists more than the game keeps: {cuts.kept} of its {cuts.listed} entries are read, the rest left."
-                )
-            );
-            cuts.Forget();
+            var record = read(line);
+            if (cuts.lists > 0)
+                Run.Current.Log.Warning(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"A {number} lists more than the game keeps: {cuts.kept} of its {cuts.listed} entries are read, the rest left."
+                    )
+                );
+            return record;
         }
-        return record;
+        finally
+        {
+            (cuts.lists, cuts.kept, cuts.listed) = outer;
+        }
     }
-
-    void Forget() => (lists, kept, listed) = (0, 0, 0);
 }

@@ -67,7 +67,7 @@ public sealed partial class SembleNotifyProxy
         switch (msg.open_kind, msg.open_funcid)
         {
             case ("open_map", { Length: > 0 } dungeon):
-                StoredSettings.SetString(StoredSettings.OfAccount("open_fbid "), dungeon);
+                StoredSettings.SetString(StoredSettings.OfAccount("open_fbid "), StoredSettings.Id(dungeon));
                 break;
             case ("open_func", "dayaward_open"):
                 OpenRewardView.instance?.tipsdayaward.Active = true;

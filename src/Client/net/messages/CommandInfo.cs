@@ -14,11 +14,11 @@ public sealed class CommandInfo
     }
 
     /// <summary>A bare command. It keeps a line end of its own; servers skip the empty line that results.</summary>
-    public CommandInfo(string content) => Command = Fields.Held(content + "\n");
+    public CommandInfo(string content) => Command = Fields.Bounded(content + "\n");
 
     public CommandInfo(string cmd, string title)
     {
-        Command = Fields.Held(cmd);
+        Command = Fields.Bounded(cmd);
         CmdTitle = Describe.IfKey(title);
     }
 

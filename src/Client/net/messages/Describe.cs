@@ -12,15 +12,15 @@ public static class Describe
     /// <summary>For a record that does not read its description.</summary>
     public static string? Never(string text) => null;
 
-    public static string AsSent(string text) => Fields.Held(text);
+    public static string AsSent(string text) => Fields.Bounded(text);
 
     public static bool IsKey(string text) => Localization.IsKey(text);
 
     /// <summary>The text of a key; anything else as it stands.</summary>
-    public static string IfKey(string text) => Fields.Held(Localization.IfKey(text)!);
+    public static string IfKey(string text) => Fields.Bounded(Localization.IfKey(text)!);
 
     /// <summary>The text of a key; anything else comes back marked as missing.</summary>
-    public static string Localised(string key) => Fields.Held(Localization.Instance[key]);
+    public static string Localised(string key) => Fields.Bounded(Localization.Instance[key]);
 
     /// <summary>"key^a^b": the key's text filled with the arguments as sent. A lone part is read by <see cref="IfKey"/>.</summary>
     public static string KeyWithArguments(string text) => KeyWithArguments(text, AsSent);
@@ -80,12 +80,12 @@ public static class Describe
     {
         var parts = text.Split(MsgConstant.SecondChar);
         for (var i = 0; i < parts.Length; i++)
-            parts[i] = Fields.Held(parts[i]);
+            parts[i] = Fields.Bounded(parts[i]);
         return parts;
     }
 
     /// <summary>Texts and table cells are single lines, so they write a line break as a backslash and an n.</summary>
-    public static string WithLineBreaks(string text) => Fields.Held(text.Replace(@"\n", "\n"));
+    public static string WithLineBreaks(string text) => Fields.Bounded(text.Replace(@"\n", "\n"));
 
     /// <summary>The key's text with its placeholders filled.</summary>
     public static string FormatKey(string key, params object?[] arguments) => Format(Localised(key), arguments);
@@ -94,7 +94,8 @@ public static class Describe
     /// Fills {0}, {1} and so on, and turns "{{" and "}}" into single braces. Patterns come from servers and
     /// translators, so a stray brace or a placeholder without an argument stays as it is and never costs the message.
     /// </summary>
-    public static string Format(string pattern, params object?[] arguments) => Fields.Held(Filled(pattern, arguments));
+    public static string Format(string pattern, params object?[] arguments) =>
+        Fields.Bounded(Filled(pattern, arguments));
 
     static string Filled(string pattern, object?[] arguments)
     {

@@ -39,11 +39,11 @@ public readonly struct Fields
 
     /// <summary>The field as it stands, even if empty, up to <see cref="Most.Characters"/>. A missing one drops the line.</summary>
     public string this[int index] =>
-        Reaches(index) ? Shown(Piece(index)).ToString() : throw new FormatException($"Field {index} is missing.");
+        Reaches(index) ? BoundedSpan(Piece(index)).ToString() : throw new FormatException($"Field {index} is missing.");
 
     /// <summary>The field as <see cref="this[int]"/> gives it, without a copy of its own. A missing one drops the line.</summary>
     public ReadOnlySpan<char> Span(int index) =>
-        Reaches(index) ? Shown(Piece(index)) : throw new FormatException($"Field {index} is missing.");
+        Reaches(index) ? BoundedSpan(Piece(index)) : throw new FormatException($"Field {index} is missing.");
 
     public static Fields Split(string? text, char separator) =>
         string.IsNullOrEmpty(text) ? default : Cut(text, 0, text.Length, separator);
@@ -200,7 +200,8 @@ public readonly struct Fields
     /// a part cut short would lose the values after it, or read another number. A text that it makes is held to a
     /// text's bound here; the texts of a record that it makes are held where the record reads them.
     /// </summary>
-    public T? Read<T>(int index, Func<string, T> read) => Has(index) ? Kept(read(Piece(index).ToString())) : default;
+    public T? Read<T>(int index, Func<string, T> read) =>
+        Has(index) ? BoundedIfText(read(Piece(index).ToString())) : default;
 
     /// <summary>The field as a bare command.</summary>
     public CommandInfo? Command(int index) => Has(index) ? new CommandInfo(this[index]) : null;
@@ -251,7 +252,7 @@ public readonly struct Fields
     )
     {
         var items = Sub(index, separator);
-        return items.Places(items.Within(most), read);
+        return items.Places(items.KeepAtMost(most), read);
     }
 
     /// <summary>Exactly <paramref name="count"/> entries, each field in its own place, with gaps for the rest.</summary>
@@ -273,16 +274,16 @@ public readonly struct Fields
         var i = first;
         for (; i < Count && entries.Count < most; i++)
             if (Has(i))
-                entries.Add(Kept(read(Piece(i).ToString())));
+                entries.Add(BoundedIfText(read(Piece(i).ToString())));
         NoteLeft(i, entries.Count);
         return entries;
     }
 
     /// <summary>
-    /// As many of these fields as <paramref name="most"/> lets in, for a reader that takes each in its own place. The
-    /// log hears of the fields left, once for the line.
+    /// Keeps as many of these fields as <paramref name="most"/> lets in, for a reader that takes each in its own place,
+    /// and says how many that is. The log hears of the fields left, once for the line.
     /// </summary>
-    public int Within(int most)
+    public int KeepAtMost(int most)
     {
         if (Count <= most)
             return Count;
@@ -310,14 +311,16 @@ public readonly struct Fields
     }
 
     /// <summary>The text as far as a record may keep it: at most <see cref="Most.Characters"/>.</summary>
-    public static string Held(string text) => text.Length > Most.Characters ? text[..Most.Characters] : text;
+    public static string Bounded(string text) => text.Length > Most.Characters ? text[..Most.Characters] : text;
 
-    /// <summary>A value that a reader made: held to a text's bound if it is a text.</summary>
-    static T Kept<T>(T value) => value is string text && text.Length > Most.Characters ? (T)(object)Held(text) : value;
+    /// <summary>A value that a reader made, <see cref="Bounded"/> if it is a text and else as it is.</summary>
+    static T BoundedIfText<T>(T value) =>
+        value is string text && text.Length > Most.Characters ? (T)(object)Bounded(text) : value;
 
     ReadOnlySpan<char> Piece(int index) => source.AsSpan(starts[index], Length(index));
 
-    static ReadOnlySpan<char> Shown(ReadOnlySpan<char> text) =>
+    /// <summary>A piece of the text as <see cref="Bounded"/> would keep it, without a copy.</summary>
+    static ReadOnlySpan<char> BoundedSpan(ReadOnlySpan<char> text) =>
         text.Length > Most.Characters ? text[..Most.Characters] : text;
 
     int Length(int index) => (index + 1 < starts.Length ? starts[index + 1] - 1 : end) - starts[index];

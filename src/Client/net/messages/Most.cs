@@ -48,4 +48,16 @@ public static class Most
 
     /// <summary>Monsters, and followers, that a scene holds at once: enough for the fiercest fight that is measured.</summary>
     public const int Monsters = 500;
+
+    /// <summary>
+    /// Of an id or a name that a server names, as the settings keep it: task and goods ids are a few digits or words,
+    /// a role's id a number and its index, a name at most ten letters; even a generated id of 36 fits.
+    /// </summary>
+    public const int IdCharacters = 64;
+
+    /// <summary>Task hints kept in the settings: the oldest go. The package looks for two of them.</summary>
+    public const int Hints = 32;
+
+    /// <summary>Roles whose guide is kept in the settings for their next scene: the oldest go.</summary>
+    public const int GuidedRoles = 10;
 }

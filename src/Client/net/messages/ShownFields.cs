@@ -29,10 +29,10 @@ public static class ShownFields
 
     /// <summary>The field as a command word, followed by a blank and the argument.</summary>
     public static string? CommandFor(this Fields fields, int index, string? argument) =>
-        fields.Has(index) ? Fields.Held(string.Concat(fields.Span(index), " ", argument)) : null;
+        fields.Has(index) ? Fields.Bounded(string.Concat(fields.Span(index), " ", argument)) : null;
 
-    public static string IconPath(string key) => Fields.Held("ICON/" + key);
+    public static string IconPath(string key) => Fields.Bounded("ICON/" + key);
 
     /// <inheritdoc cref="IconPath(string)"/>
-    public static string IconPath(ReadOnlySpan<char> key) => Fields.Held(string.Concat("ICON/", key));
+    public static string IconPath(ReadOnlySpan<char> key) => Fields.Bounded(string.Concat("ICON/", key));
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -22,7 +21,7 @@ public abstract class SimpleSocket : ThreadedSocket
     }
 
     /// <summary>The lines received, oldest first.</summary>
-    public ConcurrentQueue<string> packageList { get; } = new();
+    public LineQueue packageList { get; } = new();
 
     protected abstract string FailureLine { get; }
 
@@ -69,6 +68,10 @@ public abstract class SimpleSocket : ThreadedSocket
             Log($"本次接收的数据:  {Encoding.UTF8.GetString(bytes)}");
         cutter.Cut(bytes, packageList.Enqueue);
     }
+
+    protected sealed override void AwaitRoom() => packageList.AwaitRoom();
+
+    protected sealed override void OnClosed() => packageList.Release();
 }
 
 /// <summary>The connection that carries the game's rules.</summary>

@@ -67,6 +67,7 @@ public abstract class ThreadedSocket
             }
             clientSocket?.Dispose();
             clientSocket = null;
+            OnClosed();
         }
     }
 
@@ -111,6 +112,12 @@ public abstract class ThreadedSocket
 
     /// <summary>On the socket's thread. An <see cref="InvalidDataException"/> closes the connection.</summary>
     protected abstract void OnReceived(ReadOnlySpan<byte> bytes);
+
+    /// <summary>On the socket's thread, before each read: it may wait until what was read before has been taken.</summary>
+    protected virtual void AwaitRoom() { }
+
+    /// <summary>On the thread that closed the connection, each time; a thread waiting for room must wait no longer.</summary>
+    protected virtual void OnClosed() { }
 
     Socket? Connect(Func<IPAddress[]> resolve, int port)
     {
@@ -165,7 +172,7 @@ public abstract class ThreadedSocket
     {
         try
         {
-            while (socket.Receive(buffer) is > 0 and var count)
+            for (AwaitRoom(); socket.Receive(buffer) is > 0 and var count; AwaitRoom())
             {
                 OnReceived(buffer.AsSpan(0, count));
                 Interlocked.Add(ref bytesReceived, count);

@@ -10,6 +10,12 @@ public sealed partial class NetManager
 
     const string TokenKey = "tokenValue";
 
+    /// <summary>
+    /// The longest token taken: it goes back in a request's header, which no service reads past a few kilobytes, and it
+    /// is kept among the secrets, which a longer one would fill.
+    /// </summary>
+    public const int LongestToken = 8192;
+
     /// <summary>The account's token as it is sent, or empty while nobody is logged in.</summary>
     public static string tokenValue
     {
@@ -50,10 +56,10 @@ public sealed partial class NetManager
         StartSequence(Tell(Put(postUrl, Dic)));
 
     /// <summary>Stores the token of a login or registration reply and has the service check it.</summary>
-    /// <returns>False, with nothing stored, when the reply holds no token.</returns>
+    /// <returns>False, with nothing stored, when the reply holds no token, or one longer than any service sends.</returns>
     public bool GetTokenAndToAuth(string msg)
     {
-        if (AccountJson.Read<TokenReply>(msg)?.token is not { Length: > 0 } token)
+        if (AccountJson.Read<TokenReply>(msg)?.token is not { Length: > 0 and <= LongestToken } token)
         {
             Debug.LogWarning("Msg has no token");
             return false;

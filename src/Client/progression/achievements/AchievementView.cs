@@ -54,4 +54,6 @@ public sealed class AchievementView : MVCBehavior
             ShowTaskDetailView(detail);
         return isDetail;
     }
+
+    protected override void OnClosed() => achievementMsg = null;
 }

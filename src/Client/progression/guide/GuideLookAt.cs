@@ -16,7 +16,7 @@ public sealed class GuideLookAt : MVCBehavior
     /// <summary>Takes the guide up again from the role's last stored line of targets.</summary>
     public static void Resume()
     {
-        var line = StoredSettings.GetString(UserData.Instance.UserUniqueID ?? "");
+        var line = StoredSettings.GetString(TaskTargetMsg.StoredKey ?? "");
         // Reading it stores it again, so only a line that cannot be read is lost.
         Forget();
         // The star of another visit to this scene may no longer be the task's.
@@ -69,5 +69,9 @@ public sealed class GuideLookAt : MVCBehavior
 
     static bool IsHere(TaskTarget target) => target.sceneID == UserData.Instance.CurrentSceneID;
 
-    static void Forget() => StoredSettings.DeleteKey(UserData.Instance.UserUniqueID ?? "");
+    static void Forget()
+    {
+        if (TaskTargetMsg.StoredKey is { } role)
+            TaskTargetMsg.Stored.DeleteKey(role);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Alderwake.Client.Progression;
 
 /// <summary>What one box holds and how long until it opens. It is claimed by watching an advert.</summary>
-public sealed class RewardBoxDetail : Component
+public sealed class RewardBoxDetail : Component, IForgetsOnClose
 {
     [Wired]
     Text boxName = null!,
@@ -81,6 +81,8 @@ public sealed class RewardBoxDetail : Component
     }
 
     public void AfterGetReward() => OfferClaim(false);
+
+    public void Forget() => bosmsg = null;
 
     protected override void OnCreated()
     {

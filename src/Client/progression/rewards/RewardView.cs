@@ -107,4 +107,6 @@ public sealed class RewardView : MVCBehavior
         currentClick = shown.Find(box => box.isNo1)?.pos ?? 0;
         boxListScroller.Bind(boxes = shown);
     }
+
+    protected override void OnClosed() => boxes = [];
 }

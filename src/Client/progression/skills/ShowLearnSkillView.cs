@@ -36,4 +36,6 @@ public sealed class ShowLearnSkillView : View
         iconImage.Show(user.HeroJobIcon);
         (raceDescText.Value, jobText.Value) = (user.playerHeroInfo?.OriginDesc, user.playerHeroInfo?.Job);
     }
+
+    protected override void OnClosed() => skillShowMsg = null;
 }

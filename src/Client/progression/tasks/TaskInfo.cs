@@ -18,7 +18,7 @@ public sealed class TaskInfo
         var pay = line.Sub(firstField + 1);
         rewardExp = pay.TextOrNull(0);
         rewardGold = pay.TextOrNull(1);
-        rewardList = line.Records(firstField + 2, ShopGoods.Read, most: RewardStrip.MostShown);
+        rewardList = line.Records(firstField + 2, ShopGoods.Read, most: Most.Whole);
 
         var button = line.Sub(firstField + 3);
         cancleCommand = button.TextOrNull(0);
@@ -29,7 +29,7 @@ public sealed class TaskInfo
             return;
         if (targets.Count > 0)
         {
-            taskTargetMsg = new(targets.Places(targets.Within(Most.Goals), text => new TaskTarget(text)));
+            taskTargetMsg = new(targets.Places(targets.KeepAtMost(Most.Goals), text => new TaskTarget(text)));
             uiPositionList = targets.Each(text => new TaskUIPos(text), most: Most.Goals);
         }
         if (taskName is null && task.Read(0, DataManager.Instance.RetriveMainTaskData) is { } row)

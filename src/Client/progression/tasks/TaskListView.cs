@@ -72,4 +72,6 @@ public sealed class TaskListView : MVCBehavior
         detail.Close();
         taskListScroller.Select(null);
     }
+
+    protected override void OnClosed() => taskListMsg = null;
 }

@@ -32,7 +32,7 @@ public sealed class TaskTipMsg : NetMsg
     public string content { get; }
 
     static string DescribeGains(Fields gains) =>
-        Fields.Held(
+        Fields.Bounded(
             string.Concat(
                 Attributes.Select(
                     (attribute, i) =>

@@ -71,13 +71,18 @@ public sealed class CommunicationProxy : Proxy<CommunicationProxy>
 
     static void Congratulate(IMsg msg) => ViewUtil.ShowSuccFloatTip(msg.RetDesc);
 
-    /// <summary>The friend list and the chat's private page ask with the same command.</summary>
+    /// <summary>
+    /// The friend list and the chat's private page ask with the same command, and the answer opens what asked last. An
+    /// open friend list shows the same friends, so it is filled again whoever asked: a chat begun from the list leaves
+    /// the chat as the last to ask, and a friend added after it would be missing.
+    /// </summary>
     static void HandleFriendList(FriendListMsg msg)
     {
         ChatProxy.Instance.HandleFriendList(msg.friendList);
-        if (ChatProxy.Instance.isPrivateChatnotFriendList)
+        var chatAsked = ChatProxy.Instance.isPrivateChatnotFriendList;
+        if (chatAsked)
             GAME_REFRESH_PRIVATE_CHAT_VIEW_EVENT.Raise();
-        else
+        if (!chatAsked || FriendListView.AnyOpen)
             GAME_SHOW_FRIEND_LIST_VIEW_EVENT.Raise(msg);
     }
 

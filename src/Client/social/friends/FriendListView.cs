@@ -5,6 +5,9 @@ public sealed class FriendListView : MVCBehavior
 {
     public const string PrefabPath = "Prefabs/Communication/FriendListView";
 
+    /// <summary>Whether a friend list is open anywhere.</summary>
+    public static bool AnyOpen => Stage.FindComponent<FriendListView>() is not null;
+
     [Wired]
     UIMultiScroller multiScroller = null!;
 

@@ -15,8 +15,8 @@ public sealed class EmailDetailMsg : NetMsg
         {
             var sale = line.Sub(5);
             goldNum = sale[2];
-            getcmd = Fields.Held($"getem {mailtitle} {mailId}, {goldNum}");
-            delcmd = Fields.Held($"delm {mailId}");
+            getcmd = Fields.Bounded($"getem {mailtitle} {mailId}, {goldNum}");
+            delcmd = Fields.Bounded($"delm {mailId}");
             mailDesc = Describe.FormatKey(
                 sale[0],
                 $"<color=#FFD792FF>{Describe.Localised(sale[1])}</color> ",
@@ -25,7 +25,7 @@ public sealed class EmailDetailMsg : NetMsg
         }
         else if (line.Has(5))
         {
-            delcmd = Fields.Held($"delm {mailId},");
+            delcmd = Fields.Bounded($"delm {mailId},");
             mailDesc = line.Localised(5);
         }
         state = line.IsOne(6);

@@ -85,4 +85,6 @@ public sealed class EmailInforView : MVCBehavior
         if (counted.Add(mailId))
             GAME_MANAGE_HIDE_SOMEONE_RED_POINT.Raise((int)redPointType.email);
     }
+
+    protected override void OnClosed() => (mails, readMsg) = ([], null);
 }

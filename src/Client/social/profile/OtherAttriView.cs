@@ -49,11 +49,13 @@ public sealed class OtherAttriView : MVCBehavior
         otherEquipMsg = msg;
         purse.Show(msg.huangjinshu, msg.zuanshishu);
         ShowStall(false);
-        ShowOperateButton(isEquip: true, IsFriend);
-        if (msg.playerID == pages.Shown)
-            return;
-        otherStateMsg = null;
-        pages.ShowEquipment(msg);
+        if (msg.playerID != pages.Shown)
+        {
+            otherStateMsg = null;
+            pages.ShowEquipment(msg);
+        }
+        // Asked again for the player whom it shows, the card stays on its page, and the toggle offers the other one.
+        ShowOperateButton(isEquip: !pages.ShowsState, IsFriend);
     }
 
     public void AddFirend() => communicateProxy.RequestAddFriend(PlayerId);
@@ -72,9 +74,9 @@ public sealed class OtherAttriView : MVCBehavior
 
     public void LookEquip()
     {
+        pages.FoldState();
         if (otherEquipMsg is not null)
             InitEquipView(otherEquipMsg);
-        pages.FoldState();
     }
 
     public void InviteFriend()

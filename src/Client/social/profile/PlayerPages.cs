@@ -31,6 +31,9 @@ public sealed class PlayerPages : Component
         stateView.Show(statePlace, page => page.Init(msg));
     }
 
+    /// <summary>Whether the state sheet is in view, or on its way.</summary>
+    public bool ShowsState => statePlace.Active && stateView.IsShown;
+
     /// <summary>Leaves the equipment alone in view, until a state sheet is shown again.</summary>
     public void FoldState() => statePlace.Active = false;
 

@@ -138,4 +138,6 @@ public sealed class AuctionCompanyView : MVCBehavior
         page.SetShown(true);
         return page;
     }
+
+    protected override void OnClosed() => mPackageMsg = null;
 }

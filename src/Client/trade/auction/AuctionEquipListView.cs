@@ -112,4 +112,6 @@ public sealed class AuctionEquipListView : View
         else
             multiScroller.Bind(perPageshopGoodsList = []);
     }
+
+    protected override void OnClosed() => (mCurrentMsg, perPageshopGoodsList) = (null, []);
 }

@@ -11,7 +11,7 @@ public readonly struct RMBGoodsInfo(Fields fields)
         fields.Sub(0, '(').ToArray() switch
         {
             [var amount] => amount,
-            [var amount, not "" and var bonus, ..] => Fields.Held($"{amount}\n<color=#FFE274FF>({bonus}</color>"),
+            [var amount, not "" and var bonus, ..] => Fields.Bounded($"{amount}\n<color=#FFE274FF>({bonus}</color>"),
             _ => "",
         };
     public string goodsIcon { get; } = fields.Icon(1) ?? "";

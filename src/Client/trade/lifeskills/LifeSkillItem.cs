@@ -17,7 +17,7 @@ public sealed class LifeSkillItem : ListCell<LifeSkillInfo>
     protected override void Show(LifeSkillInfo skill)
     {
         nameText.Value = Localization.IfKey(skill.SkillName ?? "");
-        levelText.Value = $"{Localization.Text("needLevel")}:{skill.SkillLevel}";
+        levelText.Value = Localization.Captioned("needLevel", skill.SkillLevel);
         iconImage.Show(skill.IconPath);
     }
 }

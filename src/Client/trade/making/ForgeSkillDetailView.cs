@@ -36,7 +36,7 @@ public sealed class ForgeSkillDetailView : Component
         recipeName.Value = Localization.IfKey(msg.skillName ?? "");
         operateButton.SetShown(msg.operateCommand is not null);
         buttonTitle.Value = msg.operateCommand?.CmdTitle;
-        levelText.Value = $"{Localization.Text("level")}:{msg.playerLevel}";
+        levelText.Value = Localization.Captioned("level", msg.playerLevel);
         percentImage.Fill = msg.Progress;
         percent.Value = SkillProgress.InPercent(percentImage.Fill);
         purse.Show(msg.playerTreasuer.money, msg.playerTreasuer.diamond);

@@ -48,13 +48,18 @@ public sealed class ForgeSkillItem : ListCell<ForgeSkill>
         stateBacking.Enabled = recipe.skillState == ForgeSkill.OutOfReach;
     }
 
+    /// <summary>A recipe out of reach says how far it is.</summary>
+    static string? NeededLevel(ForgeSkill recipe) =>
+        recipe.skillNeedLevel is { } level ? Localization.Captioned("needLevel", level) : null;
+
     protected override void Show(ForgeSkill recipe)
     {
         nameText.Value = recipe.skillName;
         NumberStringTranslateUtil.SetNameTwoColor(twoColor, recipe.gradeNum);
         SkillDataType(recipe);
-        descText.Value = recipe.makeSpend ?? recipe.coolTime;
-        descText.SetShown(recipe.skillState == ForgeSkill.Learnable);
+        var outOfReach = recipe.skillState == ForgeSkill.OutOfReach;
+        descText.Value = outOfReach ? NeededLevel(recipe) : recipe.makeSpend ?? recipe.coolTime;
+        descText.SetShown(recipe.skillState == ForgeSkill.Learnable || outOfReach && recipe.skillNeedLevel is not null);
         coinImage.SetShown(recipe is { skillState: ForgeSkill.Learnable, makeSpend: not null });
         iconImage.Show(recipe.iconPath);
         gradeImage.Show(recipe.gradeNum == 0 ? null : recipe.grade);

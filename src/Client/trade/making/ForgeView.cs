@@ -92,4 +92,6 @@ public sealed class ForgeView : MVCBehavior
     }
 
     static int? Level(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var level) ? level : null;
+
+    protected override void OnClosed() => mForgeMsg = null;
 }

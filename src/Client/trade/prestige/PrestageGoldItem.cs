@@ -1,7 +1,7 @@
 namespace Alderwake.Client.Trade;
 
 /// <summary>One kind of medal in a faction's shop. It keeps the name and picture of the first that it shows.</summary>
-public sealed class PrestageGoldItem : Component
+public sealed class PrestageGoldItem : Component, IForgetsOnClose
 {
     [Wired]
     Text countText = null!,
@@ -42,4 +42,7 @@ public sealed class PrestageGoldItem : Component
     public void Highlight() => (heighImage.Active, iconButton.Enabled) = (true, false);
 
     public void Hidden() => (heighImage.Active, iconButton.Enabled) = (false, true);
+
+    /// <summary>Its name and picture stay for the next opening; the medal and its command come again with the shop.</summary>
+    public void Forget() => goldInfo = default;
 }

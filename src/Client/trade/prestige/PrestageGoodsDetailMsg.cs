@@ -10,7 +10,7 @@ public sealed class PrestageGoodsDetailMsg : NetMsg
         if (line.Has(4))
         {
             exchangeDesc = DescribeTerms(line.Record(4).Sub(0));
-            ItemCommands.Subject(mainEquipMsg).wholeDesc = Fields.Held(
+            ItemCommands.Subject(mainEquipMsg).wholeDesc = Fields.Bounded(
                 ItemCommands.Subject(mainEquipMsg).wholeDesc + "\n" + exchangeDesc
             );
         }
@@ -24,7 +24,7 @@ public sealed class PrestageGoodsDetailMsg : NetMsg
     public List<CommandInfo> cmdList { get; }
 
     static string DescribeTerms(Fields terms) =>
-        Fields.Held(
+        Fields.Bounded(
             Describe.FormatKey(terms[0], Describe.Localised(terms[1]), Describe.Localised(terms[2]))
                 + "\n"
                 + (terms.Has(3) && terms.Has(4) ? Describe.FormatKey(terms[3], terms[4]) : "")

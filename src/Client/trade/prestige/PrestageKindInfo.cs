@@ -11,7 +11,7 @@ public readonly struct PrestageKindInfo
         id = words.Text(1);
         name = faction?.stageTitle ?? "";
         iconPath = faction?.iconPath ?? "";
-        command = words.Has(1) ? Fields.Held(content) : "";
+        command = words.Has(1) ? Fields.Bounded(content) : "";
         prestageStateTitle = fields.Has(1) ? NumberStringTranslateUtil.RetrivePrestageTitle(fields.Int(1)) : "";
         percent = fields.RequiredFloat(2);
     }

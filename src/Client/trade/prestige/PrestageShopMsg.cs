@@ -14,7 +14,7 @@ public sealed class PrestageShopMsg : NetMsg
         prestagePercent = standing.Float(2);
         prestageNumber = standing.Has(3) ? standing.RequiredFloat(2) * 100 : 0;
         var medals = line.Sub(5);
-        var kinds = medals.Within(goldInfos.Length);
+        var kinds = medals.KeepAtMost(goldInfos.Length);
         for (var i = 0; i < kinds; i++)
             goldInfos[i] = new(medals.Record(i));
         goodsList = line.Records(6, ShopGoods.Read, most: Most.Whole);

@@ -119,4 +119,6 @@ public sealed class PrestageShopView : MVCBehavior
         exchangeButton.Interactable = offer is not null;
         (exchangeTitle.Value, exchangeDesc.Value) = (offer?.exchangeTitle, offer?.exchangeDesc);
     }
+
+    protected override void OnClosed() => (shopMsg, mExchangInfo) = (null, null);
 }

@@ -3,7 +3,7 @@ using static Alderwake.Client.Core.GameEventType;
 namespace Alderwake.Client.Trade;
 
 /// <summary>A list of goods beside the player's package. The reply to each trade patches the record and both lists.</summary>
-public sealed class GoodsAndBag : Component
+public sealed class GoodsAndBag : Component, IForgetsOnClose
 {
     [Wired]
     UIMultiScroller shopMultiScroller = null!,
@@ -45,4 +45,6 @@ public sealed class GoodsAndBag : Component
                 return false;
         }
     }
+
+    public void Forget() => mPackageMsg = null;
 }

@@ -18,7 +18,9 @@ public sealed class ShopGoods
         iconPath = key is null ? "" : ShownFields.GoodsIconPath(key);
         name = key is null ? null : Describe.IfKey(key);
         gems = fields.Has(5) ? PackageInfoTools.RetriveGemsData(fields.Span(5)) : null;
-        lookCmd = fields.Has(12) ? Fields.Held($"{fields.Span(6)} {fields.Span(12)} {ID}") : fields.CommandFor(6, ID);
+        lookCmd = fields.Has(12)
+            ? Fields.Bounded($"{fields.Span(6)} {fields.Span(12)} {ID}")
+            : fields.CommandFor(6, ID);
         number = fields.TextOrNull(7);
         salePrice = fields.TextOrNull(8);
         optionNumber = fields.Int(13, 1);

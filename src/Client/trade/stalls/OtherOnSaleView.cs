@@ -42,4 +42,6 @@ public sealed class OtherOnSaleView : MVCBehavior
         base.OnDisabled();
         purse.SetShown(false);
     }
+
+    protected override void OnClosed() => mPackageMsg = null;
 }

@@ -14,8 +14,8 @@ public readonly record struct CopyRoomInfo
         teamCopy = fields.Text(4);
         pubCopy = fields.Text(5);
         iconPath = fields.Has(1) ? ShownFields.IconPath(bossid) : "";
-        fbDesc = fields.Has(1) ? Fields.Held($"{bossid}_desc") : "";
-        bossSkill = fields.Has(1) ? Fields.Held($"{bossid}_skill") : "";
+        fbDesc = fields.Has(1) ? Fields.Bounded($"{bossid}_desc") : "";
+        bossSkill = fields.Has(1) ? Fields.Bounded($"{bossid}_skill") : "";
     }
 
     public string roomid { get; }

@@ -142,4 +142,6 @@ public sealed class CopyRoomListView : MVCBehavior
 
         static string TextOf(string? key) => string.IsNullOrEmpty(key) ? "" : Localization.Text(key);
     }
+
+    protected override void OnClosed() => dungeons = [];
 }

@@ -20,7 +20,7 @@ public sealed class GoodsTrigger : AvatarTrigger
     {
         if (ginfo?.goodsCmd?.Command is not { } command)
             return;
-        StoredSettings.SetString(GoodsIDKey, ginfo.goodsID);
+        StoredSettings.SetString(GoodsIDKey, StoredSettings.Id(ginfo.goodsID));
         if (SGoodsInfo.IsServerCommand(command))
             SembleNotifyProxy.Instance.RequestCommond(command);
         else

@@ -20,7 +20,7 @@ public sealed class GoodsTriggerMsg : NetMsg
         // The id is not sent on its own: it is the third and fourth word of the first entry's command.
         var words = entries.Sub(0, MsgConstant.ThirdChar).Sub(1, MsgConstant.SevenChar);
         if (words.Has(2) && words.Has(3))
-            goodsID = Fields.Held($"{words[2]} {words[3]}");
+            goodsID = Fields.Bounded($"{words[2]} {words[3]}");
         stateList.Add(entries.Read(0, entry => new NpcStateInfo(entry, goodsID))!);
     }
 

@@ -17,8 +17,9 @@ public sealed class SGoodsInfo
         goodsPos = fields.VectorOrZero(5);
 
         goodsName = fields.Read(fields.Has(7) ? 7 : 2, keys => NumberStringTranslateUtil.SetPrefixName(keys, grade));
+        // The count belongs to the name, so the name is held with it.
         if (goodsNum > 1 && !fields.Has(7))
-            goodsName = $"{goodsName} x{goodsNum}";
+            goodsName = Fields.Bounded($"{goodsName} x{goodsNum}");
 
         if (IsServerCommand(fields.Text(6)))
             goodsCmd = fields.Command(6);

@@ -20,6 +20,8 @@ public sealed class ShowGrabGoodsView : View
         GameEventType.GAME_TOP_NPC_STATE_HIDDEN_EVENT.Raise(boxMsg?.sGoodsID);
         base.Close();
     }
+
+    protected override void OnClosed() => boxMsg = null;
 }
 
 /// <summary>One line of <see cref="ShowGrabGoodsView"/>.</summary>

@@ -5,6 +5,9 @@ namespace Alderwake.Client.World;
 // The player's own portrait, with its bars and marks.
 public sealed partial class CityViews
 {
+    /// <summary>The hints that tasks have stored, each under its task's id and the account, of the goods that it wants.</summary>
+    public static readonly StoredFew TaskHints = new("taskHints", Most.Hints);
+
     readonly ViewSlot<PlayerHeadView> headView = new("Prefabs/CityView/PlayerHeadView");
 
     void RoutePortrait()
@@ -53,13 +56,16 @@ public sealed partial class CityViews
     {
         if (!msg.Succeed)
             return;
-        StoredSettings.SetString(StoredSettings.OfAccount($"{msg.task_id} "), msg.aword_id);
+        TaskHints.SetString(
+            StoredSettings.OfAccount($"{StoredSettings.Id(msg.task_id)} "),
+            StoredSettings.Id(msg.aword_id)
+        );
         headView.Live?.RefreshPlayerTips(true);
     }
 
     void DisablePlayerTips(string storedKey)
     {
-        StoredSettings.DeleteKey(storedKey);
+        TaskHints.DeleteKey(storedKey);
         headView.Live?.RefreshPlayerTips(PlayerHeadView.HasTaskHint);
     }
 }

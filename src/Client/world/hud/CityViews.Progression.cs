@@ -110,7 +110,12 @@ public sealed partial class CityViews
         if (msg.playerID == UserData.Instance.UserUniqueID)
             ShowOwnAttriView(msg);
         else
-            otherView.Show(Owner, profile => profile.InitEquipView(msg));
+            otherView.Show(Owner, profile =>
+            {
+                profile.InitEquipView(msg);
+                // A player tapped in a list that lies over the open card is shown on the card, over the list.
+                profile.Owner.SiblingIndex = int.MaxValue;
+            });
     }
 
     void ShowOwnAttriView(PlayerAttriMsg msg) => attriView.Show(Owner, panel =>

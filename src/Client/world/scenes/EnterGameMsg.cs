@@ -1,23 +1,24 @@
 namespace Alderwake.Client.World;
 
 /// <summary>
-/// The reply that puts the player into a room, with the commands that ask for what is in it.
-/// Reading it writes the player's state, whether it reports success or not.
+/// The reply that puts the player into a room, with the commands that ask for what is in it. Reading it changes
+/// nothing: the player's state is written by <see cref="WritePlayerState"/>, once the game has taken the reply.
 /// </summary>
 public sealed class EnterGameMsg : NetMsg
 {
     const string TooLittleEnergy = "f019";
 
+    readonly string? uniqueId;
+    readonly float? hitPoints;
+    readonly float? manaShare;
+
     public EnterGameMsg(Fields line)
         : base(line, Describe.IfKey)
     {
-        if (line.Text(2) == TooLittleEnergy)
-            AdsManager.OfferEnergy();
-        var user = UserData.Instance;
-        if (line.Has(3))
-            user.SetUserUniqueID(line[3]);
-        user.CurrentHP = line.Float(4, user.CurrentHP);
-        user.CurrentLanPercent = line.Float(5, user.CurrentLanPercent);
+        OffersEnergy = line.Text(2) == TooLittleEnergy;
+        uniqueId = line.TextOrNull(3);
+        hitPoints = line.Has(4) ? line.Float(4) : null;
+        manaShare = line.Has(5) ? line.Float(5) : null;
         SInfo = line.Read(6, scene => new SceneInfo(scene));
 
         var commands = line.Sub(7);
@@ -31,6 +32,9 @@ public sealed class EnterGameMsg : NetMsg
         RefreshRoomsCommand = commands.Command(7);
     }
 
+    /// <summary>The reply says that the role has too little energy to enter, and the game offers a video for more.</summary>
+    public bool OffersEnergy { get; }
+
     public SceneInfo? SInfo { get; set; }
     public CommandInfo? RefreshLeftPInfoCommond { get; set; }
     public CommandInfo? RefreshNpcsInfoCommond { get; set; }
@@ -40,4 +44,15 @@ public sealed class EnterGameMsg : NetMsg
     public CommandInfo? RefreshTransitPointCommond { get; set; }
     public CommandInfo? RefreshSceneGoodsCommond { get; set; }
     public CommandInfo? RefreshRoomsCommand { get; set; }
+
+    /// <summary>Notes the role, its hit points and mana, and where it is, in <see cref="UserData"/>.</summary>
+    public void WritePlayerState()
+    {
+        var user = UserData.Instance;
+        if (uniqueId is not null)
+            user.SetUserUniqueID(uniqueId);
+        user.CurrentHP = hitPoints ?? user.CurrentHP;
+        user.CurrentLanPercent = manaShare ?? user.CurrentLanPercent;
+        SInfo?.WritePlayerState(user);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Alderwake.Client.World;
 
-/// <summary>Where the player is. Reading it also notes scene, room, area and music in <see cref="UserData"/>.</summary>
+/// <summary>Where the player is. Reading it changes nothing; <see cref="WritePlayerState"/> notes it in <see cref="UserData"/>.</summary>
 public sealed class SceneInfo
 {
     public SceneInfo(string text)
@@ -21,13 +21,12 @@ public sealed class SceneInfo
         LastRoomIndex = location.Int(2);
         CurrentMapKey = location.TextOrNull(3);
         roomID = location.Sub(3, '/').TextOrNull(1);
-
-        var user = UserData.Instance;
-        user.BkMusic = SceneMusic ?? user.BkMusic;
-        user.CurrentSceneID = CurrentSceneName ?? user.CurrentSceneID;
-        user.CurrentRoomID = location.TextOrNull(1) ?? user.CurrentRoomID;
-        user.AreaId = fields.TextOrNull(4) ?? user.AreaId;
+        roomId = location.TextOrNull(1);
+        areaId = fields.TextOrNull(4);
     }
+
+    readonly string? roomId;
+    readonly string? areaId;
 
     /// <summary>The room's name as the player reads it.</summary>
     public string SceneName { get; set; } = "";
@@ -46,4 +45,13 @@ public sealed class SceneInfo
     public string? CurrentMapKey { get; set; }
 
     public string? roomID { get; set; }
+
+    /// <summary>Notes the scene, room, area and music, where the record names them.</summary>
+    public void WritePlayerState(UserData user)
+    {
+        user.BkMusic = SceneMusic ?? user.BkMusic;
+        user.CurrentSceneID = CurrentSceneName ?? user.CurrentSceneID;
+        user.CurrentRoomID = roomId ?? user.CurrentRoomID;
+        user.AreaId = areaId ?? user.AreaId;
+    }
 }

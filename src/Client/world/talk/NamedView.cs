@@ -1,7 +1,7 @@
 namespace Alderwake.Client.World;
 
 /// <summary>The form in which the player tells an NPC a new name.</summary>
-public sealed class NamedView : Component
+public sealed class NamedView : Component, IForgetsOnClose
 {
     [Wired]
     Text descText = null!;
@@ -36,4 +36,6 @@ public sealed class NamedView : Component
         else
             Log.Warning("The naming form came without a command.");
     }
+
+    public void Forget() => talkMsg = null;
 }

@@ -11,7 +11,7 @@ public readonly struct NpcTalkInfo
 
         var words = fields.Sub(3, MsgConstant.ThirdChar);
         var hasArgument = words.Count == 2 && words.Has(1);
-        npcTalkContId = hasArgument ? "" : Fields.Held(words.Whole);
+        npcTalkContId = hasArgument ? "" : Fields.Bounded(words.Whole);
         npcWords =
             words.Count == 0 ? ""
             : fields.Has(4) ? Describe.FormatKey(words.Whole, Describe.Localised(fields[4]))

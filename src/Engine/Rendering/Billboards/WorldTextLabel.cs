@@ -38,24 +38,54 @@ public sealed class WorldTextLabel : Billboard
     /// <summary>Where its words lie about its place, in canvas units with y up, before its object's scale.</summary>
     public Rect Area => Value is "" ? default : Rect.Sized(Offset - Laid().Size * Align.Middle, layout.Size);
 
-    internal override void Paint(Painter painter)
+    /// <summary>Whether it paints anything at all.</summary>
+    internal bool IsShown => Value is not "" && Shown.A * Colour.A > 0;
+
+    internal override void Paint(Painter painter) => Paint(painter, default);
+
+    /// <param name="shares">How much shows of each of its characters, blanks included; all of every one when empty.</param>
+    internal void Paint(Painter painter, ReadOnlySpan<float> shares)
     {
-        var tint = Shown;
-        if (Value is "" || tint.A * Colour.A <= 0)
+        if (!IsShown)
             return;
+        var tint = Shown;
         Laid();
-        var origin = layout.Size * (Vector2.UnitY - Align.Middle);
         painter.PaintText(
             layout,
-            origin,
+            Origin,
             new TextInk(
                 Colour * tint,
                 (BottomColour ?? Colour) * tint,
                 Outline,
                 EdgeFor(layout.Glyphs is [{ Colour: { } tagged }, ..] ? tagged : Colour)
-            )
+            ),
+            shares
         );
     }
+
+    /// <summary>
+    /// Adds where the strokes of each of its characters lie in the window, without their outline, and not as its box
+    /// does; a blank adds an empty rectangle.
+    /// </summary>
+    /// <param name="toWindow">From its own space, with y up, to the window's pixels.</param>
+    internal void AddLetters(List<Rect> letters, in Matrix3x2 toWindow)
+    {
+        var (shown, size) = (Laid(), layout.Style.Size);
+        foreach (ref readonly var glyph in shown.Glyphs)
+        {
+            var ink = glyph.IsBlank ? default : metrics!.Ink(glyph.CodePoint, layout.Style.Bold);
+            letters.Add(
+                ink.IsEmpty
+                    ? default
+                    : new Rect(Origin + glyph.Pen + ink.Min * size, Origin + glyph.Pen + ink.Max * size).Through(
+                        toWindow
+                    )
+            );
+        }
+    }
+
+    /// <summary>Where the top left of its words lies.</summary>
+    Vector2 Origin => layout.Size * (Vector2.UnitY - Align.Middle);
 
     TextLayout Laid()
     {

@@ -69,33 +69,55 @@ public sealed class Painter
     }
 
     /// <summary>Paints laid-out words from their top left, all outlines before the letters.</summary>
-    public void PaintText(TextLayout text, Vector2 origin, in TextInk ink)
+    /// <param name="shares">How much shows of each glyph, by its place in the layout; all of every one when empty.</param>
+    public void PaintText(TextLayout text, Vector2 origin, in TextInk ink, ReadOnlySpan<float> shares = default)
     {
-        var (size, alpha) = (text.Style.Size, ink.Top.A);
+        var alpha = ink.Top.A;
         var look = new Quad
         {
             Kind = QuadKind.Glyph,
             Bold = text.Style.Bold,
-            Resolution = size * Scale,
+            Resolution = text.Style.Size * Scale,
         };
         if (ink.Outline > 0)
         {
             var edge = ink.OutlineColour with { A = ink.OutlineColour.A * alpha };
-            PaintGlyphs(look with { Outline = ink.Outline * Scale, Top = edge, Bottom = edge }, tagged: false);
+            PaintGlyphs(
+                text,
+                origin,
+                look with
+                {
+                    Outline = ink.Outline * Scale,
+                    Top = edge,
+                    Bottom = edge,
+                },
+                false,
+                shares
+            );
         }
-        PaintGlyphs(look with { Top = ink.Top, Bottom = ink.Bottom with { A = alpha } }, tagged: true);
+        PaintGlyphs(text, origin, look with { Top = ink.Top, Bottom = ink.Bottom with { A = alpha } }, true, shares);
+    }
 
-        void PaintGlyphs(in Quad plain, bool tagged)
+    void PaintGlyphs(TextLayout text, Vector2 origin, in Quad plain, bool tagged, ReadOnlySpan<float> shares)
+    {
+        var (size, alpha) = (text.Style.Size, plain.Top.A);
+        var glyphs = text.Glyphs;
+        for (var i = 0; i < glyphs.Length; i++)
         {
-            foreach (ref readonly var glyph in text.Glyphs)
-            {
-                if (glyph.IsBlank)
-                    continue;
-                var quad = plain with { CodePoint = glyph.CodePoint };
-                if (tagged && glyph.Colour is { } own)
-                    quad = quad with { Top = own with { A = own.A * alpha }, Bottom = own with { A = own.A * alpha } };
-                Paint(quad, Rect.Sized(origin + glyph.Pen, new(size)));
-            }
+            ref readonly var glyph = ref glyphs[i];
+            var share = i < shares.Length ? shares[i] : 1;
+            if (glyph.IsBlank || share <= 0)
+                continue;
+            var quad = plain with { CodePoint = glyph.CodePoint };
+            if (tagged && glyph.Colour is { } own)
+                quad = quad with { Top = own with { A = own.A * alpha }, Bottom = own with { A = own.A * alpha } };
+            if (share < 1)
+                quad = quad with
+                {
+                    Top = quad.Top with { A = quad.Top.A * share },
+                    Bottom = quad.Bottom with { A = quad.Bottom.A * share },
+                };
+            Paint(quad, Rect.Sized(origin + glyph.Pen, new(size)));
         }
     }
 

@@ -11,4 +11,7 @@ public interface IFontMetrics
 
     /// <summary>How far the pen moves for a character, in whichever face has it.</summary>
     float Advance(int codePoint, bool bold);
+
+    /// <summary>Where a character's strokes lie, from its pen on the baseline with y up; empty for a blank.</summary>
+    Rect Ink(int codePoint, bool bold);
 }
