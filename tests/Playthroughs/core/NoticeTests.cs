@@ -32,6 +32,21 @@ public sealed class NoticeTests : IDisposable
         Assert.Equal(0, Count<View>());
     }
 
+    // A server that fails one request after another must not pile tips up, as each keeps off all the others.
+    [Fact]
+    public void A_stream_of_failures_shows_only_the_newest_few_tips()
+    {
+        var many = 3 * FloatingText.MostShown;
+        for (var i = 0; i < many; i++)
+        {
+            ViewUtil.ShowFloatTip($"Failure {i}");
+            game.WaitFrames(1);
+        }
+        Assert.Equal(FloatingText.MostShown, Count<FloatingText>());
+        Assert.True(game.Sees($"Failure {many - 1}"));
+        Assert.False(game.Sees("Failure 0"));
+    }
+
     [Fact]
     public void A_tip_that_is_showing_starts_again_instead_of_piling_up()
     {

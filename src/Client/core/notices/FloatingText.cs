@@ -7,6 +7,12 @@ public sealed class FloatingText : View
 
     const float FadeSeconds = 0.4f;
 
+    /// <summary>
+    /// Tips shown at once. A newer one sends the oldest away: nobody reads more at a glance, and each keeps off the
+    /// others, so a server that fails request after request must not make every frame weigh hundreds of them.
+    /// </summary>
+    public const int MostShown = 4;
+
     static readonly Colour Failure = Colour.FromBytes(255, 80, 0);
 
     [Wired]
@@ -50,6 +56,7 @@ public sealed class FloatingText : View
         backing.Rectangle.At = home;
         Rectangle.Opacity = 1;
         Owner.Active = true;
+        SendOldestAway();
         MakeRoom();
         room.Keep(Rise);
     }
@@ -82,6 +89,19 @@ public sealed class FloatingText : View
 
     /// <summary>The height of the words' middle above their place in the template, in canvas units.</summary>
     float Middle => Placement.LocalPosition.Y + backing.Rectangle.At.Y;
+
+    void SendOldestAway()
+    {
+        foreach (
+            var old in Stage
+                .FindComponents<FloatingText>()
+                .Where(tip => tip != this && tip.IsOpen)
+                .OrderBy(tip => tip.countTimer)
+                .Skip(MostShown - 1)
+                .ToList()
+        )
+            old.Close();
+    }
 
     /// <summary>Lifts the tips that this one would cover.</summary>
     void MakeRoom()
