@@ -60,6 +60,8 @@ public sealed class RoleTests
         ExitUserInfo.DeleteUserInfo(2);
         var saved = ExitUserProxy.Instance.ExitUserList;
         Assert.Equal([("acc0", "hunter2"), ("acc1", "hunter2")], saved.Select(each => (each.Account, each.Password)));
+        // The stores write off the game thread; once both have written, the folder holds their files and no half-made one.
+        Assert.True(KeyValueStore.Current.Flush() && SecretStore.Current.Flush());
         Assert.All(Directory.GetFiles(game.DataFolder), file =>
             Assert.DoesNotContain("hunter2", File.ReadAllText(file))
         );

@@ -44,6 +44,8 @@ public class SecretTests
             game.Realm.Saved.Save(Path.Combine(game.DataFolder, ServerOptions.SaveFileName));
         }
 
+        // The stores write off the game thread: once both have written, no half-made file lies in the folder.
+        Assert.True(KeyValueStore.Current.Flush() && SecretStore.Current.Flush());
         var writings = Directory
             .GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => file, File.ReadAllText);

@@ -56,6 +56,8 @@ public sealed class CityShopTests
                 + $@"&accoundid={role.AccountId}&roleid={role.BareId}&rtype=zs_01&order=\k<order>&a=0\n",
             reports
         );
+        // The stores write off the game thread: once both have written, no half-made file lies in the folder.
+        Assert.True(KeyValueStore.Current.Flush() && SecretStore.Current.Flush());
         Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), file => File.ReadAllText(file).Contains("token="));
 
         shop.PageIsDown = false;
