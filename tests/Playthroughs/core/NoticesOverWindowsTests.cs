@@ -8,9 +8,7 @@ public sealed class NoticesOverWindowsTests
     [Fact]
     public void Handing_in_at_the_trainer_tells_the_function_and_the_experience_clear_of_his_window()
     {
-        using var game = TestGame.InVillage(arrange: role => role.Get<QuestLog>().Taken["arrival"] = []);
-        game.WalkTo(Npc.Named("trainer").Position, within: 1.3f);
-        game.Tap("A New Face");
+        using var game = AtTheTrainersTask();
         game.Tap("Finish the task");
         // The function's name is put into the words, which the player cannot find by one key.
         game.WaitUntil(() => Stage.FindComponent<FloatingText>() is { IsOpen: true });
@@ -23,9 +21,7 @@ public sealed class NoticesOverWindowsTests
     [Fact]
     public void A_level_gained_over_a_task_page_keeps_off_it()
     {
-        using var game = TestGame.InVillage(arrange: role => role.Get<QuestLog>().Taken["arrival"] = []);
-        game.WalkTo(Npc.Named("trainer").Position, within: 1.3f);
-        game.Tap("A New Face");
+        using var game = AtTheTrainersTask();
         game.WaitFor("Finish the task");
         game.Receive("19|1||2");
         game.WaitFrames(2);
@@ -90,6 +86,15 @@ public sealed class NoticesOverWindowsTests
         game.WaitFrames(2);
         game.Look($"{window}-notice");
         KeepOff(game, seconds: 4.5f, within: true);
+    }
+
+    /// <summary>A newcomer who has taken the first task, at the trainer's task page.</summary>
+    static TestGame AtTheTrainersTask()
+    {
+        var game = TestGame.InVillage(arrange: role => role.Get<QuestLog>().Taken["arrival"] = []);
+        game.WalkTo(Npc.Named("trainer").Position, within: 1.3f);
+        game.Tap("A New Face");
+        return game;
     }
 
     /// <summary>

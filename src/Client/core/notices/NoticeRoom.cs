@@ -75,7 +75,10 @@ public sealed class NoticeRoom(Rectangle words)
             }
         // The places are weighed again only once the windows or the size of the words have changed, and chosen among
         // again only once the other notices have moved too.
-        var inside = windows.Aggregate(HashCode.Combine(Pixels(course.Home with { Min = default }), Screen.Size), Mix);
+        var inside = windows.Aggregate(
+            HashCode.Combine(Pixels(Rect.Sized(default, course.Home.Size)), Screen.Size),
+            Mix
+        );
         if (inside != spots?.Seen)
             spots = (inside, course.Spots(moves, windows, Contents.Of(windows)));
         var notices = others.Select(other => other.Area).ToList();
