@@ -63,14 +63,15 @@ public sealed unsafe class Surface : IDisposable
             || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         )
             throw new DisplayException(NoDisplay);
-        if (SDL_GetCurrentVideoDriver() == "x11")
-            XErrors.Tolerate();
         var surface = new Surface(samples: 0);
         if (!surface.Gpu.IsSoftware)
         {
             surface.Dispose();
             surface = Smoothest();
         }
+        // Only once there is a window to play in: a game that cannot draw leaves by the X library's own ways.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Tolerate();
         SDL_SetWindowTitle(surface.Handle, title);
         return surface;
     }
