@@ -6,8 +6,6 @@ namespace Alderwake.Bench;
 /// </summary>
 static class ChatBench
 {
-    const float FrameSeconds = 1f / Playground.FramesPerSecond;
-
     /// <summary>So many that the world, whose name plates the interface draws too, changes little meanwhile.</summary>
     const int LinesAFrame = 1000;
 
@@ -50,8 +48,7 @@ static class ChatBench
     /// <summary>The median time in which the interface fills its draw list, each time after a frame.</summary>
     static double InterfaceDraw(TestGame game) => Measure.Median(120, () =>
         {
-            game.Run.Step(FrameSeconds);
-            game.Playground.EndFrame();
+            Measure.Stepped(game);
             using var scope = game.Run.Enter();
             var canvases = game.Run.Shared<Canvases>();
             return Measure.Milliseconds(() => canvases.Draw());

@@ -54,6 +54,18 @@ static class Measure
         return slowest;
     }
 
+    /// <summary>One frame without drawing, with what came in before it: the time of both.</summary>
+    public static double Stepped(TestGame game, Action? arrival = null)
+    {
+        var taken = Milliseconds(() =>
+        {
+            arrival?.Invoke();
+            game.Run.Step(FrameSeconds);
+        });
+        game.Playground.EndFrame();
+        return taken;
+    }
+
     /// <summary>A step without drawing.</summary>
     public static double Update(TestGame game) =>
         PerFrame(game, 600, () => Milliseconds(() => game.Run.Step(FrameSeconds)));
@@ -105,10 +117,7 @@ static class Measure
     {
         double taken = 0;
         for (var frame = 0; frame < Playground.FramesPerSecond; frame++)
-        {
-            taken += Milliseconds(() => game.Run.Step(FrameSeconds));
-            game.Playground.EndFrame();
-        }
+            taken += Stepped(game);
         return taken / Playground.FramesPerSecond;
     }
 

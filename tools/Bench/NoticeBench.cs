@@ -7,7 +7,6 @@ namespace Alderwake.Bench;
 /// </summary>
 static class NoticeBench
 {
-    const float FrameSeconds = 1f / Playground.FramesPerSecond;
     const int Showings = 5;
 
     [Figures("heavy.notices")]
@@ -39,15 +38,7 @@ static class NoticeBench
         for (var frame = 0; frame < 7 * Playground.FramesPerSecond; frame++)
         {
             var arrival = frame % Apart == 0 && frame / Apart < arrivals.Length ? arrivals[frame / Apart] : null;
-            slowest = Math.Max(
-                slowest,
-                Measure.Milliseconds(() =>
-                {
-                    arrival?.Invoke();
-                    game.Run.Step(FrameSeconds);
-                })
-            );
-            game.Playground.EndFrame();
+            slowest = Math.Max(slowest, Measure.Stepped(game, arrival));
         }
         if (Stage.FindComponents<FloatingText>().Count > 0)
             throw new InvalidOperationException("A tip is still showing.");

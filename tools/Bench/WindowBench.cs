@@ -6,8 +6,6 @@ namespace Alderwake.Bench;
 /// </summary>
 static class WindowBench
 {
-    const float FrameSeconds = 1f / Playground.FramesPerSecond;
-
     [Figures("window")]
     static IEnumerable<Figure> Windows()
     {
@@ -31,14 +29,11 @@ static class WindowBench
     static double FirstOpen(TestGame game, SceneObject canvas, string path)
     {
         SceneObject? view = null;
-        var taken = Studio.Use(game, studio => Measure.Milliseconds(() =>
-            {
-                view = UIManager.Instance.LoadUI(path) ?? throw new InvalidOperationException($"{path} is missing.");
-                view.SetParent(canvas);
-                game.Run.Step(FrameSeconds);
-                studio.DrawAsShown();
-            }));
-        game.Playground.EndFrame();
+        var taken = Measure.Shown(game, () =>
+        {
+            view = UIManager.Instance.LoadUI(path) ?? throw new InvalidOperationException($"{path} is missing.");
+            view.SetParent(canvas);
+        });
         Studio.Use(game, _ =>
         {
             UIManager.Instance.Enqueue(view!);
