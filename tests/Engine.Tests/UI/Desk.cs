@@ -74,6 +74,12 @@ sealed class Earwitness : Component
         Sandbox.Note("hidden");
     }
 
+    void Show(string name)
+    {
+        Named(name).Active = true;
+        Sandbox.Note("shown");
+    }
+
     void Drop(string name)
     {
         Named(name).Destroy();
