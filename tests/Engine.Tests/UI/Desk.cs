@@ -80,6 +80,13 @@ sealed class Earwitness : Component
         Sandbox.Note("shown");
     }
 
+    /// <summary>Shows a form, which gives its first field the keyboard.</summary>
+    void ShowForm(string name)
+    {
+        Show(name);
+        Named(name).GetInChildren<InputField>()!.Focus();
+    }
+
     void Drop(string name)
     {
         Named(name).Destroy();

@@ -121,6 +121,30 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_double_click_that_opens_a_form_leaves_the_keyboard_with_the_field_that_the_form_chose()
+    {
+        using var desk = new Desk(
+            """
+            <Button name='opener' size='100' tap='ShowForm(form)'/>
+            <Group name='form' size='400' active='false'>
+              <InputField name='first' size='400 100' at='0 -150' words='#FieldText'><FieldText/></InputField>
+              <InputField name='under' size='400 100' words='#FieldText'><FieldText/></InputField>
+            </Group>
+            """
+        );
+        for (var tap = 0; tap < 2; tap++)
+        {
+            desk.Feed.MovePointer(desk["opener"].WindowRect.Centre);
+            desk.Feed.PressPointer();
+            desk.Feed.ReleasePointer();
+            desk.Sandbox.Frames(5);
+        }
+        desk.Feed.Type("x");
+        desk.Sandbox.Frames();
+        Assert.Equal(("x", ""), (desk.Get<InputField>("first").Value, desk.Get<InputField>("under").Value));
+    }
+
+    [Fact]
     public void A_failing_handler_is_logged_and_the_next_tap_works()
     {
         using var desk = new Desk(

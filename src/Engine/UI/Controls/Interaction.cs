@@ -62,12 +62,15 @@ sealed class Interaction
         var hit = Hover(point);
         (pressedAt, pressEndsDoubleTap) = (Now, EndsDoubleTap(point));
         pressedAmong = pressEndsDoubleTap ? firstTap!.Value.Among : run.Objects.Showings;
-        var taken = IsAmongPressed(hit) ? hit : null;
+        // A press that what came later refuses is part of the tap that came before, and leaves the focus where that put it.
+        var refused = hit is not null && !IsAmongPressed(hit);
+        var taken = refused ? null : hit;
         (pressed, draggable, pressPoint) = (Nearest<IPointerListener>(taken), Nearest<IDragListener>(taken), point);
         draggable?.Get<ScrollArea>()?.Velocity = default;
-        Focus = Nearest<IFocusable>(taken)?.Get<IFocusable>() is { } next and Control { Interactable: true }
-            ? next
-            : null;
+        if (!refused)
+            Focus = Nearest<IFocusable>(taken)?.Get<IFocusable>() is { } next and Control { Interactable: true }
+                ? next
+                : null;
         Tell<IPointerListener>(pressed, point, static (listener, at) => listener.OnPointerDown(at));
         return hit is not null;
     }
