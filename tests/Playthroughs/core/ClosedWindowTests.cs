@@ -24,7 +24,7 @@ public sealed class ClosedWindowTests
             { "friends", "265|1||500 0~New0^501 0~New1^502 0~New2", 3, "FriendListView.multiScroller" },
             {
                 "mail",
-                "360|1||48544^510|3~tz~0~readmail^2~pm~0~readmail^1~mailParcel~0~readmail",
+                "360|1||48544^510|3~tz~0~readmail^2~pm~0~readmail^1~tz~0~readmail",
                 4,
                 "EmailInforView.mailListScroller"
             },
