@@ -25,6 +25,7 @@ public sealed class Canvases
         // The world's words and what stands in the world go first, so that every control hides just what it paints of
         // them, and a shade over the window dims them with the world.
         Run.Current.Shared<Billboards>().Paint(painter, this);
+        painter.List.EndWorld();
         for (int i = 0, next = 0; i < all.Length; i++)
             if (next < standing.Count && standing[next].Start == i)
                 i = standing[next++].End - 1;

@@ -101,16 +101,13 @@ sealed class Billboards
         letters.Clear();
         words.Clear();
         shares.Clear();
-        var place = -1;
+        var (place, at) = (-1, (Order: 0, Depth: float.NaN));
         for (var i = 0; i < seen.Count; i++)
             if (seen[i].Billboard is WorldTextLabel { IsShown: true } label)
             {
                 // Words of one order at one distance stand at one place.
-                if (
-                    words.Count == 0
-                    || seen[i - 1] is var before && (before.Order, before.Depth) != (seen[i].Order, seen[i].Depth)
-                )
-                    place++;
+                if ((seen[i].Order, seen[i].Depth) != at)
+                    (place, at) = (place + 1, (seen[i].Order, seen[i].Depth));
                 var first = letters.Count;
                 label.AddLetters(letters, seen[i].ToWindow);
                 var strength = Fade(label, seen[i].Depth) * label.Shown.A * label.Colour.A;
