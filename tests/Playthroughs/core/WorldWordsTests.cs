@@ -61,6 +61,43 @@ public sealed class WorldWordsTests
         Assert.True(misread.Count == 0, string.Join('\n', misread));
     }
 
+    // The grocer's bark rises over the names in front of her and comes to lie under the target's frame.
+    [Fact]
+    public void A_bubble_lies_under_the_hud()
+    {
+        using var game = TestGame.InVillage(language: DeviceLanguage.SimplifiedChinese);
+        game.Wait(1);
+        game.Tap("ChangeTarget");
+        var frame = game.AreaOf("otherNameText");
+        game.Enter();
+        var grocer = game.Nearest(Localization.Text("npc_grocer"))!.Placement;
+        var (eye, sight) = Camera.Main!.ScreenRay(Screen.Flip(new Vector2(frame.Centre.X, frame.Max.Y + 230)));
+        grocer.Position = eye + sight * 14;
+        game.Wait(0.5f);
+        game.Receive("24|1||grocer 1|call_jeweller");
+        game.Wait(0.5f);
+        game.Look("bubble-under-the-target");
+
+        game.Enter();
+        var bubble = Inspector.Visible<ChatContentView>().Single().Owner.GetInChildren<Image>()!;
+        Assert.False(bubble.Rectangle.WindowRect.Intersect(frame).IsEmpty);
+        var list = game.Run.Shared<Canvases>().Draw();
+        var quads = list.Quads.ToArray();
+        var (said, place) = (Localization.Text("call_jeweller"), bubble.Rectangle.WindowRect);
+        var drawn = quads
+            .Index()
+            .Where(each =>
+                each.Item.Picture == bubble.Picture
+                || each.Item.Kind == QuadKind.Glyph
+                    && said.Contains(char.ConvertFromUtf32(each.Item.CodePoint))
+                    && place.Contains((each.Item.Corners.TopLeft + each.Item.Corners.BottomRight) / 2)
+            )
+            .Select(each => each.Index)
+            .ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, at => Assert.True(at < list.InWorld, $"The bubble's quad {at} is drawn over the controls."));
+    }
+
     static TestGame Enter(string scene, DeviceLanguage language)
     {
         if (scene == "field")

@@ -60,6 +60,9 @@ sealed class Billboards
     /// <summary>Finds what is in view and how much shows of each character of its words, and draws nothing.</summary>
     internal void FindShown(float scale) => FindShown(scale, default);
 
+    /// <summary>Finds again how much shows of each character of the words in view, as the last call found them.</summary>
+    internal void MeasureAgain() => MeasureLetters();
+
     void FindShown(float scale, ReadOnlySpan<(Vector3 Point, int Start, int End)> standing)
     {
         seen.Clear();

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Alderwake.Engine.Rendering;
 
 /// <summary>A character of words in the world as it is drawn in the window.</summary>
@@ -28,12 +30,23 @@ sealed class WordVeil
     /// <summary>How strongly a veiled character is drawn: faint beside the words over it, and still read on any ground.</summary>
     public const float Veiled = 0.6f;
 
-    readonly List<(int X, int Y, GlyphCoverage Glyph)> stamped = [];
+    /// <summary>Past this many, the glyphs kept at hand are dropped.</summary>
+    const int MostKept = 4096;
 
-    /// <summary>How much of each pixel of the window the ink of the words measured so far covers, from 0 to 255.</summary>
+    /// <summary>Each character's glyph where it lies in the window, cut to the window.</summary>
+    readonly List<Placed> placed = [];
+
+    readonly Dictionary<(int, bool, float), GlyphCoverage> kept = [];
+    IGlyphCoverage? keptFrom;
+
+    /// <summary>
+    /// How much of each pixel of the window the ink of the words measured so far covers, from 0 to 255, in rows of
+    /// <see cref="stride" />: sixteen blank pixels follow the window's own, so that a row of a glyph is read whole.
+    /// </summary>
     byte[] inked = [];
     int width,
-        height;
+        height,
+        stride;
 
     /// <summary>Gives how much shows of each character: all of it, or <see cref="Veiled" />.</summary>
     /// <param name="words">From back to front, those of one place next to each other.</param>
@@ -45,7 +58,11 @@ sealed class WordVeil
         Vector2 window
     )
     {
-        Begin(window);
+        Begin(window, glyphs);
+        placed.Clear();
+        foreach (ref readonly var letter in letters)
+            placed.Add(Place(letter));
+        var (top, bottom) = (height, 0);
         for (var last = words.Length - 1; last >= 0; )
         {
             var first = last;
@@ -53,82 +70,117 @@ sealed class WordVeil
                 first--;
             for (var i = first; i <= last; i++)
             for (var letter = words[i].First; letter < words[i].First + words[i].Count; letter++)
-                shares[letter] = IsCovered(letters[letter], glyphs) ? Veiled : 1;
+                shares[letter] = top < bottom && IsCovered(placed[letter]) ? Veiled : 1;
             // The words furthest back cover none.
             if (first > 0)
                 for (var i = first; i <= last; i++)
                 for (var letter = words[i].First; letter < words[i].First + words[i].Count; letter++)
-                    Stamp(letters[letter], glyphs, words[i].Strength);
+                    if (Stamp(placed[letter], words[i].Strength))
+                        (top, bottom) = (
+                            Math.Min(top, placed[letter].Top),
+                            Math.Max(bottom, placed[letter].Top + placed[letter].Height)
+                        );
             last = first - 1;
         }
-        foreach (var (x, y, glyph) in stamped)
-            Clear(x, y, glyph);
-        stamped.Clear();
+        if (top < bottom)
+            inked.AsSpan(top * stride, (bottom - top) * stride).Clear();
     }
 
-    void Begin(Vector2 window)
+    void Begin(Vector2 window, IGlyphCoverage glyphs)
     {
         var (wide, high) = ((int)MathF.Ceiling(window.X), (int)MathF.Ceiling(window.Y));
         if ((wide, high) != (width, height))
-            (width, height, inked) = (wide, high, new byte[Math.Max(wide, 0) * Math.Max(high, 0)]);
+            (width, height, stride) = (Math.Max(wide, 0), Math.Max(high, 0), Math.Max(wide, 0) + 16);
+        if (inked.Length != stride * height)
+            inked = new byte[stride * height];
+        if (keptFrom == glyphs && kept.Count <= MostKept)
+            return;
+        kept.Clear();
+        keptFrom = glyphs;
     }
 
-    static GlyphCoverage Glyph(in DrawnLetter letter, IGlyphCoverage glyphs, out int x, out int y)
+    /// <summary>The glyph of a character, and the part of its box that lies in the window.</summary>
+    Placed Place(in DrawnLetter letter)
     {
-        (x, y) = ((int)MathF.Round(letter.Pen.X), (int)MathF.Round(letter.Pen.Y));
         if (letter.CodePoint == ' ' || letter.Size < 1)
-            return GlyphCoverage.Empty;
-        var glyph = glyphs.Cover(letter.CodePoint, letter.Bold, MathF.Round(letter.Size * 4) / 4);
-        (x, y) = (x + glyph.Left, y + glyph.Top);
-        return glyph;
+            return default;
+        var size = MathF.Round(letter.Size * 4) / 4;
+        if (!kept.TryGetValue((letter.CodePoint, letter.Bold, size), out var glyph))
+            kept[(letter.CodePoint, letter.Bold, size)] = glyph = keptFrom!.Cover(letter.CodePoint, letter.Bold, size);
+        var (x, y) = ((int)MathF.Round(letter.Pen.X) + glyph.Left, (int)MathF.Round(letter.Pen.Y) + glyph.Top);
+        var (left, top) = (Math.Max(x, 0), Math.Max(y, 0));
+        var (right, bottom) = (Math.Min(x + glyph.Width, width), Math.Min(y + glyph.Height, height));
+        return glyph.IsEmpty || left >= right || top >= bottom
+            ? default
+            : new(glyph, left - x, top - y, left, top, right - left, bottom - top);
     }
 
     /// <summary>Whether the ink already measured covers more than a small share of the character's own.</summary>
-    bool IsCovered(in DrawnLetter letter, IGlyphCoverage glyphs)
+    bool IsCovered(in Placed letter)
     {
-        var glyph = Glyph(letter, glyphs, out var x, out var y);
-        if (glyph.IsEmpty)
+        if (letter.Glyph is not { } glyph)
             return false;
         long covered = 0;
-        var (left, right) = (Math.Max(x, 0), Math.Min(x + glyph.Width, width));
-        if (left >= right)
-            return false;
-        for (int row = Math.Max(y, 0), end = Math.Min(y + glyph.Height, height); row < end; row++)
+        for (var row = 0; row < letter.Height; row++)
         {
-            var own = glyph.Row(row - y)[(left - x)..(right - x)];
-            var under = inked.AsSpan(row * width + left, own.Length);
-            for (var i = 0; i < own.Length; i++)
-                covered += Math.Min(own[i], under[i]);
+            var under = inked.AsSpan((letter.Top + row) * stride + letter.Left);
+            if (letter.FromLeft == 0)
+            {
+                // Past the window's right edge lie blanks.
+                var own = glyph.PaddedRow(letter.FromTop + row);
+                for (var i = 0; i < letter.Width; i += 16)
+                {
+                    var (low, high) = Vector128.Widen(
+                        Vector128.Min(Vector128.Create(own[i..]), Vector128.Create(under[i..]))
+                    );
+                    covered += Vector128.Sum(low + high);
+                }
+            }
+            else
+            {
+                var own = glyph.Row(letter.FromTop + row)[letter.FromLeft..];
+                for (var i = 0; i < letter.Width; i++)
+                    covered += Math.Min(own[i], under[i]);
+            }
         }
         return covered > SmallShare * glyph.Ink;
     }
 
-    void Stamp(in DrawnLetter letter, IGlyphCoverage glyphs, float strength)
+    /// <summary>Lays a character's ink, as strongly as it is drawn, over what the window's pixels hold.</summary>
+    bool Stamp(in Placed letter, float strength)
     {
-        var glyph = Glyph(letter, glyphs, out var x, out var y);
-        if (glyph.IsEmpty || strength <= 0)
-            return;
+        if (letter.Glyph is not { } glyph || strength <= 0)
+            return false;
         var scale = (int)(Math.Min(strength, 1) * 256);
-        var (left, right) = (Math.Max(x, 0), Math.Min(x + glyph.Width, width));
-        if (left >= right)
-            return;
-        var any = false;
-        for (int row = Math.Max(y, 0), end = Math.Min(y + glyph.Height, height); row < end; row++)
+        // A glyph that the window cuts lays only what lies inside.
+        var whole = scale == 256 && letter.FromLeft == 0 && letter.Width == glyph.Width;
+        for (var row = 0; row < letter.Height; row++)
         {
-            var own = glyph.Row(row - y)[(left - x)..(right - x)];
-            var under = inked.AsSpan(row * width + left, own.Length);
-            for (var i = 0; i < own.Length; i++)
-                under[i] = Math.Max(under[i], (byte)(own[i] * scale >> 8));
-            any = true;
+            var under = inked.AsSpan((letter.Top + row) * stride + letter.Left);
+            if (whole)
+            {
+                var own = glyph.PaddedRow(letter.FromTop + row);
+                for (var i = 0; i < letter.Width; i += 16)
+                    Vector128.Max(Vector128.Create(own[i..]), Vector128.Create(under[i..])).CopyTo(under[i..]);
+            }
+            else
+            {
+                var own = glyph.Row(letter.FromTop + row)[letter.FromLeft..];
+                for (var i = 0; i < letter.Width; i++)
+                    under[i] = Math.Max(under[i], (byte)(own[i] * scale >> 8));
+            }
         }
-        if (any)
-            stamped.Add((x, y, glyph));
+        return true;
     }
 
-    void Clear(int x, int y, GlyphCoverage glyph)
-    {
-        var (left, right) = (Math.Max(x, 0), Math.Min(x + glyph.Width, width));
-        for (int row = Math.Max(y, 0), end = Math.Min(y + glyph.Height, height); row < end; row++)
-            inked.AsSpan(row * width + left, right - left).Clear();
-    }
+    /// <summary>A glyph, and the part of its box that lies in the window: from its own top left, and in the window.</summary>
+    readonly record struct Placed(
+        GlyphCoverage? Glyph,
+        int FromLeft,
+        int FromTop,
+        int Left,
+        int Top,
+        int Width,
+        int Height
+    );
 }

@@ -24,7 +24,14 @@ public sealed class GlyphCoverage
         (Left, Top, Width, Height, Alpha) = (left, top, width, height, alpha);
         foreach (var value in alpha)
             Ink += value;
+        Stride = (width + 15) & ~15;
+        padded = new byte[Stride * height];
+        for (var y = 0; y < height; y++)
+            Row(y).CopyTo(padded.AsSpan(y * Stride));
     }
+
+    /// <summary>The same rows, each filled out with blanks to a whole number of sixteen pixels.</summary>
+    readonly byte[] padded;
 
     public int Left { get; }
     public int Top { get; }
@@ -37,7 +44,13 @@ public sealed class GlyphCoverage
 
     public bool IsEmpty => Ink == 0;
 
+    /// <summary>The length of a row filled out to a whole number of sixteen pixels.</summary>
+    public int Stride { get; }
+
     public ReadOnlySpan<byte> Row(int y) => Alpha.AsSpan(y * Width, Width);
+
+    /// <summary>A row filled out with blanks to <see cref="Stride" /> pixels, to be read sixteen at a time.</summary>
+    public ReadOnlySpan<byte> PaddedRow(int y) => padded.AsSpan(y * Stride, Stride);
 }
 
 /// <summary>Coverage for a run without a typeface: each character fills its ink rectangle.</summary>
