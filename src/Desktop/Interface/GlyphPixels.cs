@@ -28,7 +28,7 @@ sealed class GlyphPixels(Typefaces typefaces) : IGlyphCoverage
             return known;
         var drawn = Draw(codePoint, bold, size, outline: 0, shift: 0);
         if (
-            Interlocked.Add(ref bytes, drawn is null ? 0 : drawn.Raster.Pixels.Length + drawn.Coverage.Alpha.Length)
+            Interlocked.Add(ref bytes, drawn is null ? 0 : drawn.Raster.Pixels.Length + 2 * drawn.Coverage.Alpha.Length)
             > MostBytes
         )
         {
