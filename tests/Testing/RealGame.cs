@@ -125,13 +125,19 @@ public sealed class RealGame : IDisposable
     {
         var point = Twin.Reach(target);
         WaitFor(target);
+        display.Do(Clicking(point));
+        Twin.TapAt(point);
+    }
+
+    /// <summary>What xdotool is told for a tap.</summary>
+    string[] Clicking(Vector2 point)
+    {
         string[] at = ["mousemove", $"{(int)point.X}", $"{(int)point.Y}"];
         // The desktop's own click sends the press and the release at once, with one time on both, as a quick tap
         // on a touch pad does; the held one lets go after a while, as a finger on a mouse button does.
-        display.Do(
-            click == Click.AtOnce ? [.. at, "click", "1"] : [.. at, "mousedown", "1", "sleep", "0.05", "mouseup", "1"]
-        );
-        Twin.TapAt(point);
+        return click == Click.AtOnce
+            ? [.. at, "click", "1"]
+            : [.. at, "mousedown", "1", "sleep", "0.05", "mouseup", "1"];
     }
 
     /// <summary>
@@ -142,11 +148,18 @@ public sealed class RealGame : IDisposable
     public FrameThief StealFrames(int frames) => new(display.Name, display.WindowNamed("^Alderwake$"), frames);
 
     /// <summary>Taps an empty field and types into it.</summary>
+    /// <remarks>
+    /// The typing follows the click at once, as a quick player's does, before the game has had a frame to give the
+    /// field the keyboard.
+    /// </remarks>
     public void Type(string field, string text)
     {
-        Tap(field);
+        var point = Twin.Reach(field);
         WaitFor(field);
-        Type(text);
+        display.Do([.. Clicking(point), "type", "--delay", "0", text[..1]]);
+        display.Do("type", "--delay", "40", text[1..]);
+        Twin.TapAt(point);
+        Twin.Type(text);
     }
 
     /// <summary>Types into the field that has the focus, without tapping it.</summary>

@@ -11,13 +11,20 @@ public sealed partial class TestGame
 
     InputFeed Feed => Run.Shared<InputFeed>();
 
+    (Vector2 Point, double When)? lastTap;
+
     /// <summary>Waits for the target to come within reach, scrolling lists if need be, and taps it.</summary>
     /// <param name="beside">Of several such targets, the one in the row that shows these words.</param>
     public void Tap(string target, string? beside = null) => TapAt(Reach(target, beside));
 
     public void TapAt(Vector2 point)
     {
+        Enter();
+        // A player taps the same place again only once the tap cannot be taken for the second of a double click.
+        if (lastTap is var (at, when) && Vector2.Distance(at, point) < Contact.Slop * Screen.Scale)
+            Wait(Contact.DoubleTapSeconds - (float)(Run.Time.RealNow - when) + 1 / 60f);
         PressAt(point);
+        lastTap = (point, Run.Time.RealNow);
         Release();
     }
 
@@ -25,14 +32,19 @@ public sealed partial class TestGame
     /// A quick double click: the second tap comes in the frame after the first, before what the first opens has
     /// loaded, as on a desktop whose frame is slow.
     /// </summary>
-    public void DoubleTap(string target)
+    public void DoubleTap(string target) => DoubleTapAt(Reach(target));
+
+    /// <summary>A double click whose taps come <paramref name="apart"/> seconds apart, or in following frames.</summary>
+    public void DoubleTapAt(Vector2 point, float apart = 0)
     {
-        var point = Reach(target);
         for (var tap = 0; tap < 2; tap++)
         {
             PressAt(point);
             Feed.ReleasePointer();
-            WaitFrames();
+            if (tap == 0 && apart > 0)
+                Wait(apart);
+            else
+                WaitFrames();
         }
         Wait(Reaction);
     }

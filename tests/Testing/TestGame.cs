@@ -44,6 +44,7 @@ public sealed partial class TestGame : IDisposable
         Run.Provide<TimeProvider>(playground.Clock);
         Run.Provide<ISoundDevice>(sounds);
         Run.Provide<IFontMetrics>(Typefaces.For(Run.Language));
+        Run.Provide(Typefaces.For(Run.Language).Coverage);
         Run.Provide<IClipboard>(new Clipboard());
         Feed.WindowSize = new(Size.Width, Size.Height);
         Run.Shared<Connections>().Sending += command =>

@@ -7,12 +7,16 @@ namespace Alderwake.Bench;
 
 /// <summary>
 /// A walk server that streams notices of players walking about the village square as fast as the connection takes
-/// them, over a real socket: the longest frame while it does, over the longest of as many seconds with those players
-/// standing, and what the heap grows by.
+/// them, over a real socket, in stretches of a second that take turns with as long of those players standing: one frame
+/// in a hundred of the flood over the same of standing, and what the heap grows by. The turns share whatever else the
+/// machine does meanwhile, so that neither is measured at a calmer time than the other.
 /// </summary>
 static class FloodBench
 {
-    static readonly TimeSpan Flood = TimeSpan.FromSeconds(8);
+    static readonly TimeSpan Stretch = TimeSpan.FromSeconds(1);
+
+    /// <summary>Turns of standing and flood, eight seconds of each in all.</summary>
+    const int Turns = 8;
 
     /// <summary>Players in sight, each in every notice.</summary>
     const int Walkers = 4;
@@ -29,43 +33,64 @@ static class FloodBench
         using var peer = new Peer();
         NetManager.Instance.ConnectWalkServer(Peer.Host, peer.Port);
         var walk = peer.Accept();
-        var notices = Notices(UserData.Instance.myPlayer!.Placement.Position);
-        walk.Send(notices);
-        game.Wait(2);
-        var idle = Frames(game);
+        var connection = NetManager.Instance.walkSocket!;
+        var server = new Streamer(walk, Notices(UserData.Instance.myPlayer!.Placement.Position));
+        using var stop = new CancellationTokenSource();
+        var streaming = Task.Run(() => server.Stream(stop.Token));
         // The heap is the game's: the test kit keeps no copy of the lines meanwhile.
         game.KeepsRecords = false;
+        // One turn goes first to warm up, and is not counted.
+        Flood(game, server);
 
         var before = GC.GetTotalMemory(forceFullCollection: true);
         var taken = 0;
         game.Run.Shared<Connections>().Taken += _ => taken++;
-        using var stop = new CancellationTokenSource();
-        var streaming = Task.Run(() => Stream(walk, notices, stop.Token));
-        var flooded = Frames(game);
-        var grown = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
+        List<double> standing = [];
+        List<double> flooded = [];
+        var grown = 0.0;
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            StandStill(game, server, connection);
+            standing.AddRange(Frames(game));
+            flooded.AddRange(Flood(game, server));
+            if (turn == Turns - 1)
+                grown = (GC.GetTotalMemory(forceFullCollection: true) - before) / Measure.Megabyte;
+        }
         stop.Cancel();
         walk.Close();
         streaming.Wait();
-        if (taken < Steps)
+        if (taken < Turns * Steps)
             throw new InvalidOperationException("The flood was not taken.");
-        Console.Error.WriteLine(
-            $"Standing, the frames took {Middle(idle):0.###} ms and at most {idle.Max():0.###} ms; during the flood "
-                + $"{Middle(flooded):0.###} ms and at most {flooded.Max():0.###} ms, and {flooded.Count} frames took {taken} notices."
-        );
-        yield return new("heavy.flood_frame", flooded.Max() / idle.Max(), "x");
+        Measure.Tell($"during the flood, which brought {taken} notices", standing, flooded);
+        yield return new("heavy.flood_frame", Measure.High(flooded) / Measure.High(standing), "x");
         yield return new("heavy.flood_heap", grown, "MB");
+    }
+
+    /// <summary>The frames of a stretch in which the server streams.</summary>
+    static List<double> Flood(TestGame game, Streamer server)
+    {
+        server.Flows = true;
+        var frames = Frames(game);
+        server.Flows = false;
+        return frames;
+    }
+
+    /// <summary>Plays on until the game has taken all that the server streamed, and the players have stopped.</summary>
+    static void StandStill(TestGame game, Streamer server, SimpleSocket connection)
+    {
+        while (!server.IsParked || connection.BytesReceived < server.Written || connection.packageList.Count > 0)
+            game.WaitFrames();
+        game.Wait(2);
     }
 
     /// <summary>The frames of one stretch of the bench, as the window shows them.</summary>
     static List<double> Frames(TestGame game)
     {
         List<double> frames = [];
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Flood; )
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Stretch; )
             frames.Add(Measure.Shown(game, () => { }));
         return frames;
     }
-
-    static double Middle(List<double> frames) => frames.Order().ElementAt(frames.Count / 2);
 
     /// <summary>Frames of walk notices, round and round: every walker takes a step in each.</summary>
     static byte[] Notices(Vector3 centre)
@@ -86,14 +111,47 @@ static class FloodBench
         return Encoding.UTF8.GetBytes(frames.ToString());
     }
 
-    /// <summary>Writes as fast as the game reads, until told to stop or the connection ends.</summary>
-    static void Stream(Socket walk, byte[] notices, CancellationToken stop)
+    /// <summary>A server that writes as fast as the game reads while it flows, until told to stop or the connection ends.</summary>
+    sealed class Streamer(Socket walk, byte[] notices)
     {
-        try
+        readonly ManualResetEventSlim flowing = new();
+        long written;
+        volatile bool isParked;
+
+        public bool Flows
         {
-            while (!stop.IsCancellationRequested)
-                walk.Send(notices);
+            set
+            {
+                if (value)
+                    flowing.Set();
+                else
+                    flowing.Reset();
+            }
         }
-        catch (Exception ended) when (ended is SocketException or ObjectDisposedException) { }
+
+        /// <summary>It has stopped writing, and waits to flow again.</summary>
+        public bool IsParked => isParked;
+
+        public long Written => Interlocked.Read(ref written);
+
+        public void Stream(CancellationToken stop)
+        {
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    if (!flowing.IsSet)
+                    {
+                        isParked = true;
+                        flowing.Wait(stop);
+                        isParked = false;
+                    }
+                    walk.Send(notices);
+                    Interlocked.Add(ref written, notices.Length);
+                }
+            }
+            catch (Exception ended)
+                when (ended is SocketException or ObjectDisposedException or OperationCanceledException) { }
+        }
     }
 }

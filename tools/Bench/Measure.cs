@@ -88,6 +88,24 @@ static class Measure
 
     public static int GpuObjects(TestGame game) => AfterDrawing(game, gpu => gpu.LiveObjects);
 
+    /// <summary>
+    /// The frame that one in a hundred of <paramref name="frames"/> outlasts. Two stretches are compared by it, the same
+    /// for both, so that one spike in either weighs as little as in the other.
+    /// </summary>
+    public static double High(IReadOnlyCollection<double> frames) =>
+        frames.Order().ElementAt(Math.Min(frames.Count - 1, frames.Count * 99 / 100));
+
+    /// <summary>The middle one of <paramref name="frames"/>.</summary>
+    public static double Middle(IReadOnlyCollection<double> frames) => frames.Order().ElementAt(frames.Count / 2);
+
+    /// <summary>Tells on stderr how the frames of a stretch under load compare with those standing.</summary>
+    public static void Tell(string load, IReadOnlyCollection<double> standing, IReadOnlyCollection<double> loaded) =>
+        Console.Error.WriteLine(
+            $"Standing, {standing.Count} frames took {Middle(standing):0.###} ms in the middle, {High(standing):0.###} ms "
+                + $"at one in a hundred and {standing.Max():0.###} ms at most; {load}, {loaded.Count} frames took "
+                + $"{Middle(loaded):0.###} ms, {High(loaded):0.###} ms and {loaded.Max():0.###} ms."
+        );
+
     /// <summary>How long some work takes.</summary>
     public static double Time(Action work, int times = 31) => Median(times, () => Milliseconds(work));
 

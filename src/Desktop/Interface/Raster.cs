@@ -10,9 +10,8 @@ sealed class Raster
     public const int Rim = 1;
 
     public unsafe Raster(int width, int height, Action<SKCanvas> paint)
+        : this(width, height)
     {
-        (Width, Height) = (width + 2 * Rim, height + 2 * Rim);
-        Pixels = new byte[Width * Height * 4];
         var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
         fixed (uint* inside = &pixels[Width + Rim])
         {
@@ -23,14 +22,37 @@ sealed class Raster
             );
             paint(surface.Canvas);
         }
-        for (int row = Width; row < pixels.Length - Width; row += Width)
-            (pixels[row], pixels[row + Width - 1]) = (pixels[row + 1], pixels[row + Width - 2]);
-        pixels.Slice(Width, Width).CopyTo(pixels);
-        pixels[^(2 * Width)..^Width].CopyTo(pixels[^Width..]);
+        RepeatEdges();
+    }
+
+    Raster(int width, int height)
+    {
+        (Width, Height) = (width + 2 * Rim, height + 2 * Rim);
+        Pixels = new byte[Width * Height * 4];
     }
 
     /// <summary>With the rim.</summary>
     public int Width { get; }
     public int Height { get; }
     public byte[] Pixels { get; }
+
+    /// <summary>How much each pixel inside the rim covers, row by row.</summary>
+    public byte[] Alpha()
+    {
+        var (width, height) = (Width - 2 * Rim, Height - 2 * Rim);
+        var alpha = new byte[width * height];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            alpha[y * width + x] = Pixels[((y + Rim) * Width + x + Rim) * 4 + 3];
+        return alpha;
+    }
+
+    void RepeatEdges()
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
+        for (int row = Width; row < pixels.Length - Width; row += Width)
+            (pixels[row], pixels[row + Width - 1]) = (pixels[row + 1], pixels[row + Width - 2]);
+        pixels.Slice(Width, Width).CopyTo(pixels);
+        pixels[^(2 * Width)..^Width].CopyTo(pixels[^Width..]);
+    }
 }

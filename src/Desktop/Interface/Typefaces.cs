@@ -16,8 +16,17 @@ public sealed class Typefaces : IFontMetrics
     readonly string[] families;
     readonly string language;
 
-    Typefaces(string language, string chineseFamily) =>
+    Typefaces(string language, string chineseFamily)
+    {
         (this.language, families) = (language, ["Inter", chineseFamily]);
+        Pixels = new(this);
+    }
+
+    /// <summary>The glyphs of these faces as they are drawn.</summary>
+    internal GlyphPixels Pixels { get; }
+
+    /// <summary>What the glyphs cover as they are drawn, for a run to weigh its words in the world by.</summary>
+    public IGlyphCoverage Coverage => Pixels;
 
     // Those of Inter, whatever the face, so that lines lie alike on every machine.
     public float Ascent => 0.969f;

@@ -43,6 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
         var settings = run.FindService<KeyValueStore>();
         surface.Show(settings is null ? null : WindowPlace.Stored(settings));
         run.Provide<IFontMetrics>(Typefaces.For(run.Language));
+        run.Provide(Typefaces.For(run.Language).Coverage);
         run.Provide<IClipboard>(new SystemClipboard());
         // The run closes the speakers as it ends.
         if (Speakers.Open() is { } speakers)

@@ -6,6 +6,9 @@ public sealed class Contact
     /// <summary>How far a press may wander, in canvas units, short of a drag.</summary>
     public const float Slop = 12;
 
+    /// <summary>A second tap this many seconds after the first, and within the <see cref="Slop"/> of it, ends a double click.</summary>
+    public const float DoubleTapSeconds = 0.5f;
+
     bool pressUnseen;
     Vector2 pressedAt;
 

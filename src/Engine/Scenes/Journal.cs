@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -62,9 +63,12 @@ public sealed class Journal
     public void Error(string text, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         Write(LogKind.Error, new(file, line, null), text, null);
 
-    /// <summary>Exceptions of different types that one place logs are counted apart.</summary>
+    /// <summary>
+    /// An exception's place is where it was thrown, not where it is logged: the one place that guards every step of
+    /// a frame logs faults of all kinds. Exceptions of different types from one place are counted apart.
+    /// </summary>
     public void Exception(Exception failure, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
-        Write(LogKind.Exception, new(file, line, failure.GetType()), null, failure);
+        Write(LogKind.Exception, Thrown(failure) ?? new(file, line, failure.GetType()), null, failure);
 
     public void MissingContent(string text, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         Write(LogKind.MissingContent, new(file, line, null), text, null);
@@ -149,6 +153,29 @@ public sealed class Journal
         }
     }
 
+    /// <summary>
+    /// The innermost frame of the game's own code that the exception went through, and so the code that failed; the
+    /// runtime's libraries throw for every caller alike. None for an exception that was never thrown.
+    /// </summary>
+    static Place? Thrown(Exception failure)
+    {
+        StackFrame? innermost = null;
+        foreach (var frame in new StackTrace(failure, fNeedFileInfo: false).GetFrames())
+        {
+            if (frame.GetMethod() is not { } method)
+                continue;
+            innermost ??= frame;
+            if (!IsTheRuntimes(method))
+                return new(method, frame.GetILOffset(), failure.GetType());
+        }
+        return innermost is { } only ? new(only.GetMethod()!, only.GetILOffset(), failure.GetType()) : null;
+    }
+
+    static bool IsTheRuntimes(MethodBase method) =>
+        method.DeclaringType?.Assembly.FullName is not { } name
+        || name.StartsWith("System", StringComparison.Ordinal)
+        || name.StartsWith("Microsoft.", StringComparison.Ordinal);
+
     static ReadOnlySpan<char> FirstLine(string text) =>
         text.IndexOf('\n') is >= 0 and var end ? text.AsSpan(0, end) : text;
 
@@ -161,7 +188,8 @@ public sealed class Journal
         return $"{text[..end]}…";
     }
 
-    readonly record struct Place(string File, int Line, Type? Failure);
+    /// <summary>A file and line of the code, or a method and where in it an exception was thrown.</summary>
+    readonly record struct Place(object Code, int Line, Type? Failure);
 
     sealed class Stretch(double began, LogKind kind, string gist)
     {

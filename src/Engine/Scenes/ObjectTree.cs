@@ -10,6 +10,9 @@ sealed class ObjectTree(Run run)
     /// <summary>Scratch space for activation, used like a stack because activations nest.</summary>
     public List<Component> Touched { get; } = [];
 
+    /// <summary>Counts the times that something came into the scene, so that what came later stands after it.</summary>
+    public long Showings { get; set; }
+
     public string SceneName { get; private set; } = "";
     public SceneLoad? NextScene { get; set; }
 

@@ -79,6 +79,9 @@ public sealed partial class SceneObject
 
     internal bool Persistent { get; private set; }
 
+    /// <summary>When it last came into the scene, by the count of <see cref="ObjectTree.Showings"/>: never before its parent.</summary>
+    internal long ShownAt { get; private set; }
+
     /// <summary>Grows at each deactivation, by which a sequence knows that its host was off in between.</summary>
     internal int Deactivations { get; private set; }
 
@@ -199,7 +202,7 @@ public sealed partial class SceneObject
         using var scope = Run.Enter();
         var touched = Run.Objects.Touched;
         var first = touched.Count;
-        MarkActivity(touched);
+        MarkActivity(touched, ActiveInScene ? 0 : ++Run.Objects.Showings);
         var end = touched.Count;
         for (var i = first; i < end; i++)
             if (touched[i].Owner.ActiveInScene)
@@ -209,15 +212,17 @@ public sealed partial class SceneObject
         touched.RemoveRange(first, end - first);
     }
 
-    void MarkActivity(List<Component> touched)
+    void MarkActivity(List<Component> touched, long showing)
     {
         if (ShouldBeActive == ActiveInScene)
             return;
         ActiveInScene = !ActiveInScene;
-        if (!ActiveInScene)
+        if (ActiveInScene)
+            ShownAt = showing;
+        else
             Deactivations++;
         touched.AddRange(components);
         foreach (var child in children)
-            child.MarkActivity(touched);
+            child.MarkActivity(touched, showing);
     }
 }

@@ -8,7 +8,6 @@ public sealed class Canvases
     readonly List<Canvas> canvases = [];
     readonly List<Appearance> appearances = [];
     readonly List<(Vector3 Point, int Start, int End)> standing = [];
-    readonly List<Rect> covers = [];
     readonly Painter painter = new();
 
     /// <summary>The font size that small texts grow to, which the texts were last measured with.</summary>
@@ -23,8 +22,10 @@ public sealed class Canvases
         painter.List.Begin();
         painter.Scale = Screen.Scale;
         var all = Survey();
-        FindCovers(all);
-        Run.Current.Shared<Billboards>().Paint(painter, this, CollectionsMarshal.AsSpan(covers));
+        // The world's words and what stands in the world go first, so that every control hides just what it paints of
+        // them, and a shade over the window dims them with the world.
+        Run.Current.Shared<Billboards>().Paint(painter, this);
+        painter.List.EndWorld();
         for (int i = 0, next = 0; i < all.Length; i++)
             if (next < standing.Count && standing[next].Start == i)
                 i = standing[next++].End - 1;
@@ -32,30 +33,6 @@ public sealed class Canvases
                 Paint(all[i]);
         painter.List.End();
         return painter.List;
-    }
-
-    /// <summary>
-    /// Where the interface paints over the world, but for what stands in it: the boxes of the controls that draw
-    /// something, less what fills the whole window, such as the shade behind a window, which dims the world's words with
-    /// the rest of it, and less what shows the world through, such as a window's shadow.
-    /// </summary>
-    void FindCovers(ReadOnlySpan<Appearance> all)
-    {
-        covers.Clear();
-        var window = new Rect(default, Screen.Size);
-        for (int i = 0, next = 0; i < all.Length; i++)
-            if (next < standing.Count && standing[next].Start == i)
-                i = standing[next++].End - 1;
-            else if (
-                all[i]
-                    is {
-                        IsVisible: true,
-                        Rectangle.Parts.Widget: { Enabled: true, IsDrawn: true, CoversWorld: true }
-                    } shown
-                && shown.WindowRect.Intersect(shown.Clip) is { IsEmpty: false } box
-                && !box.Contains(window)
-            )
-                covers.Add(box);
     }
 
     /// <summary>The parts that stand in the world, as the last survey found them, from back to front.</summary>

@@ -45,9 +45,6 @@ public class Image : Widget
 
     protected override bool IsPanel => IsSliced;
 
-    protected internal override bool IsDrawn =>
-        base.IsDrawn && Fill != 0 && (Live is not null || Picture is not null || Solid);
-
     bool IsSliced => Picture is not null && Picture.Border != default;
 
     protected internal override float MeasureWidth() => IsSliced ? 0 : Picture?.Size.X ?? 0;

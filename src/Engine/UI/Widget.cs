@@ -23,15 +23,6 @@ public abstract class Widget : Element
 
     protected virtual bool IsPanel => false;
 
-    /// <summary>
-    /// Whether the words in the world give way where it lies over them. A soft shadow round a window, which shows the
-    /// world through, does not hide them.
-    /// </summary>
-    public bool CoversWorld { get; set; } = true;
-
-    /// <summary>Whether it paints anything in its box.</summary>
-    protected internal virtual bool IsDrawn => Alpha > 0;
-
     /// <summary>Moves the alpha evenly to a value, in place of any fade under way.</summary>
     public void FadeTo(float alpha, float seconds)
     {

@@ -45,6 +45,7 @@ public sealed class Friendships : Feature, IHears<RoleLoggedIn>
     {
         Require(role.Get<Friends>().Ids.Remove(other.Id), "friendNot");
         other.Get<Friends>().Ids.Remove(role.Id);
+        other.Send(Line.Ok(1).Saying("friendRemovedYou", role.Name));
         return Line.Ok(270, "friendRemoved", other);
     }
 }

@@ -47,7 +47,7 @@ public sealed class Mail : Feature, IHears<RoleCreated>, IHears<RoleEntered>
             role.Purse,
             role.Get<Mailbox>()
                 .Letters.OrderByDescending(letter => letter.Id)
-                .Select(letter => (letter.Id, letter.Title, letter.WasRead, "readmail"))
+                .Select(letter => (letter.Id, letter.Kind, letter.WasRead, "readmail"))
         );
 
     [Command("readmail")]

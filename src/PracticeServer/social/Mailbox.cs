@@ -9,11 +9,11 @@ public sealed record Letter([TextKey] string Body, string? Sold = null, int Gold
 
     public bool WasRead { get; set; }
 
-    /// <summary>Its kind on the wire, which is also the key of its title once it is opened.</summary>
+    /// <summary>
+    /// Its kind on the wire, which is also the key of its title: a letter is opened under the title that the list
+    /// gives it, and only these two keys can head it there.
+    /// </summary>
     public string Kind => Sold is null ? "tz" : "pm";
-
-    /// <summary>The key of its title in the list.</summary>
-    public string Title => Attachment is null ? Kind : "mailParcel";
 
     public bool IsPlain => Sold is null && Attachment is null;
 }

@@ -158,6 +158,20 @@ public sealed class SessionTests : IDisposable
         Assert.NotSame(entry, LoginProxy.Instance.EGameMsg);
     }
 
+    // A refused entry, say into a dungeon, leaves the player where they are, yet tells them of their life and mana.
+    [Fact]
+    public void A_refused_entry_keeps_the_scene_and_notes_the_life_and_mana_that_it_tells()
+    {
+        LogIn();
+        var entry = LoginProxy.Instance.EGameMsg!;
+        game.WaitUntil(() => Stage.SceneName == entry.SInfo!.CurrentSceneName && User.myPlayer is not null);
+
+        NetManager.Dispatch($"2000|0|No way in|{role.UniqueId}|123|0.25");
+        game.WaitFor("No way in");
+        Assert.Equal((123, 0.25f), (User.CurrentHP, User.CurrentLanPercent));
+        Assert.Equal((entry, entry.SInfo!.CurrentSceneName), (LoginProxy.Instance.EGameMsg, Stage.SceneName));
+    }
+
     [Fact]
     public void A_hand_off_dials_the_business_server_again_after_half_a_second()
     {

@@ -97,6 +97,21 @@ public sealed class FloodTests : IDisposable
         Assert.InRange(takenInFrames.Max(), 1, (LineQueue.MostCharacters + slack) / padding.Length);
     }
 
+    // Nobody takes the lines of a connection that has been hung up, so its thread must not wait for room any longer.
+    [Fact]
+    public void A_connection_hung_up_while_a_flood_holds_it_lets_its_thread_go()
+    {
+        var business = Connect(Net.ConnectBusinessServer);
+        var padding = new string('p', 1000);
+        _ = Stream(business, Enumerable.Range(0, 100_000).Select(i => $"3|1|{i}|{padding}"));
+        var socket = Net.businessSocket!;
+        Peer.Await(() => socket.packageList.HoldsReading);
+
+        Net.Hangup();
+        Peer.Await(() => !socket.packageList.HoldsReading);
+        Assert.True(socket.IsClosed);
+    }
+
     // Bad lines ahead of a good one, each taking as long as a frame may spend on lines: the server is heard all along.
     [Fact]
     public void Lines_that_wait_for_their_frame_keep_the_connection_alive()

@@ -60,6 +60,19 @@ public sealed class ProgressionRecordTests : RecordTest
         Assert.Equal("20043|0||w1^1^2^3", StoredSettings.GetString("7 0"));
     }
 
+    // The settings keep a role's id only so far: the guide of a role with a longer id still comes back in each scene.
+    [Fact]
+    public void The_guide_of_a_role_whose_id_is_cut_in_the_settings_is_taken_up_again()
+    {
+        var events = new EventLog();
+        UserData.Instance.SetUserUniqueID(new string('7', Most.IdCharacters + 10));
+        NetManager.Dispatch("20043|1||w1^1^2^3");
+
+        GuideLookAt.Resume();
+        Assert.Equal(0, events.CountOf(GameEventType.GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT));
+        Assert.Equal("20043|1||w1^1^2^3", StoredSettings.GetString(TaskTargetMsg.StoredKey!));
+    }
+
     [Theory]
     [InlineData("two axe 1/4*two ore 3/4*two ore 0/4", "(AXE,1/4)(ORE,3/4)", 0.75f)]
     [InlineData("two axe 1/0", "(AXE,1/0)", 0)]

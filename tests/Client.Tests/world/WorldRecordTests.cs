@@ -39,7 +39,9 @@ public sealed class WorldRecordTests : RecordTest
 
     [Theory]
     [InlineData("g 1~0~axe~1~Sack~1*2*3~uci g 1", "AXE", "uci g 1\n", 3)]
-    [InlineData("g 1~9~axe~3~Sack~1*2*3*4~20071*14*take", "AXE x3", "20071|1||14~take~axe~9\n", 0)]
+    [InlineData("g 1~9~axe~3~Sack~1*2*3*4~20071*14*take", "AXE x3", "20071|1||14~take~axe~9~3\n", 0)]
+    [InlineData("g 1~9~axe~1~Sack~1*2*3~20071*14*take", "AXE", "20071|1||14~take~axe~9\n", 3)]
+    [InlineData("g 1~9~axe~3~Sack~1*2*3~20071*14*take~bread", "Barley Bread", "20071|1||14~take~axe~9\n", 3)]
     [InlineData("g 1~0~axe~3~Sack~1*2~20071*14~ore", "ORE", null, 0)]
     public void Goods_have_a_name_and_a_command_or_a_line_of_their_own(
         string item,

@@ -16,7 +16,8 @@ public sealed class WorldWordsTests
     [Theory]
     [InlineData("W      W", 0, "x", 0, "")] // The near words' box holds the far ones, but no letter meets another.
     [InlineData("W", 0, "xyz", 0, "y")]
-    [InlineData("W", 19, "xyz", 0, "yz")]
+    [InlineData("W", 18, "xyz", 0, "yz")] // Two pixels of the twenty of "y" are more than a touch.
+    [InlineData("W", 19, "xyz", 0, "z")] // One is where letters touch.
     [InlineData("W", 100, "xyz", 0, "")]
     [InlineData("W", 0, "xyz", 1, "W")] // Words of a higher order lie over nearer ones.
     public void Only_the_letters_that_nearer_letters_lie_over_are_faint(
@@ -52,8 +53,28 @@ public sealed class WorldWordsTests
         Assert.DoesNotContain(Letters(box), letter => letter.Faint);
     }
 
+    // Glyphs that fill half of their boxes, one on each side of the diagonal: their boxes are the same.
+    [Theory]
+    [InlineData("\\", "/", "")]
+    [InlineData("/", "/", "/")]
+    public void Letters_are_veiled_by_the_pixels_of_their_ink_and_not_by_their_boxes(
+        string near,
+        string far,
+        string faint
+    )
+    {
+        using var box = new Sandbox(Files);
+        box.Run.Shared<InputFeed>().WindowSize = new(1920, 1080);
+        box.Run.Provide<IGlyphCoverage>(new HalfFilled());
+        box.Make("Eye");
+        Words(box, near, new(0, 0, 0), default);
+        Words(box, far, new(0, 0, 10), default);
+
+        Assert.Equal(faint, string.Concat(Letters(box).Where(letter => letter.Faint).Select(letter => letter.Shown)));
+    }
+
     [Fact]
-    public void Words_in_the_world_lie_under_the_controls_but_only_dim_under_a_shade()
+    public void Words_in_the_world_are_drawn_whole_under_the_controls_and_the_shade()
     {
         using var box = new Sandbox(Files);
         box.Run.Shared<InputFeed>().WindowSize = new(1920, 1080);
@@ -62,8 +83,12 @@ public sealed class WorldWordsTests
         box.Make("Control");
         box.Make("Shade");
 
-        // The control starts at the middle of the window, where "c" begins.
-        Assert.Equal("ab", string.Concat(Letters(box).Select(letter => letter.Shown)));
+        // The control starts at the middle of the window, where "c" begins; it and the shade paint over all four.
+        var quads = box.Run.Shared<Canvases>().Draw().Quads.ToArray();
+        var letters = quads.Where(quad => quad.Kind == QuadKind.Glyph).ToList();
+        Assert.Equal("abcd", string.Concat(letters.Select(letter => (char)letter.CodePoint)));
+        Assert.All(letters, letter => Assert.Equal(1, letter.Top.A));
+        Assert.Equal(quads.Length - 2, Array.FindLastIndex(quads, quad => quad.Kind == QuadKind.Glyph) + 1);
     }
 
     static WorldTextLabel Words(Sandbox box, string text, Vector3 at, Vector2 offset)
@@ -84,4 +109,19 @@ public sealed class WorldWordsTests
                 .Where(quad => quad.Kind == QuadKind.Glyph)
                 .Select(quad => ((char)quad.CodePoint, quad.Top.A < 0.9f)),
         ];
+
+    /// <summary>A "/" fills the lower left half of its box, anything else the upper right.</summary>
+    sealed class HalfFilled : IGlyphCoverage
+    {
+        public GlyphCoverage Cover(int codePoint, bool bold, float size)
+        {
+            var (width, height) = ((int)(size / 2), (int)(size * 0.75f));
+            var alpha = new byte[width * height];
+            for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+                alpha[y * width + x] =
+                    (codePoint == '/' ? x * height < y * width : x * height > y * width) ? (byte)255 : (byte)0;
+            return new(0, -height, width, height, alpha);
+        }
+    }
 }

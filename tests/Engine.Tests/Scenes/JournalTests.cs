@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Alderwake.Engine.Tests.Scenes;
 
@@ -45,6 +47,58 @@ public sealed class JournalTests
         );
     }
 
+    [Fact]
+    public void Exceptions_of_different_types_from_one_place_are_counted_apart()
+    {
+        var log = NewJournal();
+        foreach (var number in new[] { "x", "99999999999", "y", "77777777777" })
+        {
+            try
+            {
+                _ = int.Parse(number, CultureInfo.InvariantCulture);
+            }
+            catch (Exception failure)
+            {
+                log.Exception(failure);
+            }
+        }
+        log.TellAll();
+        Assert.Equal(
+            [
+                "Exception: System.FormatException",
+                "Exception: System.OverflowException",
+                "Exception: 1 more like this in the 10 s after it: System.FormatException",
+                "Exception: 1 more like this in the 10 s after it: System.OverflowException",
+            ],
+            written.Select(text => Regex.Replace(text, @"(System\.\w+Exception).*", "$1", RegexOptions.Singleline))
+        );
+    }
+
+    // Every step, tap, callback and delayed call of a frame is guarded in one place, which logs them all.
+    [Fact]
+    public void Faults_that_the_run_guards_are_placed_where_they_were_thrown_and_told_of_by_its_end()
+    {
+        using var box = new Sandbox();
+        var host = new SceneObject("host").Add<Idler>();
+        for (var i = 0; i < 2; i++)
+        {
+            host.CallLater(0, () => throw new InvalidOperationException("The door is stuck."));
+            host.CallLater(0, () => throw new InvalidOperationException("The window is stuck."));
+        }
+        box.Frames();
+        box.Run.Dispose();
+        Assert.Equal(
+            [
+                "System.InvalidOperationException: The door is stuck.",
+                "System.InvalidOperationException: The window is stuck.",
+                "1 more like this in the 10 s after it: System.InvalidOperationException: The door is stuck.",
+                "1 more like this in the 10 s after it: System.InvalidOperationException: The window is stuck.",
+            ],
+            box.Logged.Select(text => text.Split('\n')[0])
+        );
+        box.Logged.Clear();
+    }
+
     [Theory]
     [InlineData(1, 1 << 20)]
     [InlineData(1 << 16, 8)]
@@ -62,4 +116,6 @@ public sealed class JournalTests
     }
 
     static void Crowded(Journal log, int line) => log.Warning($"crowded {line}");
+
+    sealed class Idler : Component;
 }

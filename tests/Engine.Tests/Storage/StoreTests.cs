@@ -121,6 +121,24 @@ public sealed class StoreTests : IDisposable
         Assert.True(File.Exists(StorePath), "The changes were put off for as long as they came");
     }
 
+    // The disk refuses a write, as a full one would, and then takes the next: the change is not lost meanwhile.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_that_the_disk_refused_is_written_by_the_next_write_or_at_quit(bool quits)
+    {
+        var store = new RefusingDisk(StorePath, log);
+        store.Set("level", 3);
+        Assert.False(store.Flush());
+        if (!quits)
+            Assert.True(store.Flush());
+        Assert.Equal(!quits, File.Exists(StorePath));
+        store.Dispose();
+
+        using var again = new KeyValueStore(StorePath, log);
+        Assert.Equal(3, again.GetInt("level"));
+    }
+
     /// <summary>Whether the work, on a thread of its own, is done within a while that no disk should hold it for.</summary>
     static bool Finishes(Action work)
     {
@@ -131,6 +149,22 @@ public sealed class StoreTests : IDisposable
             done.Set();
         }).Start();
         return done.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>A disk that refuses the first write, and writes only when it is told to.</summary>
+    sealed class RefusingDisk(string path, Journal log) : KeyValueStore(path, log)
+    {
+        bool refused;
+
+        protected override void FlushSoon() { }
+
+        protected override byte[] Seal(byte[] plain)
+        {
+            if (refused)
+                return plain;
+            refused = true;
+            throw new IOException("No space left on device");
+        }
     }
 
     /// <summary>A disk that takes its time with each file until it is let go.</summary>

@@ -74,6 +74,19 @@ sealed class Earwitness : Component
         Sandbox.Note("hidden");
     }
 
+    void Show(string name)
+    {
+        Named(name).Active = true;
+        Sandbox.Note("shown");
+    }
+
+    /// <summary>Shows a form, which gives its first field the keyboard.</summary>
+    void ShowForm(string name)
+    {
+        Show(name);
+        Named(name).GetInChildren<InputField>()!.Focus();
+    }
+
     void Drop(string name)
     {
         Named(name).Destroy();

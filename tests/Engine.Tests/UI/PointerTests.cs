@@ -68,6 +68,8 @@ public sealed class PointerTests
     [Theory]
     [InlineData("over", true)]
     [InlineData("cover", false)]
+    // The pressed button goes away and comes back, as a window does from the pool.
+    [InlineData("under", true)]
     public void A_control_that_comes_under_the_pointer_between_press_and_release_takes_no_tap(
         string changed,
         bool shown
@@ -82,9 +84,64 @@ public sealed class PointerTests
         );
         desk["cover"].Owner.Active = !shown;
         desk.Pull(desk["under"].WindowRect.Centre, default);
+        desk[changed].Owner.Active = !shown;
         desk[changed].Owner.Active = shown;
         desk.Release();
         Assert.Equal("", desk.Sandbox.Heard);
+    }
+
+    [Theory]
+    [InlineData("opener", 0, 5, "shown")]
+    [InlineData("opener", 0, 30, "shown, ok")]
+    [InlineData("opener", 40, 5, "shown, ok")]
+    [InlineData("plus", 0, 5, "plus, plus")]
+    public void The_second_tap_of_a_double_click_leaves_alone_what_the_first_showed(
+        string button,
+        float away,
+        int framesApart,
+        string heard
+    )
+    {
+        using var desk = new Desk(
+            """
+            <Button name='opener' size='100' tap='Show(dialog)'/>
+            <Button name='plus' size='100' at='300 0' tap='Say(plus)'/>
+            <Group name='dialog' size='400' active='false'><Button name='ok' size='200' tap='Say(ok)'/></Group>
+            """
+        );
+        var point = desk[button].WindowRect.Centre;
+        foreach (var at in (Vector2[])[point, point + new Vector2(away, 0)])
+        {
+            desk.Feed.MovePointer(at);
+            desk.Feed.PressPointer();
+            desk.Feed.ReleasePointer();
+            desk.Sandbox.Frames(framesApart);
+        }
+        Assert.Equal(heard, desk.Sandbox.Heard);
+    }
+
+    [Fact]
+    public void A_double_click_that_opens_a_form_leaves_the_keyboard_with_the_field_that_the_form_chose()
+    {
+        using var desk = new Desk(
+            """
+            <Button name='opener' size='100' tap='ShowForm(form)'/>
+            <Group name='form' size='400' active='false'>
+              <InputField name='first' size='400 100' at='0 -150' words='#FieldText'><FieldText/></InputField>
+              <InputField name='under' size='400 100' words='#FieldText'><FieldText/></InputField>
+            </Group>
+            """
+        );
+        for (var tap = 0; tap < 2; tap++)
+        {
+            desk.Feed.MovePointer(desk["opener"].WindowRect.Centre);
+            desk.Feed.PressPointer();
+            desk.Feed.ReleasePointer();
+            desk.Sandbox.Frames(5);
+        }
+        desk.Feed.Type("x");
+        desk.Sandbox.Frames();
+        Assert.Equal(("x", ""), (desk.Get<InputField>("first").Value, desk.Get<InputField>("under").Value));
     }
 
     [Fact]

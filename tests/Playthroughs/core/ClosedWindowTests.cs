@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Alderwake.Playthroughs.Items;
+using Alderwake.Playthroughs.Social;
 
 namespace Alderwake.Playthroughs.Core;
 
@@ -22,7 +24,7 @@ public sealed class ClosedWindowTests
             { "friends", "265|1||500 0~New0^501 0~New1^502 0~New2", 3, "FriendListView.multiScroller" },
             {
                 "mail",
-                "360|1||48544^510|3~tz~0~readmail^2~pm~0~readmail^1~mailParcel~0~readmail",
+                "360|1||48544^510|3~tz~0~readmail^2~pm~0~readmail^1~tz~0~readmail",
                 4,
                 "EmailInforView.mailListScroller"
             },
@@ -102,6 +104,88 @@ public sealed class ClosedWindowTests
         OpenPanel(game, line);
         game.Receive(line);
         Assert.Equal(shown, game.RowTexts(list));
+    }
+
+    /// <summary>Windows that keep the record they were filled from, each opened as a player opens it where a player can.</summary>
+    static readonly Dictionary<string, Func<TestGame, Component>> Filled = new()
+    {
+        ["package"] = game =>
+        {
+            game.OpenBag();
+            return Stage.FindComponent<PackageView>()!;
+        },
+        ["auction house"] = game =>
+        {
+            game.Tap("pmhMenu");
+            game.Tap("My auctions");
+            game.WaitFor("addBtn");
+            return Stage.FindComponent<AuctionCompanyView>()!;
+        },
+        ["stall"] = game =>
+        {
+            game.OpenProfile("Rowan");
+            game.Tap("Visit stall");
+            game.WaitFor("Coal");
+            return Stage.FindComponent<OtherOnSaleView>()!;
+        },
+        ["gem forge"] = game =>
+        {
+            game.Visit("Jeweller", "Combine gems");
+            return Stage.FindComponent<GemForgeView>()!;
+        },
+        ["gem inlay"] = game =>
+        {
+            game.Visit("Jeweller", "Inlay gems");
+            return Stage.FindComponent<EquipGemView>()!;
+        },
+        ["repair"] = game =>
+        {
+            game.Visit("Smith", "Repair");
+            return Stage.FindComponent<VulcanFixView>()!;
+        },
+        ["grab goods"] = game =>
+        {
+            // No reply opens it of itself: the list is shown on the event alone.
+            using (game.Run.Enter())
+                GameEventType.GAME_SHOW_GRAB_GOODS_LIST_VIEW.Raise(
+                    DeserializeMsg.Deserialize("20082|1||a~trout^b~ironOre")
+                );
+            game.WaitFor("Iron Ore");
+            return Stage.FindComponent<ShowGrabGoodsView>()!;
+        },
+    };
+
+    public static TheoryData<string> FilledWindows => [.. Filled.Keys];
+
+    [Theory]
+    [MemberData(nameof(FilledWindows))]
+    public void A_closed_window_holds_no_record_of_what_it_showed(string window)
+    {
+        using var game = TestGame.InVillage();
+        var shown = Filled[window](game).Owner;
+        Assert.NotEmpty(RecordsHeld(shown));
+        game.CloseWindows();
+        game.Wait(1);
+        Assert.False(shown.ActiveInScene, $"The {window} window did not close.");
+        Assert.Empty(RecordsHeld(shown));
+    }
+
+    /// <summary>Where the parts of a window keep a record that came over the line.</summary>
+    static List<string> RecordsHeld(SceneObject window) =>
+        [
+            .. from part in window.GetAllInChildren<Component>(includeInactive: true)
+            from type in Lineage(part.GetType())
+            from field in type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            )
+            where field.GetValue(part) is IMsg
+            select $"{type.Name}.{field.Name}",
+        ];
+
+    static IEnumerable<Type> Lineage(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type;
     }
 
     static bool IsSkills(string line) => line.StartsWith("218|");

@@ -85,7 +85,33 @@ public sealed class NoticesOverWindowsTests
         ViewUtil.ShowTaskProcess("Put on new gear 1/1");
         game.WaitFrames(2);
         game.Look($"{window}-notice");
-        KeepOff(game, seconds: 4.5f, within: true);
+        // The shop's title rows leave room for all three, off its goods as well as its words.
+        KeepOff(game, seconds: 4.5f, within: true, offGoods: window == "shop");
+    }
+
+    [Fact]
+    public void A_tip_with_no_clear_place_stays_on_the_screen_as_the_window_narrows()
+    {
+        using var game = TestGame.InVillage();
+        var screen = game.Run.Shared<InputFeed>();
+        // Wider at the same scale, so that the chat window keeps its place and the tip its size.
+        screen.WindowSize = new(1400, 720);
+        game.OpenChat();
+        for (var line = 0; line < 14; line++)
+            game.Receive($"274|1||7 0^Mirelle^1^1^Line {line} of a long talk about the crypt, the ogre and his bones.");
+        // Too long to go beside the chat window, so it stands where it covers the fewest of its lines: at the right.
+        ViewUtil.ShowFloatTip(string.Concat(Enumerable.Repeat(Localization.Text("floatText4") + " ", 4)));
+        game.WaitFrames(2);
+        Assert.Equal(1400, Notices().Single().Area.Max.X, 1);
+
+        screen.WindowSize = new(1280, 720);
+        game.WaitFrames(1);
+        game.Look("narrowed-notice");
+        for (var left = 4f; left > 0 && Notices().Any(); left -= 0.1f, game.Wait(0.1f))
+        {
+            var (said, area) = Notices().Single();
+            Assert.True(new Rect(default, Screen.Size).Contains(area), $"\"{said}\" at {area} runs off the screen.");
+        }
     }
 
     /// <summary>A newcomer who has taken the first task, at the trainer's task page.</summary>
@@ -98,18 +124,31 @@ public sealed class NoticesOverWindowsTests
     }
 
     /// <summary>
-    /// Checks every few frames that no notice lies over a window: none touches a frame, or with <paramref name="within"/>
-    /// one may stand inside a window's frame where it covers none of its words.
+    /// Checks every few frames that no notice lies over a window or another notice: none touches a frame, or with
+    /// <paramref name="within"/> one may stand inside a window's frame where it covers none of its words, and with
+    /// <paramref name="offGoods"/> none of its slots either.
     /// </summary>
-    static void KeepOff(TestGame game, float seconds, bool within = false)
+    static void KeepOff(TestGame game, float seconds, bool within = false, bool offGoods = false)
     {
         for (var left = seconds; left > 0; left -= 0.1f, game.Wait(0.1f))
         {
             var windows = ScreenFit.Open.ToList();
             Assert.NotEmpty(windows);
-            foreach (var (said, area) in Notices())
+            var notices = Notices().ToList();
+            foreach (var (said, area) in notices)
+            {
+                var under = notices
+                    .Where(other => other.Area != area && !other.Area.Intersect(area).IsEmpty)
+                    .Select(other => other.Said);
+                Assert.True(!under.Any(), $"\"{said}\" at {area} covers \"{string.Join("\", \"", under)}\".");
+            }
+            foreach (var (said, area) in notices)
             foreach (var window in windows)
             {
+                var slots = window
+                    .Owner.GetAllInChildren<UIMultiScrollIndex>()
+                    .Where(slot => offGoods && !slot.Rectangle.WindowRect.Intersect(area).IsEmpty);
+                Assert.True(!slots.Any(), $"\"{said}\" at {area} covers {slots.Count()} slots of goods.");
                 var frame = window.Frame.WindowRect;
                 if (frame.Intersect(area).IsEmpty)
                     continue;

@@ -27,36 +27,6 @@ public sealed class PlateTests
         Assert.Equal("<color=#92FF00F0>Brannock</color>", Over<CityPlayer>());
     }
 
-    // Her name would run over the attack button's rim, where the button shows the world through.
-    [Fact]
-    public void A_name_lies_under_the_controls()
-    {
-        using var game = TestGame.InVillage();
-        game.Wait(1);
-        var button = game.AreaOf("Attack");
-        var herbalist = game.Nearest("Herbalist")!.Placement;
-        var plate = Stage.FindComponent<HeroTopViews>()!.PlateOn(herbalist)!;
-        game.Enter();
-        var (eye, sight) = Camera.Main!.ScreenRay(Screen.Flip(new Vector2(button.Min.X, button.Centre.Y)));
-        herbalist.Position = eye + sight * 8 - (plate.Placement.Position - herbalist.Position);
-        game.Wait(0.2f);
-        game.Look("name-under-a-button");
-
-        game.Enter();
-        var box = plate.Drawn(Camera.Main.View)!.Value.Box;
-        var cyan = Colour.Parse("#2eeeff");
-        var letters = game
-            .Run.Shared<Canvases>()
-            .Draw()
-            .Quads.ToArray()
-            .Where(quad => quad is { Kind: QuadKind.Glyph, Outline: 0 } && quad.Top == cyan)
-            .Select(quad => game.StrokesOf(quad))
-            .Where(letter => box.Contains(letter.Centre))
-            .ToList();
-        Assert.Contains(letters, letter => letter.Intersect(button).IsEmpty);
-        Assert.All(letters, letter => Assert.True(letter.Intersect(button).IsEmpty));
-    }
-
     // The shadow round a window is all but see-through, so a name just beside the window reads whole.
     [Fact]
     public void A_name_beside_a_window_shows_every_letter()

@@ -57,6 +57,10 @@ public sealed class StartPageTests
         Assert.Null(Stage.Find("CreateRoleButton"));
         game.Tap("(2)");
         game.WaitFor("New hero");
+        // Nor closing it and opening it again.
+        game.Tap("Close");
+        game.Tap("Start");
+        game.WaitFor("New hero");
         game.Tap("(10)");
         game.Tap("Scout9");
         game.WaitFor("1%");
@@ -112,6 +116,57 @@ public sealed class StartPageTests
         );
     }
 
+    /// <summary>The ways out of a form that the chooser opened, and where the chooser stood.</summary>
+    public static TheoryData<string, string, string> BackingOut =>
+        new()
+        {
+            { "Register", "Cancel", "start page" },
+            { "Register", "Close", "start page" },
+            { "Log in", "Cancel", "start page" },
+            { "Log in", "Escape", "start page" },
+            { "Log in", "Cancel", "world" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BackingOut))]
+    public void A_form_backed_out_of_leads_back_to_the_chooser_whose_button_opens_it_again(
+        string form,
+        string wayOut,
+        string where
+    )
+    {
+        using var game = where == "world" ? TestGame.InVillage() : TestGame.Start();
+        if (where == "world")
+        {
+            game.Playground.Clock.Advance(TimeSpan.FromDays(31));
+            AccountManager.Instance.RequestServerList();
+        }
+        game.WaitFor("Welcome, traveller");
+        game.Tap(form);
+        game.WaitFor("accountField");
+        if (wayOut == "Escape")
+        {
+            // The first Escape leaves the field that has the focus.
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+        }
+        else
+            game.Tap(wayOut);
+        game.Wait(0.5f);
+        Assert.Equal(
+            (1, false),
+            (Stage.FindComponents<ChooseAccountView>().Count(view => view.IsOpen), game.Shows("accountField"))
+        );
+        if (form == "Register" && wayOut == "Cancel")
+            game.Look("login-form-cancelled");
+
+        game.Tap(form);
+        game.Wait(3);
+        var open = Stage.FindComponents<AccountForm>().Where(view => view.IsOpen).ToList();
+        Assert.Equal(form == "Register" ? typeof(RegInputView) : typeof(LoginInputView), Assert.Single(open).GetType());
+        Assert.False(game.Sees("Welcome, traveller"));
+    }
+
     [Fact]
     public void Escape_closes_each_login_window_and_never_the_start_page()
     {
@@ -128,6 +183,8 @@ public sealed class StartPageTests
             game.Press(Key.Escape);
             Assert.True(game.Shows("accountField"));
             EscapeCloses("accountField");
+            // It leads back to the chooser, which the next one closes.
+            EscapeCloses("Welcome, traveller");
         }
         game.Tap("Log in");
         game.LogInAs("Aldric");
@@ -161,7 +218,6 @@ public sealed class StartPageTests
         game.Look("login-form");
         game.Tap("Cancel");
 
-        game.Tap("Log in");
         game.Tap("Register");
         game.FillForm("Ald", "abc");
         Assert.Equal("Account (4 to 8 characters)", game.Text("childText"));

@@ -35,6 +35,49 @@ public sealed class ReconnectTests
         Assert.True(UserData.Instance.IsCheckHeart);
     }
 
+    // A server that stops reading, while the game sends walk commands of the longest kind.
+    [Theory]
+    [InlineData("business")]
+    [InlineData("walk")]
+    public void A_connection_that_the_server_stops_reading_is_lost_and_holds_no_more_than_its_bound(string kind)
+    {
+        using var game = TestGame.InVillage();
+        using var deaf = new Peer();
+        var (net, connections) = (NetManager.Instance, game.Run.Shared<Connections>());
+        var isBusiness = kind == "business";
+        if (isBusiness)
+            net.ConnectBusinessServer(Peer.Host, deaf.Port);
+        else
+            net.ConnectWalkServer(Peer.Host, deaf.Port);
+        deaf.Accept();
+        SimpleSocket socket = isBusiness ? connections.Business! : connections.Walk!;
+        Peer.Await(socket.IsVaild);
+
+        var command = "move " + new string('7', 60_000);
+        var (sent, most) = (0, 0L);
+        for (; !socket.IsClosed && sent < 2_000; sent++)
+        {
+            if (isBusiness)
+                net.SendBusinessContent(command, log: false);
+            else
+                net.SendWalkContent(command, log: false);
+            most = Math.Max(most, socket.Unsent);
+        }
+        Assert.True(socket.IsClosed, $"{sent} commands were sent, and {socket.Unsent} bytes still wait.");
+        Assert.InRange(most, 1, ThreadedSocket.MostUnsent);
+        Peer.Await(() => socket.Unsent == 0);
+
+        if (isBusiness)
+        {
+            game.WaitFor("Reconnect", seconds: 11);
+            game.Look("reconnect-unread");
+            game.Tap("Reconnect");
+        }
+        else
+            game.WaitUntil(() => connections.Walk != socket && connections.Walk!.IsVaild(), seconds: 12);
+        AssertPlayGoesOn(game, $"unread-{kind}-back");
+    }
+
     [Fact]
     public void A_player_may_go_back_to_the_login_scene_instead()
     {

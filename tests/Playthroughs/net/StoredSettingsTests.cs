@@ -36,6 +36,16 @@ public sealed class StoredSettingsTests : IDisposable
                 )
                 .Store(),
         ["account tokens"] = (_, _, id) => AccountManager.AcceptToken($$"""{"token":"{{id}}"}"""),
+        ["goods walked into"] = (game, i, id) =>
+        {
+            // A few steps to one side and then back, each time to goods that have just been laid there and are taken.
+            var at = game.Avatar.Placement.Position + new Vector3(i % 2 == 0 ? 3 : -3, 0, 0);
+            Dispatch(game, FormattableString.Invariant($"2029|1||{id}~9~trout~1~Fish~{at.X}*0*{at.Z}~20071*14*take"));
+            game.WalkTo(at, within: 1.3f);
+            game.WaitUntil(() => GoodsTrigger.GetTriggerGoodsID().StartsWith(id[..4], StringComparison.Ordinal));
+            // Taken, so that the scene has room for the next.
+            Dispatch(game, $"20081|1||{id}");
+        },
     };
 
     /// <param name="kilobytes">The most that it may add: a few ids, or for guides ten roles' 200 goals each.</param>
@@ -45,6 +55,7 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("opened dungeons", 1)]
     [InlineData("the last role", 1)]
     [InlineData("account tokens", 1)]
+    [InlineData("goods walked into", 1)]
     public void What_a_server_names_adds_little_to_the_data_folder(string source, int kilobytes)
     {
         var before = game.DataOnDisk();

@@ -379,6 +379,8 @@ public sealed class TaskTests
         Assert.Same(Arrow, Assert.Single(game.Avatar.Owner.GetAllInChildren<GuideLookAt>(includeInactive: true)));
         GameEventType.GAME_TASKGUIDE_HIDDEN_TALKVIEW_EVENT.Raise();
         Assert.Equal((null, ""), (Arrow, StoredLine));
+        // Nor does the list of the roles that have a guide stay behind, empty.
+        Assert.False(StoredSettings.HasKey("taskGuides"));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class MailTests
         game.Tap("Delete");
         Assert.Contains("delm 3,", game.Sent);
 
-        game.Tap("Parcel");
+        game.Tap("Notice");
         game.Look("mail-parcel");
         game.Tap("Collect");
         Assert.Equal(bread + 3, game.Role.Bag.CountOf("bread"));
@@ -41,6 +41,25 @@ public sealed class MailTests
         game.Send("getem pm 2, 120");
         game.WaitFor("That letter is gone.");
         Assert.Equal(1120, game.Role.Gold);
+    }
+
+    [Fact]
+    public void Every_letter_opens_under_the_title_that_the_list_gives_it()
+    {
+        using var game = InMailbox();
+        var rows = game.Rows("mailListScroller");
+        Assert.Equal(3, rows.Count);
+        for (var row = 0; row < rows.Count; row++)
+        {
+            game.Enter();
+            var cell = Stage
+                .FindComponents<EmailItem>()
+                .OrderBy(item => item.Rectangle.WindowRect.Min.Y)
+                .ElementAt(row);
+            game.TapAt(cell.Rectangle.WindowRect.Centre);
+            game.WaitUntil(() => Stage.FindComponent<EmailDetailView>() is { Owner.ActiveInScene: true });
+            Assert.Equal(rows[row], game.Text("EmailDetailView.taskName"));
+        }
     }
 
     [Fact]

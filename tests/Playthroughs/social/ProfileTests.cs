@@ -74,6 +74,45 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void An_open_friend_list_follows_a_friendship_that_another_player_makes_and_ends()
+    {
+        using var game = TestGame.InVillage();
+        using var other = game.AnotherInVillage("Mirelle");
+        game.OpenFromMenu("Friends");
+        game.WaitFor("emptyNote");
+
+        other.OpenProfile("Tester");
+        other.Tap("Add friend");
+        game.Wait(1);
+        Assert.Equal(["Mirelle"], game.Rows("FriendListView.multiScroller"));
+        game.Look("friends-added-by-another");
+
+        other.Send($"dfr {game.Role} 0");
+        game.Wait(1);
+        Assert.Empty(game.Rows("FriendListView.multiScroller"));
+        Assert.True(game.Shows("emptyNote"));
+    }
+
+    [Fact]
+    public void A_card_offers_no_invitation_to_a_teammate_and_follows_the_team_while_open()
+    {
+        using var game = TestGame.InVillage();
+        using var other = game.AnotherInVillage("Mirelle");
+        game.OpenProfile("Mirelle");
+        game.Tap("Invite to team");
+        other.Tap("Accept");
+        game.Wait(0.5f);
+        Assert.False(game.Sees("Invite to team"));
+        game.Look("card-of-a-teammate");
+        other.OpenProfile("Tester");
+        Assert.False(other.Sees("Invite to team"));
+
+        other.Send("tm_kk");
+        game.Wait(0.5f);
+        Assert.True(game.Sees("Invite to team"));
+    }
+
+    [Fact]
     public void A_card_opened_again_from_the_friend_list_comes_up_with_its_toggle_offering_the_other_page()
     {
         using var game = TestGame.InVillage();

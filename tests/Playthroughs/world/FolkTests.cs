@@ -105,57 +105,6 @@ public sealed class FolkTests
         );
     }
 
-    // The grocer stands in front of the herbalist. Their plates always overlap, but only where she stands lower do
-    // his letters lie on hers: those of hers, and only those, are drawn faintly under his.
-    [Theory]
-    [InlineData("0", false)]
-    [InlineData("-0.12", true)]
-    public void Only_the_letters_of_a_name_that_a_nearer_name_lies_over_are_drawn_faintly(string lower, bool meet)
-    {
-        using var game = GrocerBeforeHerbalist(standing: lower);
-        game.Wait(1);
-        game.Look($"name-over-a-name{lower}");
-
-        var plates = Stage.FindComponent<HeroTopViews>()!;
-        var (near, far) = (plates.PlateOf("tam 1")!, plates.PlateOf("wren 1")!);
-        var view = Camera.Main!.View;
-        Assert.False(near.Drawn(view)!.Value.Box.Intersect(far.Drawn(view)!.Value.Box).IsEmpty);
-        var letters = game
-            .Run.Shared<Canvases>()
-            .Draw()
-            .Quads.ToArray()
-            .Index()
-            .Where(quad => quad.Item is { Kind: QuadKind.Glyph, Outline: 0 })
-            .ToList();
-        // Hers are drawn first, and then his over them.
-        var both = letters.FindAll(letter => In(far, letter.Item) || In(near, letter.Item));
-        Assert.Equal("HerbalistWrenGrocerTam", Spelt(both));
-        var (hers, his) = (both[.."HerbalistWren".Length], both["HerbalistWren".Length..]);
-        Assert.All(his, letter => Assert.True(letter.Item.Top.A >= 0.5f));
-        var faint = hers.FindAll(letter => letter.Item.Top.A < 0.5f);
-        // Where his strokes lie on hers or on their outline, give or take a pixel.
-        var outline = 3 * Screen.Scale;
-        Assert.All(faint, letter => Assert.Contains(his, over => Meet(letter.Item, over.Item, outline + 1)));
-        Assert.All(hers.Except(faint), letter =>
-            Assert.DoesNotContain(his, over => Meet(letter.Item, over.Item, outline - 1))
-        );
-        Assert.Equal(meet, faint.Count > 0);
-        Assert.NotEqual(hers.Count, faint.Count);
-
-        bool In(ModelNameView plate, Quad letter) => plate.Drawn(view)!.Value.Box.Contains(Middle(letter));
-        static string Spelt(List<(int Index, Quad Item)> letters) =>
-            string.Concat(letters.Select(letter => (char)letter.Item.CodePoint));
-        static bool Meet(Quad under, Quad over, float by) => !Strokes(under).Grown(by).Intersect(Strokes(over)).IsEmpty;
-
-        // A glyph's quad is its em square, whose bottom left is its pen on the baseline.
-        static Rect Strokes(Quad letter)
-        {
-            var (pen, em) = (letter.Corners.BottomLeft, letter.Resolution);
-            var ink = Typefaces.For(DeviceLanguage.English).Ink(letter.CodePoint, letter.Bold);
-            return new(pen + new Vector2(ink.Min.X, -ink.Max.Y) * em, pen + new Vector2(ink.Max.X, -ink.Min.Y) * em);
-        }
-    }
-
     [Fact]
     public void A_bubble_rises_over_the_name_of_a_villager_further_away()
     {

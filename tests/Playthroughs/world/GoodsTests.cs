@@ -21,6 +21,52 @@ public sealed class GoodsTests
         Assert.Null(friend.Nearest("Gold x25"));
     }
 
+    [Fact]
+    public void Heaps_that_lie_together_each_name_their_amount_and_give_it()
+    {
+        using var game = TestGame.InVillage(gold: 0);
+        foreach (var amount in new[] { 13, 7, 5 })
+            game.Realm.Feature<Finds>().Drop(Room.Home, new(3, 0, -5), new Loot(Loot.Gold, amount));
+        game.WalkTo("Gold x13");
+        game.WaitUntil(() => Buttons().Count == 3);
+        game.Look("goods-heaps");
+        Assert.Equal(["Gold x13", "Gold x5", "Gold x7"], Buttons());
+
+        game.Tap("Gold x7");
+        Assert.Equal(7, game.Role.Gold);
+        Assert.Equal(["Gold x13", "Gold x5"], Buttons());
+
+        List<string> Buttons()
+        {
+            game.Enter();
+            return
+            [
+                .. Stage
+                    .FindComponent<GoodStateView>()!
+                    .Owner.GetAllInChildren<NpcFuncButton>()
+                    .Select(button => ColourTags.Strip(button.Owner.GetInChildren<Text>()!.Shown))
+                    .Order(),
+            ];
+        }
+    }
+
+    // A server may name goods by an id longer than the settings keep of it, and on walking in the game is told only
+    // what the goods do: their button still comes and goes with the avatar.
+    [Fact]
+    public void The_button_of_goods_with_a_long_id_goes_when_the_avatar_walks_out()
+    {
+        using var game = TestGame.InVillage();
+        var (from, at) = (game.Avatar.Placement.Position, game.Avatar.Placement.Position + new Vector3(3, 0, 0));
+        var id = new string('g', Most.IdCharacters + 10);
+        game.Receive(FormattableString.Invariant($"2029|1||{id}~9~trout~1~Fish~{at.X}*0*{at.Z}~20071*14*take"));
+        game.WalkTo(at, within: 1.3f);
+        game.WaitUntil(() => game.Shows("funcButton"));
+
+        game.WalkTo(from);
+        game.Wait(0.5f);
+        Assert.False(game.Shows("funcButton"));
+    }
+
     [Theory]
     [InlineData(-12, -12, 300)]
     [InlineData(-15, -9, 0)]

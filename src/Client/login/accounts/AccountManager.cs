@@ -128,11 +128,17 @@ public sealed class AccountManager : RootManager<AccountManager>
             SetServerList2(ServerList2);
             return;
         }
+        AskForLogin();
+        ViewUtil.ShowFloatTip(Localization.Text("sharesdkflost3"));
+    }
+
+    /// <summary>Opens the account chooser: the start page's own, or one over whatever is on screen.</summary>
+    public void AskForLogin()
+    {
         if (LoginNeeded is { } loginView)
             loginView();
         else
             chooser.Show(ViewUtil.InitCanvas());
-        ViewUtil.ShowFloatTip(Localization.Text("sharesdkflost3"));
     }
 
     /// <summary>Fetches the roles and pings every server. When all have ended, the list is sorted and announced.</summary>

@@ -15,7 +15,10 @@ public sealed class ChooseAccountView : View
     {
         // At once, so that there is no frame with neither window, in which the chooser could be opened again.
         if (UIManager.Instance.LoadUI(form) is { } view)
+        {
             UIManager.Instance.ResetUILocalPosition(view, Owner.Parent);
+            view.Require<AccountForm>().TakePlaceOfChooser();
+        }
         Close();
     }
 }

@@ -58,6 +58,9 @@ public sealed class ExitUserView : View
     /// <summary>Opens the login form beside this window.</summary>
     public void IputButtonAction() => loginForm.Show(Owner.Parent);
 
+    // The button rides among the cards, which the list destroys as the window goes back to the pool.
+    protected override void OnClosed() => CreateRoleButton.Owner.SetParent(multiScroller.Owner);
+
     void SelectServerData(ServerInfo2 server) => (ChosenServer = server).Choose();
 
     void CreateRole() => LoadSceneUtil.LoadScene(LoadSceneUtil.CreationScene);

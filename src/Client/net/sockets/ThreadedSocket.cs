@@ -6,11 +6,18 @@ namespace Alderwake.Client.Net;
 /// <summary>A TCP client whose own thread resolves, connects and reads, so that no frame ever waits for it.</summary>
 public abstract class ThreadedSocket
 {
+    /// <summary>
+    /// The most bytes that may wait to be sent: sixteen of the longest commands. A server that takes none of them is
+    /// no longer listening, and holding more for it would only grow the memory.
+    /// </summary>
+    public const int MostUnsent = 16 * Connections.LongestCommand;
+
     readonly Lock gate = new();
     readonly Journal journal = Run.Current.Log;
     Socket? clientSocket;
     State state;
     long bytesReceived;
+    long unsent;
 
     enum State
     {
@@ -34,6 +41,9 @@ public abstract class ThreadedSocket
 
     /// <summary>Counted once they have been cut and queued.</summary>
     public long BytesReceived => Interlocked.Read(ref bytesReceived);
+
+    /// <summary>The bytes handed to the connection that the system has yet to take from it.</summary>
+    public long Unsent => Interlocked.Read(ref unsent);
 
     /// <summary>Whether lines meant for the diagnostic log are worth putting together.</summary>
     protected bool Logs { get; } = Debug.IsDebugModel;
@@ -83,11 +93,23 @@ public abstract class ThreadedSocket
             IsBackground = true,
         }.Start();
 
-    /// <summary>Sends all of the bytes, or drops them unless the connection is open. A failure closes it.</summary>
+    /// <summary>
+    /// Sends all of the bytes, or drops them unless the connection is open. A failure closes it, and so do bytes that
+    /// would pass <see cref="MostUnsent"/>: the connection is then lost, as if the server had hung up.
+    /// </summary>
     protected async Task Send(byte[] bytes)
     {
         if (!IsVaild() || clientSocket is not { } socket)
             return;
+        if (Interlocked.Add(ref unsent, bytes.Length) > MostUnsent)
+        {
+            var waiting = Interlocked.Add(ref unsent, -bytes.Length);
+            journal.Warning(
+                $"The server has not taken the {waiting} bytes sent to it last, so the connection counts as lost."
+            );
+            Close();
+            return;
+        }
         BytesSent += bytes.Length;
         try
         {
@@ -97,6 +119,10 @@ public abstract class ThreadedSocket
         {
             Log("send message error");
             Close();
+        }
+        finally
+        {
+            Interlocked.Add(ref unsent, -bytes.Length);
         }
     }
 

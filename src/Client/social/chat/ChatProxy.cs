@@ -42,7 +42,7 @@ public sealed class ChatProxy : Proxy<ChatProxy>
 
     public ChatProxy()
     {
-        cases.Handle<IMsg>(msg => AddWorldChat(msg.RetDesc, refresh: true), 1, 5);
+        cases.Handle<IMsg>(HandleNotice, 1, 5);
         cases.Quietly<ServerNotifyChatMessageMsg>(HandleGoodsNotice, 104, 141);
         cases.Quietly<NotifyChatMessageMsg>(msg => HandlePublicChatMsg(msg.chatInfo), 274);
         cases.Quietly<NotifyImageMessageMsg>(msg => HandleImageMsg(msg.sdkInfo), 275, 278, 280);
@@ -63,6 +63,9 @@ public sealed class ChatProxy : Proxy<ChatProxy>
 
     public List<SingleChatInfo> wholePublicChatList { get; } = [];
     public List<SingleChatInfo> systemPublicChatList { get; } = [];
+
+    /// <summary>How many notices the servers have told the system channel in this run.</summary>
+    public long NoticesHeard { get; private set; }
 
     /// <summary>Whether it was the chat's private page that last asked for the friends.</summary>
     public bool isPrivateChatnotFriendList { get; set; }
@@ -100,6 +103,12 @@ public sealed class ChatProxy : Proxy<ChatProxy>
         // The server refuses a line with nothing in it, and says so; the conversation gets no blank line for it.
         if (content.Length > 0)
             HandlePrivateChatMsg(new(targetId, UserData.Instance.UserName, ChatText.AsTyped(content)));
+    }
+
+    void HandleNotice(IMsg msg)
+    {
+        NoticesHeard++;
+        AddWorldChat(msg.RetDesc, refresh: true);
     }
 
     /// <summary>Adds a line to the system channel.</summary>

@@ -39,6 +39,9 @@ public sealed class CommunicationProxy : Proxy<CommunicationProxy>
 
     public void RequestFriendList() => Request(nameof(redPointType.qqs));
 
+    /// <summary>Asks for the friends without holding the player up, as when a friendship has changed.</summary>
+    public static void AskForFriends() => NetManager.Instance.SendBusinessContent(nameof(redPointType.qqs));
+
     public void RequestRemoveFriend(string? id) => Request($"dfr {id} 0");
 
     public void RequestAddFriend(string? id) => Request($"addf {id}");
@@ -89,7 +92,7 @@ public sealed class CommunicationProxy : Proxy<CommunicationProxy>
     static void AddFriend(IMsg msg)
     {
         AnnounceFriendship(msg);
-        NetManager.Instance.SendBusinessContent(nameof(redPointType.qqs));
+        AskForFriends();
     }
 
     static void DeleteFriend(RetAddOrDeleteFriendMsg msg)

@@ -129,11 +129,13 @@ public sealed class OtherAttriView : MVCBehavior
         base.OnDisabled();
     }
 
-    // The stall has a cross of its own, which leads back to the profile.
     protected override void OnLateFrame()
     {
+        // The stall has a cross of its own, which leads back to the profile.
         if (stallPlace.Active && !OnSaleView.IsShown && otherEquipMsg is not null)
             InitEquipView(otherEquipMsg);
+        // A teammate is not invited, and the team changes while the card is open: as a player accepts, or leaves.
+        invite.SetShown(!TeamProxy.Instance.IsTeammate(PlayerId));
     }
 
     void ShowPlayerReviewAttriView(PlayerStateMsg? msg)

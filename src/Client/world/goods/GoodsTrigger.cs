@@ -11,8 +11,15 @@ public sealed class GoodsTrigger : AvatarTrigger
 
     public SGoodsInfo? ginfo { get; private set; }
 
-    /// <summary>The goods that the player last walked into.</summary>
-    public static string GetTriggerGoodsID() => StoredSettings.GetString(GoodsIDKey);
+    /// <summary>
+    /// The goods that the player last walked into. The settings keep the id only as far as they keep any id, so the
+    /// whole of it is also held for the run, and the goods' buttons and box find it again however long it is.
+    /// </summary>
+    public static string GetTriggerGoodsID()
+    {
+        var stored = StoredSettings.GetString(GoodsIDKey);
+        return Run.Current.Shared<LastEntered>().Id is { } whole && StoredSettings.Id(whole) == stored ? whole : stored;
+    }
 
     public void Init(SGoodsInfo info) => ginfo = info;
 
@@ -20,6 +27,7 @@ public sealed class GoodsTrigger : AvatarTrigger
     {
         if (ginfo?.goodsCmd?.Command is not { } command)
             return;
+        Run.Shared<LastEntered>().Id = ginfo.goodsID;
         StoredSettings.SetString(GoodsIDKey, StoredSettings.Id(ginfo.goodsID));
         if (SGoodsInfo.IsServerCommand(command))
             SembleNotifyProxy.Instance.RequestCommond(command);
@@ -35,4 +43,9 @@ public sealed class GoodsTrigger : AvatarTrigger
 
     /// <summary>Nobody walks out of goods that have vanished, so they take their buttons with them.</summary>
     protected override void OnDisabled() => OnAvatarLeft();
+
+    sealed class LastEntered
+    {
+        public string? Id;
+    }
 }

@@ -24,7 +24,9 @@ public sealed class SGoodsInfo
         if (IsServerCommand(fields.Text(6)))
             goodsCmd = fields.Command(6);
         else if (fields.Sub(6, MsgConstant.FourthChar) is { Count: >= 3 } local)
-            goodsCmd = new CommandInfo($"{local[0]}|1||{local[1]}~{local[2]}~{originalgoodname}~{fields.Text(1)}");
+            goodsCmd = new CommandInfo(
+                $"{local[0]}|1||{local[1]}~{local[2]}~{originalgoodname}~{fields.Text(1)}{CountOnButton(fields)}"
+            );
     }
 
     public string? goodsID { get; }
@@ -42,4 +44,10 @@ public sealed class SGoodsInfo
     public CommandInfo? goodsCmd { get; }
 
     public static bool IsServerCommand(string command) => command.Contains("uci");
+
+    /// <summary>
+    /// The count of a heap, after the grade, so that its button says it as the name over it does: heaps of one kind
+    /// that lie together are told apart by it.
+    /// </summary>
+    string CountOnButton(Fields fields) => goodsNum > 1 && !fields.Has(7) ? $"~{goodsNum}" : "";
 }

@@ -22,6 +22,9 @@ public sealed class NpcStateInfo
         nameText = fields.Has(2)
             ? NumberStringTranslateUtil.SetPrefixName(fields[2], grade)
             : NumberStringTranslateUtil.RetriveStateName(headFuncType);
+        // Goods that lie in a heap give their count after the grade, and their button names it as their plate does.
+        if (goodsID is not null && fields.Has(4) && int.TryParse(fields[4], out var count) && count > 1)
+            nameText = Fields.Bounded($"{nameText} x{count}");
     }
 
     public NpcStateInfo(NpcHeadFunc type) => headFuncType = type;

@@ -63,25 +63,21 @@ public sealed class WorldTextLabel : Billboard
         );
     }
 
-    /// <summary>
-    /// Adds where the strokes of each of its characters lie in the window, without their outline, and not as its box
-    /// does; a blank adds an empty rectangle.
-    /// </summary>
+    /// <summary>Adds each of its characters, blanks included, as it is drawn in the window.</summary>
     /// <param name="toWindow">From its own space, with y up, to the window's pixels.</param>
-    internal void AddLetters(List<Rect> letters, in Matrix3x2 toWindow)
+    internal void AddLetters(List<DrawnLetter> letters, in Matrix3x2 toWindow)
     {
-        var (shown, size) = (Laid(), layout.Style.Size);
+        var (shown, style) = (Laid(), layout.Style);
+        var size = style.Size * new Vector2(toWindow.M21, toWindow.M22).Length();
         foreach (ref readonly var glyph in shown.Glyphs)
-        {
-            var ink = glyph.IsBlank ? default : metrics!.Ink(glyph.CodePoint, layout.Style.Bold);
             letters.Add(
-                ink.IsEmpty
-                    ? default
-                    : new Rect(Origin + glyph.Pen + ink.Min * size, Origin + glyph.Pen + ink.Max * size).Through(
-                        toWindow
-                    )
+                new(
+                    glyph.IsBlank ? ' ' : glyph.CodePoint,
+                    style.Bold,
+                    Vector2.Transform(Origin + glyph.Pen, toWindow),
+                    size
+                )
             );
-        }
     }
 
     /// <summary>Where the top left of its words lies.</summary>

@@ -11,6 +11,21 @@ sealed class Interaction
     Vector2 pressPoint;
     bool dragging;
 
+    /// <summary>
+    /// What had come into the scene when the press began, or when the first tap of the double click that it ends
+    /// began: only that takes it. A window that a tap opened, and a part that it showed, is not worked by the same
+    /// tap, nor by the second tap of a double click that lands on it.
+    /// </summary>
+    long pressedAmong;
+
+    /// <summary>The latest tap that may begin a double click.</summary>
+    (long Among, double At, Vector2 Point)? firstTap;
+
+    double pressedAt;
+    bool pressEndsDoubleTap;
+
+    double Now => run.Time.RealNow;
+
     public IFocusable? Focus
     {
         get;
@@ -45,18 +60,29 @@ sealed class Interaction
     public bool Press(Vector2 point)
     {
         var hit = Hover(point);
-        (pressed, draggable, pressPoint) = (Nearest<IPointerListener>(hit), Nearest<IDragListener>(hit), point);
+        (pressedAt, pressEndsDoubleTap) = (Now, EndsDoubleTap(point));
+        pressedAmong = pressEndsDoubleTap ? firstTap!.Value.Among : run.Objects.Showings;
+        // A press that what came later refuses is part of the tap that came before, and leaves the focus where that put it.
+        var refused = hit is not null && !IsAmongPressed(hit);
+        var taken = refused ? null : hit;
+        (pressed, draggable, pressPoint) = (Nearest<IPointerListener>(taken), Nearest<IDragListener>(taken), point);
         draggable?.Get<ScrollArea>()?.Velocity = default;
-        Focus = Nearest<IFocusable>(hit)?.Get<IFocusable>() is { } next and Control { Interactable: true }
-            ? next
-            : null;
+        if (!refused)
+            Focus = Nearest<IFocusable>(taken)?.Get<IFocusable>() is { } next and Control { Interactable: true }
+                ? next
+                : null;
         Tell<IPointerListener>(pressed, point, static (listener, at) => listener.OnPointerDown(at));
         return hit is not null;
     }
 
     public void Release(Vector2 point, bool mayClick)
     {
-        var clicked = mayClick && !dragging && pressed == Nearest<IPointerListener>(Hover(point)) ? pressed : null;
+        var clicked =
+            mayClick && !dragging && IsAmongPressed(pressed) && pressed == Nearest<IPointerListener>(Hover(point))
+                ? pressed
+                : null;
+        var tapped = mayClick && !dragging && Vector2.Distance(point, pressPoint) < Contact.Slop * Screen.Scale;
+        firstTap = tapped && !pressEndsDoubleTap ? (pressedAmong, pressedAt, pressPoint) : null;
         EndPress(point);
         Tell<IPointerListener>(clicked, point, static (listener, at) => listener.OnPointerClick(at));
         if (dragging)
@@ -123,6 +149,15 @@ sealed class Interaction
                 return at;
         return null;
     }
+
+    /// <summary>Whether a press at this point, now, is the second tap of a double click.</summary>
+    bool EndsDoubleTap(Vector2 point) =>
+        firstTap is (_, var at, var first)
+        && Now - at <= Contact.DoubleTapSeconds
+        && Vector2.Distance(point, first) < Contact.Slop * Screen.Scale;
+
+    /// <summary>Whether the object was in the scene when the press, or its double click, began.</summary>
+    bool IsAmongPressed(SceneObject? target) => target is { ShownAt: var shown } && shown <= pressedAmong;
 
     void EndPress(Vector2 point)
     {

@@ -15,6 +15,15 @@ public sealed class DrawList
     /// <summary>Stays the same for as long as the quads do, so that the window can keep its vertices.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// How many of the first quads show the world's words and what else stands in the world; the controls are drawn
+    /// after them, over them.
+    /// </summary>
+    public int InWorld { get; private set; }
+
+    /// <summary>Marks the quads written so far as those in the world.</summary>
+    internal void EndWorld() => InWorld = written;
+
     internal void Begin() => (written, changed) = (0, false);
 
     internal void Add(in Quad quad)

@@ -214,8 +214,6 @@ public class Text : Widget
 
     protected internal override float MeasureHeight(float width) => Measure(width).Y;
 
-    protected internal override bool IsDrawn => base.IsDrawn && Shown is not "";
-
     protected internal override void Paint(Painter painter, Rect box)
     {
         if (Shown is "" || Alpha <= 0)
