@@ -30,7 +30,8 @@ public sealed class HubTests : IDisposable
     [InlineData("368|0", "")]
     [InlineData("2019|0||box 1|1", "39 230")]
     [InlineData("2019|1||ore 1", "39 144")]
-    [InlineData("20020|1", "54 37 34")]
+    // Only the buttons of the villager whom the player stands at show, and here there is none.
+    [InlineData("20020|1||smith 1", "")]
     [InlineData("20021|0", "38")]
     [InlineData("20033|1", "41", "uvm", "uvn")]
     [InlineData("20037|1", "53 41", "uvm", "uvn")]

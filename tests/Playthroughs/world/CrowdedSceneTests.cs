@@ -20,7 +20,7 @@ public sealed class CrowdedSceneTests
         var avatar = game.Avatar.Placement.Position;
         const int Last = Most.Npcs - 1;
         string Npc(int i) =>
-            $"npc {i}~Folk {i}~guard~34~0~{At(i == Last ? avatar + new Vector3(4, 0, 0) : Afar(avatar, i))}~greet {i}";
+            $"npc {i}~Folk {i}~guard~34~0~{At(i == Last ? avatar + new Vector3(2.5f, 0, 0) : Afar(avatar, i))}~greet {i}";
 
         game.Receive($"2002|1||{string.Join('^', Enumerable.Range(0, Most.Npcs + 20).Select(Npc))}");
         game.Receive($"2002|1||{Npc(0)}^new 1~Newcomer~guard~34~0~0*0*0~greet new");

@@ -163,10 +163,10 @@ public sealed class FolkTests
     {
         using var game = TestGame.InVillage();
         var elder = game.Nearest("Elder")!.Placement;
-        game.WalkTo(elder.Position - new Vector3(0, 0, 2.5f), within: 0.2f);
+        game.WalkTo(elder.Position - new Vector3(0, 0, 3.1f), within: 0.1f);
         // Further down a slope, the mark behind comes down to the hero's name.
         game.Enter();
-        elder.Position -= Vector3.UnitY * 1.5f;
+        elder.Position -= Vector3.UnitY * 1.8f;
         game.Wait(0.5f);
 
         game.Enter();

@@ -288,7 +288,7 @@ public sealed class WalkingTests : IDisposable
         var feed = game.Run.Shared<InputFeed>();
         var grocer = game.Nearest("Grocer")!;
         // From here the grocer stands on the camera's side of the window.
-        game.WalkTo(new Vector3(-13, 0, -6));
+        game.WalkTo(new Vector3(-16, 0, -7.5f));
         Vector2 Grocer() => game.PointOnModel(grocer.Placement);
         var slop = Contact.Slop * Screen.Scale;
 

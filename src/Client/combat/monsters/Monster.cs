@@ -1,7 +1,7 @@
 namespace Alderwake.Client.Combat;
 
 /// <summary>A monster that the server has placed, wild or following a player.</summary>
-public sealed class Monster : CreatureActor, ITriggerListener, ILandingListener
+public sealed class Monster : CreatureActor, ITriggerListener, ILandingListener, IServesInReach
 {
     const string SwordvfxPre = "VFX/ShurikenMagic1/Effects/Swordvfx";
     const int SpecialGrade = 99;
@@ -109,12 +109,24 @@ public sealed class Monster : CreatureActor, ITriggerListener, ILandingListener
     {
         if (SpeakingTo(other) is not { } info)
             return;
-        SembleNotifyProxy.Instance.RequestCommond(info.MonsterCommond);
         istriggerEnter = info.monsterGradeType >= SpecialGrade;
+        NpcReaches.Instance.Entered(this);
+    }
+
+    public void AskForButtons() => SembleNotifyProxy.Instance.RequestCommond(monsterInfo?.MonsterCommond);
+
+    public void ShowMark()
+    {
+        if (monsterInfo is not { } info)
+            return;
+        GameEventType.GAME_TOP_NPC_STATE_HIDDEN_EVENT.Raise(NpcID);
+        GameEventType.GAME_TOP_NPC_STATE_CREATE_EVENT.Raise(FollowStateInfo.Mark(NpcID, info.MStateType));
     }
 
     public void OnTriggerStayed(Collider other)
     {
+        if (SpeakingTo(other) is not null)
+            NpcReaches.Instance.Stayed(this);
         if (istriggerEnter && playerAnimator?.StateName == "Idle")
             Face(playerTran);
     }
@@ -124,14 +136,16 @@ public sealed class Monster : CreatureActor, ITriggerListener, ILandingListener
         if (SpeakingTo(other) is not { } info)
             return;
         istriggerEnter = false;
-        GameEventType.GAME_TOP_NPC_STATE_HIDDEN_EVENT.Raise(NpcID);
-        GameEventType.GAME_RIGHT_NPC_STATE_HIDDEN_EVENT.Raise();
-        GameEventType.GAME_TOP_NPC_STATE_CREATE_EVENT.Raise(FollowStateInfo.Mark(NpcID, info.MStateType));
+        NpcReaches.Instance.Left(this);
     }
 
     protected override void StepSkill() => ChargeTarget();
 
-    protected override void OnDisabled() => istriggerEnter = false;
+    protected override void OnDisabled()
+    {
+        istriggerEnter = false;
+        NpcReaches.Instance.Forget(this);
+    }
 
     /// <summary>Its record, if it has something to say and the collider is the player's.</summary>
     MonsterInfo? SpeakingTo(Collider other) =>

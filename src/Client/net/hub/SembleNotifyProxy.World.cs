@@ -31,8 +31,12 @@ public sealed partial class SembleNotifyProxy
         (msg.typeThis == 1 ? GAME_CITY_REMOVE_BOX_EVENT : NOTIFY_SCENE_GOODS_REMOVE_EVENT).Raise(msg.GoodsID);
     }
 
+    /// <summary>Buttons that come for anyone but the nearest of those whose reach holds the player, as the answer
+    /// to an NPC that the player has since walked away from, are not shown.</summary>
     static void HandleNpcTriggerInfo(NpcTriggerkMsg msg)
     {
+        if (!NpcReaches.Instance.Serves(msg.npcID))
+            return;
         GAME_NPC_HIDDEN_TALKVIEW_EVENT.Raise();
         GAME_TOP_NPC_STATE_HIDDEN_EVENT.Raise(msg.npcID);
         GAME_RIGHT_NPC_STATE_CREATE_EVENT.Raise(new FollowStateInfo(null, msg.npcID, 0, msg.stateList));

@@ -9,6 +9,12 @@ public abstract class AvatarTrigger : Component, ITriggerListener
             OnAvatarEntered();
     }
 
+    void ITriggerListener.OnTriggerStayed(Collider other)
+    {
+        if (IsAvatar(other))
+            OnAvatarStayed();
+    }
+
     void ITriggerListener.OnTriggerExited(Collider other)
     {
         if (IsAvatar(other))
@@ -18,6 +24,8 @@ public abstract class AvatarTrigger : Component, ITriggerListener
     public static bool IsAvatar(Collider other) => other.Owner.Tag == ConstTag.PlayerTag;
 
     protected abstract void OnAvatarEntered();
+
+    protected virtual void OnAvatarStayed() { }
 
     protected virtual void OnAvatarLeft() { }
 }

@@ -8,6 +8,9 @@ public sealed class NpcStateView1 : MVCBehavior
 
     Placement? followTransform;
 
+    /// <summary>The NPC whose buttons these are.</summary>
+    public string? npcID { get; private set; }
+
     public void UIInit(FollowStateInfo info)
     {
         var entries = info.stateList ?? [];
@@ -23,6 +26,7 @@ public sealed class NpcStateView1 : MVCBehavior
             }
         var panel = (Rectangle)Placement;
         (panel.At, panel.Size) = (new(-500, -361), new(582, entries.Count * 130));
+        npcID = info.uniqueID;
         followTransform = ModelSearch.Marked(info.uniqueID);
     }
 

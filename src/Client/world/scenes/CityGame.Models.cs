@@ -6,8 +6,9 @@ public sealed partial class CityGame
     /// <summary>The grade of a name plate that is not a monster's.</summary>
     const int PlainPlate = -1;
 
-    // Far enough to count standing at an NPC's counter, near enough that neighbours do not meet.
-    const float NpcReach = 2;
+    // Far enough to reach across the counter or stall that an NPC stands at. Neighbours' reaches may meet, and then
+    // the nearest of them answers.
+    const float NpcReach = 2.5f;
 
     /// <summary>How wide a villager stands: the player walks round him, and still reaches his counter.</summary>
     const float NpcBodyRadius = 0.45f;
