@@ -251,7 +251,7 @@ public sealed class GoodsTests
 
     // The grocer stands behind her counter; the fishing spot lies at the water's edge, and is reached from the bank.
     [Theory]
-    [InlineData("", "Grocer Tam", -9.15f, -2.4f, 0, 2.3f)]
+    [InlineData("", "Grocer Tam", -9.8f, -2.5f, 0, 2.3f)]
     [InlineData("", "Treasure Chest", -12, -12, 0, 1.9f)]
     [InlineData("w2/field", "Silverleaf Patch", 12, -7, 0, -1.9f)]
     [InlineData("w2/field", "Fishing Spot", 20, -3.8f, 0, -1.9f)]

@@ -81,6 +81,47 @@ public sealed class ReachTests
         Assert.True(failed.Count == 0, $"{id} did not answer {string.Join("; ", failed)}");
     }
 
+    // A counter as the scene has it: its middle, the way its front faces (degrees as above), and how far it reaches
+    // to each end and to its front. The player comes from where they came in, past other folk, to the middle of the
+    // front, walks along it and stops just before one end.
+    [Theory]
+    [InlineData("grocer 1", -10.4f, -1.5f, 330, 1.09f, 0.68f)] // her stall
+    [InlineData("jeweller 1", 14.4f, -1.7f, 30, 1.09f, 0.68f)] // her stall
+    [InlineData("armourer 1", 17.4f, 7.4f, 45, 1, 0.25f)] // the rack
+    [InlineData("smith 1", 10.4f, 9.4f, 330, 0.45f, 0.45f)] // the anvil
+    public void A_villager_answers_at_either_end_of_the_front_of_their_counter(
+        string id,
+        float x,
+        float z,
+        float faces,
+        float toEnd,
+        float toFront
+    )
+    {
+        using var game = TestGame.InVillage();
+        game.WaitUntil(() => Villager(id) is not null);
+        var away = game.Avatar.Placement.Position;
+        var (ahead, across) = MathF.SinCos(float.DegreesToRadians(faces));
+        var (front, side) = (new Vector3(ahead, 0, across), new Vector3(across, 0, -ahead));
+        var failed = new List<string>();
+        var before = new Vector3(x, 0, z) + front * (toFront + 0.6f);
+        foreach (var end in new[] { -1, 1 })
+        {
+            var spot = before + side * end * (toEnd - 0.05f);
+            game.WalkTo(before);
+            game.WalkStraightAt(spot, () => false);
+            game.Wait(1);
+            if (MenuOf != id || (game.Avatar.Placement.Position - spot).Flat().Length() > 0.25f)
+                failed.Add(
+                    FormattableString.Invariant(
+                        $"by {spot.X:F2}, {spot.Z:F2}: stopped at {game.Avatar.Placement.Position.X:F2}, {game.Avatar.Placement.Position.Z:F2}, {(game.Avatar.Placement.Position - Villager(id)!.Position).Flat().Length():F2} away, showing {MenuOf ?? "nothing"}"
+                    )
+                );
+            Teleport(game, away);
+        }
+        Assert.True(failed.Count == 0, $"{id} did not answer {string.Join("; ", failed)}");
+    }
+
     /// <summary>
     /// Ada and Bea stand 3.6 apart on the way south of the square, so close that their reaches meet. The test answers
     /// their greetings as a quick server would, each with a button of her own.
