@@ -13,16 +13,21 @@ public sealed class WorldWordsTests
 
     const float Near = 13;
 
+    static readonly string[] Scenes = ["village", "field", "crypt"];
+
+    static readonly DeviceLanguage[] Languages =
+    [
+        DeviceLanguage.English,
+        DeviceLanguage.SimplifiedChinese,
+        DeviceLanguage.TraditionalChinese,
+    ];
+
+    /// <summary>Each scene in each language.</summary>
+    public static TheoryData<string, DeviceLanguage> Frames =>
+        [.. from scene in Scenes from language in Languages select (scene, language)];
+
     [Theory]
-    [InlineData("village", DeviceLanguage.English)]
-    [InlineData("village", DeviceLanguage.SimplifiedChinese)]
-    [InlineData("village", DeviceLanguage.TraditionalChinese)]
-    [InlineData("field", DeviceLanguage.English)]
-    [InlineData("field", DeviceLanguage.SimplifiedChinese)]
-    [InlineData("field", DeviceLanguage.TraditionalChinese)]
-    [InlineData("crypt", DeviceLanguage.English)]
-    [InlineData("crypt", DeviceLanguage.SimplifiedChinese)]
-    [InlineData("crypt", DeviceLanguage.TraditionalChinese)]
+    [MemberData(nameof(Frames))]
     public void Names_round_the_controls_and_under_nearer_names_read_whole(string scene, DeviceLanguage language)
     {
         using var game = Enter(scene, language);

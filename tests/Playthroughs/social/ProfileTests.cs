@@ -74,7 +74,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void An_open_friend_list_follows_a_friendship_that_another_player_makes_and_ends()
+    public void An_open_friend_list_and_card_follow_what_another_player_does()
     {
         using var game = TestGame.InVillage();
         using var other = game.AnotherInVillage("Mirelle");
@@ -91,13 +91,9 @@ public sealed class ProfileTests
         game.Wait(1);
         Assert.Empty(game.Rows("FriendListView.multiScroller"));
         Assert.True(game.Shows("emptyNote"));
-    }
+        Stage.FindComponent<FriendListView>()!.Close();
 
-    [Fact]
-    public void A_card_offers_no_invitation_to_a_teammate_and_follows_the_team_while_open()
-    {
-        using var game = TestGame.InVillage();
-        using var other = game.AnotherInVillage("Mirelle");
+        // Nobody is invited into a team that they are in already, and the card offers it again once they leave.
         game.OpenProfile("Mirelle");
         game.Tap("Invite to team");
         other.Tap("Accept");
